@@ -1,0 +1,53 @@
+namespace Pirou.Engine;
+
+/// <summary>The file format of a bundle: a count, then each asset's name and bytes.</summary>
+public static class BundleFile
+{
+    /// <summary>The package's folder of raw data files.</summary>
+    public const string Folder = "raw";
+
+    private const string Mark = "pirou-bundle-1";
+
+    public static byte[] Pack(IReadOnlyList<(string Name, byte[] Bytes)> assets)
+    {
+        var file = new MemoryStream();
+        using var writer = new BinaryWriter(file);
+        writer.Write(Mark);
+        writer.Write(assets.Count);
+        foreach ((string name, byte[] bytes) in assets)
+        {
+            writer.Write(name);
+            writer.Write(bytes.Length);
+            writer.Write(bytes);
+        }
+
+        return file.ToArray();
+    }
+
+    /// <summary>The assets, or null when the file is no whole bundle.</summary>
+    internal static List<(string Name, byte[] Bytes)>? Unpack(byte[] file)
+    {
+        using var reader = new BinaryReader(new MemoryStream(file));
+        try
+        {
+            if (reader.ReadString() != Mark)
+                return null;
+
+            List<(string, byte[])> assets = [];
+            for (int left = reader.ReadInt32(); left > 0; left--)
+            {
+                string name = reader.ReadString();
+                int length = reader.ReadInt32();
+                if (length < 0 || length > file.Length - reader.BaseStream.Position)
+                    return null;
+                assets.Add((name, reader.ReadBytes(length)));
+            }
+
+            return assets;
+        }
+        catch (Exception error) when (error is IOException or FormatException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using System.Globalization;
+
+namespace Pirou.Engine;
+
+/// <summary>A colour with straight alpha, each part from 0 to 1.</summary>
+public readonly record struct Color(float R, float G, float B, float A = 1)
+{
+    public static readonly Color White = new(1, 1, 1);
+    public static readonly Color Red = new(1, 0, 0);
+
+    /// <summary>Transparent black.</summary>
+    public static readonly Color Clear = new(0, 0, 0, 0);
+
+    private static readonly Dictionary<string, string> Named = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["black"] = "#000",
+        ["white"] = "#fff",
+        ["red"] = "#f00",
+        ["lime"] = "#0f0",
+        ["blue"] = "#00f",
+        ["yellow"] = "#ff0",
+        ["cyan"] = "#0ff",
+        ["magenta"] = "#f0f",
+        ["green"] = "#008000",
+        ["grey"] = "#808080",
+        ["orange"] = "#ffa500",
+        ["purple"] = "#800080",
+        ["brown"] = "#a52a2a",
+        ["navy"] = "#000080",
+        ["teal"] = "#008080",
+    };
+
+    public static implicit operator Color(string text) =>
+        TryParse(text, out Color color) ? color : throw new FormatException($"'{text}' is not a colour.");
+
+    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
+    /// <summary>Reads #RGB, #RGBA, #RRGGBB, #RRGGBBAA or a colour name; anything else gives transparent black.</summary>
+    public static bool TryParse(string? text, out Color color)
+    {
+        color = Clear;
+        string html = text is null ? "" : Named.GetValueOrDefault(text, text);
+        if (html is not ['#', .. { Length: 3 or 4 or 6 or 8 } digits])
+            return false;
+
+        if (digits.Length <= 4)
+            digits = string.Concat(digits.Select(digit => new string(digit, 2)));
+        if (!uint.TryParse(digits.PadRight(8, 'f'), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint bits))
+            return false;
+
+        color = new((bits >> 24) / 255f, (bits >> 16 & 255) / 255f, (bits >> 8 & 255) / 255f, (bits & 255) / 255f);
+        return true;
+    }
+
+    public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    public Color Mix(Color other, float amount) => new(
+        float.Lerp(R, other.R, amount), float.Lerp(G, other.G, amount), float.Lerp(B, other.B, amount), float.Lerp(A, other.A, amount));
+
+    /// <summary>The colour as #rrggbbaa.</summary>
+    public string ToHtml() => $"#{ToByte(R):x2}{ToByte(G):x2}{ToByte(B):x2}{ToByte(A):x2}";
+
+    private static byte ToByte(float part) => (byte)MathF.Round(Math.Clamp(part, 0, 1) * 255);
+}
