@@ -22,7 +22,7 @@ internal sealed class Shape(SKPath path)
     public static Shape Svg(string data) => new(SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Bad path data: {data}"));
 
     /// <summary>A sausage with round ends along SVG path data.</summary>
-    public static Shape Tube(string data, float width) => Svg(data).Traced(width, SKPaintStyle.Stroke);
+    public static Shape Tube(string data, float width) => Svg(data).Tube(width);
 
     public static Shape Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
 
@@ -51,6 +51,9 @@ internal sealed class Shape(SKPath path)
 
     /// <summary>Larger by a margin all round, which also rounds its corners.</summary>
     public Shape Grown(float margin) => Traced(margin * 2, SKPaintStyle.StrokeAndFill);
+
+    /// <summary>A sausage with round ends along this shape's lines.</summary>
+    public Shape Tube(float width) => Traced(width, SKPaintStyle.Stroke);
 
     public Shape Moved(float x, float y) => Transformed(SKMatrix.CreateTranslation(x, y));
 
