@@ -1,0 +1,45 @@
+namespace Pirou.Bake;
+
+/// <summary>The fonts for run-time text: white, to be tinted, with each glyph named by its code point.</summary>
+internal sealed class Fonts : IRecipes
+{
+    private const float Outline = 4;
+
+    /// <summary>Outlined capitals are 100 high with their outline.</summary>
+    private const float OutlinedScale = Lettering.CapitalHeight / (Lettering.CapitalHeight + Outline * 2);
+
+    private const float NumeralScale = Lettering.CapitalHeight / DigitShapes.Height;
+
+    /// <summary>A grey, so that any tint gives an outline of its own hue.</summary>
+    private static readonly Color OutlineGrey = new(0.55f, 0.55f, 0.55f);
+
+    private static readonly Color ShadeGrey = new(0.9f, 0.9f, 0.9f);
+
+    public void AddTo(Bakery bakery)
+    {
+        AddFont(bakery, "plain", 1.5f, Lettering.Characters, Lettering.Advance, (pen, character) => pen.Flat(Lettering.Glyph(character), Color.White));
+        AddFont(bakery, "outlined", 1.5f, Lettering.Characters, character => (Lettering.Advance(character) + Outline) * OutlinedScale, OutlinedGlyph);
+        AddFont(bakery, "numerals", 3.5f, "0123456789", NumeralAdvance, Numeral);
+    }
+
+    private static void AddFont(Bakery bakery, string name, float pixelsPerUnit, IEnumerable<char> characters, Func<char, float> advance, Action<Pen, char> draw)
+    {
+        AtlasRecipe atlas = bakery.Atlas($"fonts/{name}", pixelsPerUnit);
+        foreach (char character in characters)
+            atlas.Add($"{(int)character}", pen => draw(pen, character));
+        bakery.Text($"Art/fonts/{name}.advances.txt",
+            () => string.Concat(characters.Prepend(' ').Select(character => $"{(int)character}\t{advance(character):0.##}\n")));
+    }
+
+    private static void OutlinedGlyph(Pen pen, char character) =>
+        pen.At(0, 0, () => Outlined(pen, Lettering.Glyph(character).Moved(Outline / 2, 0), Outline, shade: 2.5f), OutlinedScale);
+
+    private static float NumeralAdvance(char character) =>
+        character == ' ' ? Lettering.Advance(' ') : (DigitShapes.Width(character - '0') + DigitShapes.Gap) * NumeralScale;
+
+    private static void Numeral(Pen pen, char character) =>
+        pen.At(NumeralAdvance(character) / 2, 0, () => Outlined(pen, DigitArt.ShapeOf(character - '0'), DigitShapes.Outline, shade: 15), NumeralScale);
+
+    private static void Outlined(Pen pen, Shape shape, float outline, float shade) =>
+        pen.Stroke(shape, OutlineGrey, outline * 2).Flat(shape, ShadeGrey).Inside(shape, () => pen.Flat(shape.Moved(-shade * 0.35f, -shade), Color.White));
+}
