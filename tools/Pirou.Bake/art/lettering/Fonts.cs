@@ -13,8 +13,6 @@ internal sealed class Fonts : IRecipes
     /// <summary>A grey, so that any tint gives an outline of its own hue.</summary>
     private static readonly Color OutlineGrey = new(0.55f, 0.55f, 0.55f);
 
-    private static readonly Color ShadeGrey = new(0.9f, 0.9f, 0.9f);
-
     public void AddTo(Bakery bakery)
     {
         AddFont(bakery, "plain", 1.5f, Lettering.Characters, Lettering.Advance, (pen, character) => pen.Flat(Lettering.Glyph(character), Color.White));
@@ -32,14 +30,14 @@ internal sealed class Fonts : IRecipes
     }
 
     private static void OutlinedGlyph(Pen pen, char character) =>
-        pen.At(0, 0, () => Outlined(pen, Lettering.Glyph(character).Moved(Outline / 2, 0), Outline, shade: 2.5f), OutlinedScale);
+        pen.At(0, 0, () => Tintable.Outlined(pen, Lettering.Glyph(character).Moved(Outline / 2, 0), OutlineGrey, Outline, shade: 2.5f), OutlinedScale);
 
     private static float NumeralAdvance(char character) =>
         character == ' ' ? Lettering.Advance(' ') : (DigitShapes.Width(character - '0') + DigitShapes.Gap) * NumeralScale;
 
-    private static void Numeral(Pen pen, char character) =>
-        pen.At(NumeralAdvance(character) / 2, 0, () => Outlined(pen, DigitArt.ShapeOf(character - '0'), DigitShapes.Outline, shade: 15), NumeralScale);
-
-    private static void Outlined(Pen pen, Shape shape, float outline, float shade) =>
-        pen.Stroke(shape, OutlineGrey, outline * 2).Flat(shape, ShadeGrey).Inside(shape, () => pen.Flat(shape.Moved(-shade * 0.35f, -shade), Color.White));
+    private static void Numeral(Pen pen, char character)
+    {
+        Shape digit = DigitArt.ShapeOf(character - '0');
+        pen.At(NumeralAdvance(character) / 2, 0, () => Tintable.Outlined(pen, digit, OutlineGrey, DigitShapes.Outline, shade: 15), NumeralScale);
+    }
 }
