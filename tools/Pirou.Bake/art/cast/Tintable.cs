@@ -8,5 +8,6 @@ internal static class Tintable
     public static void Shaded(Pen pen, Shape shape, float shade) =>
         pen.Flat(shape, Shade).Inside(shape, () => pen.Flat(shape.Moved(-shade * 0.35f, -shade), Color.White));
 
-    public static void Outlined(Pen pen, Shape shape, Color edge, float outline, float shade) => Shaded(pen.Stroke(shape, edge, outline * 2), shape, shade);
+    public static void Outlined(Pen pen, Shape shape, Color edge, float outline, float shade) =>
+        Shaded(pen.Stroke(shape, edge, outline * 2), shape, shade);
 }

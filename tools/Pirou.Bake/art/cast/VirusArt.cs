@@ -91,7 +91,8 @@ internal sealed class VirusArt : IRecipes
     private static void OpenMouth(Pen pen, float halfWidth, float depth)
     {
         float top = MouthY - 3 - depth / 4, bottom = top + depth * 1.3f;
-        Mouth(pen, Svg($"M{-halfWidth},{top} Q0,{top + 4} {halfWidth},{top} C{halfWidth},{bottom} {-halfWidth},{bottom} {-halfWidth},{top} Z"), top + depth);
+        Shape opening = Svg($"M{-halfWidth},{top} Q0,{top + 4} {halfWidth},{top} C{halfWidth},{bottom} {-halfWidth},{bottom} {-halfWidth},{top} Z");
+        Mouth(pen, opening, top + depth);
     }
 
     private static void Mouth(Pen pen, Shape opening, float chin) => pen

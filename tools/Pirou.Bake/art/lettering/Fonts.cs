@@ -20,7 +20,8 @@ internal sealed class Fonts : IRecipes
         AddFont(bakery, "numerals", 3.5f, "0123456789", NumeralAdvance, Numeral);
     }
 
-    private static void AddFont(Bakery bakery, string name, float pixelsPerUnit, IEnumerable<char> characters, Func<char, float> advance, Action<Pen, char> draw)
+    private static void AddFont(
+        Bakery bakery, string name, float pixelsPerUnit, IEnumerable<char> characters, Func<char, float> advance, Action<Pen, char> draw)
     {
         AtlasRecipe atlas = bakery.Atlas($"fonts/{name}", pixelsPerUnit);
         foreach (char character in characters)
