@@ -28,6 +28,9 @@ internal sealed partial class Bakery
         AddPicture(source, path, $"{BundleFile.Folder}/{path.ToLowerInvariant()}", new(width, height), pixelsPerUnit, new(draw),
             png => BundleFile.Pack([(Path.GetFileName(path), png)]));
 
+    /// <summary>A drawing that is only previewed, such as several baked pictures put together.</summary>
+    public void Study(string name, Action<Pen> draw) => pictures.Add((name, new(draw)));
+
     private void AddPicture(string source, string name, string output, Vector2 size, float pixelsPerUnit, Drawing drawing, Func<byte[], byte[]> wrap)
     {
         Vector2 units = size / pixelsPerUnit;
