@@ -1,0 +1,39 @@
+namespace Pirou.Bake;
+
+/// <summary>
+/// What the stories' actions need beside the counted things, sized for things of 200 by 200. A prop that is stood on, or
+/// that stands on the ground, has its origin where a thing's feet go; one that floats has it at its centre.
+/// </summary>
+internal sealed partial class StoryProps : IRecipes
+{
+    /// <summary>The plain pictures of each atlas "props/NAME".</summary>
+    public static readonly IReadOnlyDictionary<string, Ornament[]> Groups = new Dictionary<string, Ornament[]>
+    {
+        ["water"] = [new("lilypad", LilyPad), new("ripple", Ripple), new("splash", Splash), new("bubble", Bubble), new("floe", Floe)],
+        ["nest"] = [new("nest", Nest), new("nest-front", NestFront), new("egg", Egg), new("shell-top", ShellTop), new("shell-bottom", ShellBottom)],
+        ["garden"] =
+        [
+            new("mound", Mound), new("hole", Hole), new("pot", Pot), new("can", WateringCan), new("raincloud", RainCloud), new("drop", Drop),
+        ],
+        ["woods"] = [new("stump", Stump), new("branch", Branch), new("basket", Basket), new("basket-front", BasketFront)],
+        ["air"] = [new("launchpad", LaunchPad), new("smoke", Smoke), new("cloudseat", CloudSeat), new("parachute", Parachute)],
+        ["party"] =
+        [
+            new("plate", Plate), new("gift", Gift), new("gift-lid", GiftLid), new("spring", Spring),
+            new("hat", Hat), new("wand", Wand), new("sparkle", Sparkle), new("trampoline", Trampoline),
+        ],
+    };
+
+    public void AddTo(Bakery bakery)
+    {
+        foreach ((string group, Ornament[] props) in Groups)
+        {
+            AtlasRecipe atlas = bakery.Atlas($"props/{group}");
+            foreach (Ornament prop in props)
+                atlas.Add(prop.Name, prop.Draw);
+        }
+
+        bakery.Atlas("props/road").Add(TrafficLight);
+        bakery.Atlas("props/train").Add(SteamEngine).Add(Wagon);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Pirou.Bake;
+
+/// <summary>A place where stories play: one opaque backdrop, and the small decorations that move on top of it, back to front.</summary>
+internal sealed record Setting(string Name, Action<Pen> Backdrop, IReadOnlyList<Decoration> Decorations)
+{
+    /// <summary>The backdrop has fewer pixels than units, so its sprite must be shown larger by the inverse of this.</summary>
+    public const float PixelsPerUnit = 0.75f;
+
+    /// <summary>The calm surface on which the counted things stand.</summary>
+    public static readonly Rect Stage = Rect.Between(new(-930, -190), new(930, 545));
+
+    public string BackdropPath => $"Backdrops/{Name}";
+    public string AtlasName => $"settings/{Name}";
+    public Color Sky => SettingColors.Sky[Name];
+
+    /// <summary>Paints the backdrop with its decorations at rest.</summary>
+    public void Draw(Pen pen) => pen.Inside(Scenery.Everything, () =>
+    {
+        Backdrop(pen);
+        foreach (Decoration decoration in Decorations)
+            pen.At(decoration.X, decoration.Y, () => decoration.Sprite.Draw(pen), decoration.Scale, mirrored: decoration.Mirrored);
+    });
+}
+
+/// <summary>A picture in a setting's atlas, drawn around the point on which it turns.</summary>
+internal sealed record Ornament(string Name, Action<Pen> Draw);
+
+/// <summary>An ornament at its place on the backdrop (y down), and how it moves there.</summary>
+internal sealed record Decoration(Ornament Sprite, float X, float Y, float Scale, Stir Motion, bool Mirrored = false);
