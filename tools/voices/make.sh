@@ -1,0 +1,158 @@
+#!/usr/bin/env bash
+# Makes the game's speech again from its text tables, with Debian's synthesisers. The Ogg files are committed.
+set -euo pipefail
+export LC_ALL=C.UTF-8
+
+readonly USAGE="Usage: tools/voices/make.sh [sentences | LANGUAGE | hear]
+  (nothing)   every language and the stories' sentences
+  sentences   only the stories' sentences
+  LANGUAGE    only that language, such as spanish
+  hear        make nothing: report which English numbers a speech recogniser mishears"
+
+here=$(cd "$(dirname "$0")" && pwd)
+readonly here
+readonly resources="$here/../../resources"
+readonly sounds="$resources/package/Sounds"
+readonly LANGUAGES=(english japanese korean spanish portuguese chinese)
+readonly LOUDNESS_DB=-18
+readonly JOBS=${JOBS:-4}
+
+work=$(mktemp -d)
+readonly work
+trap 'rm -rf "$work"' EXIT
+
+need() {
+  local package missing=() root=()
+  for package in "$@"; do
+    dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+  done
+  ((${#missing[@]} > 0)) || return 0
+  ((EUID == 0)) || root=(sudo)
+  echo "Installing ${missing[*]}"
+  "${root[@]}" apt-get update -qq
+  "${root[@]}" apt-get install -y -qq --no-install-recommends "${missing[@]}"
+}
+
+prepare_synthesisers() {
+  need festival festvox-us-slt-hts espeak-ng praat sox vorbis-tools
+  # eSpeak's female voices come with an echo and a rasp; a private copy of its data goes without them.
+  cp -r "$(espeak-ng --version | sed 's/.*Data at: //')" "$work/espeak-ng-data"
+  sed -i '/^echo/d; s/^roughness.*/roughness 0/' "$work/espeak-ng-data/voices/!v/"f[25]
+}
+
+# columns FILE KEY TEXT: two named columns of a tab-separated table with '#' comments and a header row.
+columns() {
+  awk -F '\t' -v key="$2" -v text="$3" '
+    /^#/ || NF == 0 { next }
+    !header++ {
+      for (i = 1; i <= NF; i++) column[$i] = i
+      if (key in column && text in column) next
+      print FILENAME ": needs the columns " key " and " text > "/dev/stderr"
+      exit 1
+    }
+    { print $column[key] "\t" $column[text] }' "$1"
+}
+
+# speak LANGUAGE TEXT WAV
+speak() {
+  local espeak=(espeak-ng --path="$work" -a 70 -w "$3" --stdin)
+  case $1 in
+    english) text2wave -eval '(voice_cmu_us_slt_arctic_hts)' -o "$3" ;;
+    japanese) "${espeak[@]}" -v ja+f2 -s 150 ;;
+    korean) "${espeak[@]}" -v ko+f2 -s 140 ;;
+    spanish) "${espeak[@]}" -v es-419+f2 -s 155 ;;
+    portuguese) "${espeak[@]}" -v pt-br+f2 -s 150 ;;
+    chinese) "${espeak[@]}" -v cmn-latn-pinyin+f5 -s 160 ;;
+  esac <<<"$2"
+}
+
+# publish WAV CLIP: trimmed, evened out, brought to the common loudness and encoded.
+publish() {
+  local trimmed="${1%.wav}-trimmed.wav" levelled="${1%.wav}-levelled.wav" ogg="$sounds/$2.ogg" gain
+  # The start is cut at a lower level than the end, to keep the breath of an f or an h.
+  sox -D "$1" -b 32 "$trimmed" gain -6 highpass 90 rate 22050 norm -6 \
+    silence 1 0.002 -54d reverse silence 1 0.002 -50d fade 0.015 reverse fade 0.004 \
+    compand 0.004,0.08 6:-60,-60,-22,-22,0,-9 0 -90 0.004
+  gain=$(sox "$trimmed" -n stats 2>&1 | awk -v target="$LOUDNESS_DB" '/^RMS lev dB/ { print target - $4 }')
+  sox -D "$trimmed" -b 16 "$levelled" gain "$gain"
+  mkdir -p "$(dirname "$ogg")"
+  oggenc --quiet --quality 3 --serial 1 --output "$ogg" "$levelled"
+}
+
+# make_row LANGUAGE KEY TEXT: a phrase, or both readings of a number.
+make_row() {
+  local language=$1 key=$2 calm="$work/$1-$2.wav" excited="$work/$1-$2-r.wav" manner=climb
+  speak "$language" "$3" "$calm"
+  if [[ $key == *[!0-9]* ]]; then
+    publish "$calm" "Phrases/$language/$key"
+    return
+  fi
+
+  publish "$calm" "NumberSeries_2/$language/S2-$key"
+  ((key > 0)) || return 0
+  [[ $language != chinese ]] || manner=lift
+  praat_nogui --no-pref-files --run "$here/excite.praat" "$calm" "$excited" "$manner"
+  publish "$excited" "NumberRising/$language/$key-r"
+}
+
+# make_sentence NUMBER TEXT
+make_sentence() {
+  speak english "$2" "$work/sentence-$1.wav"
+  publish "$work/sentence-$1.wav" "Sentences/$1"
+}
+
+# each_row COMMAND...: runs the command with the two fields of each input line, a few at a time.
+each_row() {
+  local key text running=0
+  while IFS=$'\t' read -r key text; do
+    "$@" "$key" "$text" </dev/null &
+    ((++running < JOBS)) || { wait -n; running=$((running - 1)); }
+  done
+  while ((running-- > 0)); do wait -n; done
+}
+
+make_language() {
+  echo "Speaking $1"
+  columns "$resources/voices/$1.tsv" clip text | each_row make_row "$1"
+}
+
+make_sentences() {
+  echo "Speaking the stories' sentences"
+  columns "$resources/stories/stories.tsv" number sentence | each_row make_sentence
+}
+
+# hear_reading NAME PATH: PATH is a format with %d for the number.
+hear_reading() {
+  local number words heard right=0
+  while IFS=$'\t' read -r number words; do
+    sox -R "$sounds/${2/\%d/$number}.ogg" -r 16000 -b 16 "$work/heard.wav" pad 0.3 0.3
+    heard=$(pocketsphinx_continuous -infile "$work/heard.wav" -jsgf "$work/numbers.gram" -logfn /dev/null)
+    if [[ $heard == "$words" ]]; then right=$((right + 1)); else echo "  $1 $number was heard as '$heard'"; fi
+  done <"$work/numbers.tsv"
+  echo "$1: $right of 100 heard right"
+}
+
+hear() {
+  need pocketsphinx pocketsphinx-en-us sox
+  columns "$resources/voices/english.tsv" clip text | grep '^[1-9]' >"$work/numbers.tsv"
+  echo "#JSGF V1.0; grammar numbers; public <number> = $(cut -f 2 "$work/numbers.tsv" | paste -s -d '|');" >"$work/numbers.gram"
+  hear_reading series NumberSeries_2/english/S2-%d
+  hear_reading rising NumberRising/english/%d-r
+}
+
+if (($# == 0)); then
+  prepare_synthesisers
+  for language in "${LANGUAGES[@]}"; do make_language "$language"; done
+  [[ ! -f $resources/stories/stories.tsv ]] || make_sentences
+elif [[ $* == sentences ]]; then
+  prepare_synthesisers
+  make_sentences
+elif [[ $* == hear ]]; then
+  hear
+elif (($# == 1)) && [[ " ${LANGUAGES[*]} " == *" $1 "* ]]; then
+  prepare_synthesisers
+  make_language "$1"
+else
+  echo "$USAGE" >&2
+  exit 2
+fi
