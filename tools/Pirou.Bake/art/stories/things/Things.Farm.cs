@@ -23,18 +23,18 @@ internal static partial class Things
         Color feathers = "#e89048";
         return new(new Figure("hen")
             .Part("tail", -50, 10, pen => pen
-                .Solid(Tube("M-50,10 L-82,-6", 24), Cream, 4)
-                .Solid(Tube("M-48,10 L-76,-32", 24), Brown, 4)
-                .Solid(Tube("M-44,10 L-54,-42", 24), Cream, 4))
+                .Solid(LeafShape(-40, 26, 62, -155), Brown, 4)
+                .Solid(LeafShape(-36, 18, 76, -100), Brown, 4)
+                .Solid(LeafShape(-38, 22, 82, -128), Tan, 4))
             .WithBody(pen => pen
                 .Solid(Tube("M-16,66 V91 H0 M18,66 V91 H34", 8), Yellow, 3)
                 .Solid(Blobs((18, -76, 12), (36, -83, 13), (54, -75, 12)) + Oval(69, -16, 9, 14), Red, 4)
                 .Solid(Svg("M66,-52 L94,-39 L66,-27Z"), Yellow, Fine)
                 .Solid(Svg("M-68,-8 C-40,6 -4,4 2,-36 C6,-84 72,-82 72,-38 C72,-20 66,-10 70,14 C74,92 -84,100 -68,-8Z"), feathers)
-                .Cheek(42, -24, 10))
+                .RosyCheek(42, -24, 10))
             .WithEye(48, -45, 9)
             .Part("wing", 22, 26, pen => pen
-                .Solid(Svg("M30,26 C24,6 -10,16 -42,16 Q-44,30 -30,33 Q-34,46 -18,46 C-12,64 36,58 30,26Z"), Cream, Fine)),
+                .Solid(Svg("M30,26 C24,6 -10,16 -42,16 Q-44,30 -30,33 Q-34,46 -18,46 C-12,64 36,58 30,26Z"), Tan, Fine)),
             "hens", Sway("wing", 14, 0.8f), Sway("tail", 8, 1.2f));
     }
 
@@ -42,7 +42,7 @@ internal static partial class Things
     {
         Color snout = "#ff8ca6";
         return new(new Figure("pig")
-            .Part("tail", -68, 14, pen => pen.Solid(Tube("M-66,16 C-96,14 -94,-14 -82,-12 C-70,-8 -82,8 -93,-22", 6), snout, 2.5f))
+            .Part("tail", -68, 14, pen => pen.Solid(Tube("M-66,12 C-96,4 -90,-24 -76,-22 C-62,-16 -76,4 -94,-8", 5), snout, 2.5f))
             .WithLegs(-42, 22, 48, 21, Blush, snout.Darker(0.2f))
             .WithBody(pen => pen.Glossy(Oval(-12, 25, 64, 50), Blush))
             .Part("head", 30, 20, pen => pen
@@ -95,17 +95,17 @@ internal static partial class Things
         return new(new Figure("horse")
             .Part("tail", -62, 8, pen => pen.Solid(Svg("M-58,6 C-84,-16 -100,14 -92,62 C-70,54 -74,30 -60,22Z"), Cocoa, 4))
             .WithLegs(-44, 16, 34, 17, coat, Cocoa)
-            .WithBody(pen => pen.Solid(Box(-14, 24, 108, 62, 30), coat).Solid(Svg("M-40,-8 H-6 V12 C-6,32 -40,32 -40,12Z"), Red, 3))
-            .Part("head", 20, 10, pen => pen
-                .Solid(Blobs((22, -66, 16), (7, -50, 16), (0, -30, 15), (-2, -12, 12)), Cocoa, 4)
+            .WithBody(pen => pen
+                .Solid(Blobs((20, -66, 16), (5, -50, 16), (-1, -30, 15), (-3, -12, 12)), Cocoa, 4)
+                .Solid(Box(-14, 24, 108, 62, 30) + Tube("M20,20 L30,-40", 40), coat)
+                .Solid(Svg("M-44,-8 H-10 V12 C-10,32 -44,32 -44,12Z"), Red, 3))
+            .Part("head", 32, -36, pen => pen
                 .Solid(LeafShape(32, -62, 33, -98), coat, 4)
-                .Marked(Tube("M22,2 L32,-40", 38) + Svg("M18,-50 C22,-80 58,-78 72,-58 L90,-38 C104,-16 78,2 60,-10 L30,-22Z"), coat,
-                    (Circle(86, -20, 26), Tan))
-                .Flat(Oval(21, 16, 21, 14), coat.Lighter(0.07f))
+                .Marked(Svg("M16,-46 C18,-80 58,-78 72,-58 L90,-38 C104,-16 78,2 60,-10 C40,-16 16,-20 16,-46Z"), coat, (Circle(86, -20, 26), Tan))
                 .Solid(Svg("M36,-72 Q56,-86 68,-62 Q48,-58 36,-72Z"), Cocoa, 3)
                 .Flat(Circle(84, -30, 3.5f), Cocoa)
                 .Line("M66,-21 Q72,-13 82,-15", Ink, 3.5f)
-                .Cheek(44, -28, 8))
+                .RosyCheek(44, -28, 8))
             .WithEye(52, -47, 8, "head"),
             "horses", Trot());
     }

@@ -13,7 +13,7 @@ internal static partial class Things
             .Marked(Svg("M-58,14 C-36,10 -28,-2 -24,-26 C-14,-82 72,-80 74,-18 C82,84 -46,104 -58,14Z") + Tube("M24,-62 Q20,-78 6,-80", 11), Sky,
                 (Oval(52, 46, 44, 42), Cream))
             .Gloss(4, -44, 11, 6)
-            .Cheek(40, -6, 10))
+            .RosyCheek(40, -6, 10))
         .WithEye(45, -29)
         .Part("wing", 10, 18, pen => pen.Solid(Svg("M18,16 C10,-8 -26,2 -54,-4 Q-56,14 -42,18 Q-46,32 -30,34 C-20,54 24,48 18,16Z"), Blue, Fine)),
         "birds", Sway("wing", 28, 0.4f), Sway("tail", 8, 1.2f));

@@ -41,8 +41,11 @@ internal static partial class Things
         pen.Flat(mouth, Ink).Inside(mouth, () => pen.Flat(Oval(0, 11, 7, 5.5f), "#ff7a8a"));
     }, halfWidth / 10);
 
+    /// <summary>A cheek dense enough to stay pink on green, blue and red.</summary>
+    private static Pen RosyCheek(this Pen pen, float x, float y, float radius) => pen.Flat(Oval(x, y, radius, radius * 0.7f), "#ff9fb0d9");
+
     private static Pen RosyCheeks(this Pen pen, float x, float y, float spread, float radius = 10) =>
-        pen.Cheek(x - spread, y, radius).Cheek(x + spread, y, radius);
+        pen.RosyCheek(x - spread, y, radius).RosyCheek(x + spread, y, radius);
 
     /// <summary>An open smile and cheeks, to go with eyes at the same place and spread.</summary>
     private static Pen HappyFace(this Pen pen, float x, float y, float spread) =>
@@ -54,7 +57,7 @@ internal static partial class Things
         .Flat(Svg("M-9,-3 C-9,-8 9,-8 9,-3 C9,2 3,6 0,6 C-3,6 -9,2 -9,-3Z"), nose)
         .Gloss(-3, -3, 3, 1.5f, 0), scale);
 
-    private static Figure WithBody(this Figure figure, Action<Pen> draw) => figure.Part(Thing.Body, 0, 0, draw);
+    private static Figure WithBody(this Figure figure, Action<Pen> draw, float jointY = 0) => figure.Part(Thing.Body, 0, jointY, draw);
 
     /// <summary>Two dot eyes, each <paramref name="spread"/> from the middle.</summary>
     private static Figure WithEyes(this Figure figure, float x, float y, float spread, float radius = 9, string on = Thing.Body) =>
@@ -82,6 +85,12 @@ internal static partial class Things
 
         return figure.Part("hind-legs", hind, top + 8, pen => Pair(pen, hind)).Part("fore-legs", fore, top + 8, pen => Pair(pen, fore));
     }
+
+    /// <summary>The body of an animal that sits facing us.</summary>
+    private static Pen Seated(this Pen pen, Color fur, Color chest, Color? paws = null) => pen
+        .Solid((Oval(36, 70, 19, 23) + Oval(42, 87, 17, 8)).Paired(), fur.Darker(0.06f))
+        .Marked(Svg("M-26,4 H26 C46,40 46,90 24,90 H-24 C-46,90 -46,40 -26,4Z"), fur, (Oval(0, 34, 20, 30), chest))
+        .BothSides(() => pen.Line("M27,58 L26,84 M5,66 V84", fur.Outline(), Fine).Solid(Oval(16, 87, 13, 9), paws ?? chest, 3));
 
     /// <summary>The moves of an animal with legs, a head and a tail.</summary>
     private static ThingMove[] Trot() =>

@@ -7,13 +7,13 @@ internal static partial class Things
 {
     private static Thing Duck() => new(new Figure("duck")
         .WithBody(pen => pen
-            .Glossy(Svg("M-90,0 C-70,22 -45,20 -15,12 L45,8 C80,22 84,60 62,80 C45,99 -30,101 -58,80 C-85,60 -98,28 -90,0Z"), Lemon))
+            .Solid(Svg("M-90,0 C-70,22 -45,20 -15,12 L45,8 C80,22 84,60 62,80 C45,99 -30,101 -58,80 C-85,60 -98,28 -90,0Z"), Lemon))
         .Part("head", 24, 5, pen => pen
             .Solid(Svg("M60,-44 C75,-36 86,-44 94,-42 C98,-26 84,-12 58,-14Z"), Orange, 4)
             .Line("M70,-27 Q80,-26 88,-31", Orange.Outline(), 2.5f)
             .Solid(Circle(22, -34, 48) + Tube("M22,-78 Q20,-90 8,-90", 10), Lemon)
             .Gloss(0, -58, 12, 7)
-            .Cheek(32, -16, 12))
+            .RosyCheek(32, -16, 12))
         .WithEye(40, -42, 10.5f, "head")
         .Part("wing", 18, 46, pen => pen.Solid(Svg("M26,48 C20,26 -15,36 -50,34 C-50,62 -24,76 0,74 C18,72 28,60 26,48Z"), Yellow, Fine)),
         "ducks", Sway("wing", 13, 0.8f), Sway("head", 5, 2.4f));
@@ -45,8 +45,7 @@ internal static partial class Things
             .Part("fore-leg", 16, 58, pen => pen.Solid(Box(18, 73, 32, 44, 15), skin))
             .Part("head", 34, 44, pen => pen
                 .Solid(Tube("M30,48 Q58,44 60,0", 32) + Oval(60, -12, 35, 34), skin)
-                .ClosedSmile(66, -1, 10)
-                .Cheek(44, -1, 8))
+                .ClosedSmile(66, -1, 10))
             .WithEyes(65, -18, 14, 7.5f, "head")
             .WithBody(pen => pen
                 .Solid(Svg("M-78,46 L-95,68 L-72,64Z"), skin, 4)
@@ -62,9 +61,9 @@ internal static partial class Things
     private static Thing Swan() => new(new Figure("swan")
         .WithBody(pen => pen
             .Solid(Svg("M62,-72 L95,-50 Q78,-42 58,-48Z"), Orange, Fine)
-            .Solid(Svg("M-93,18 C-60,44 0,30 40,30 C84,40 84,95 30,95 H-25 C-70,95 -92,55 -93,18Z")
-                + Tube("M48,60 C78,15 8,-15 20,-56", 30) + Oval(38, -66, 32, 28), White)
-            .Cheek(38, -52, 8))
+            .Solid(Svg("M-93,18 C-60,44 0,30 40,22 C84,40 84,95 30,95 H-25 C-70,95 -92,55 -93,18Z")
+                + Tube("M50,62 C64,15 8,-15 22,-56", 30) + Oval(38, -66, 32, 28), White)
+            .RosyCheek(38, -52, 8))
         .WithEye(48, -70, 7.5f)
         .Part("wing", 20, 60, pen => pen
             .Solid(Svg("M28,58 C22,14 -30,30 -66,-6 Q-76,16 -56,30 Q-72,34 -64,46 Q-58,55 -44,57 C-50,82 26,92 28,58Z"), "#fff4f8", 4)),

@@ -55,4 +55,20 @@ internal static partial class Things
         .WithWheel("back-wheel", -46, 42, Lemon)
         .WithWheel("front-wheel", 60, 25, Lemon),
         "tractors", Spin("back-wheel", 1.2f), Spin("front-wheel", 0.8f), Bob(Thing.Body, 0, 2, 0.4f), Pulse("smoke", 0.2f, 0.2f, 0.8f));
+
+    private static Thing Train() => new(new Figure("train")
+        .Part("smoke", 48, -52, pen => pen.Solid(Blobs((46, -70, 12), (30, -80, 14), (14, -80, 10), (46, -84, 10)), White, 3))
+        .WithBody(pen => pen
+            .Solid(Svg("M38,6 L30,-36 H68 L60,6Z"), Charcoal, 4)
+            .Solid(Box(49, -39, 46, 12, 6) + Oval(4, -2, 13, 16), Lemon, 4)
+            .Marked(Box(26, 28, 116, 58, 26), Sky, (Box(2, 28, 8, 70, 0) + Box(42, 28, 8, 70, 0), Lemon))
+            .Solid(Box(-54, 6, 66, 104, 8), Red)
+            .WindowPane(Box(-54, -12, 38, 36, 8), Red)
+            .Solid(Box(-54, -50, 82, 15, 7), Blue, 4)
+            .Solid(Box(-6, 60, 172, 14, 6) + Svg("M70,54 H80 L95,84 H70Z"), Red, 4)
+            .Solid(Oval(86, 24, 7, 11), Lemon, 3))
+        .WithWheel("back-wheel", -52, 32, Lemon)
+        .WithWheel("middle-wheel", 6, 19, Lemon)
+        .WithWheel("front-wheel", 48, 19, Lemon),
+        "trains", [.. Drive(), Spin("middle-wheel", 0.8f), Pulse("smoke", 0.18f, 0.18f, 0.8f)]);
 }

@@ -14,7 +14,7 @@ internal static partial class Things
             .Marked(Svg("M-52,0 C-30,-72 84,-76 95,2 C84,72 -30,72 -52,0Z"), Orange,
                 (Tube("M24,-60 Q2,0 24,60", 17), White), (Tube("M-18,-50 Q-34,0 -18,50", 13), White))
             .Line("M66,20 Q76,28 87,18", Ink, 4)
-            .Cheek(50, 17, 10))
+            .RosyCheek(50, 17, 10))
         .Part(Thing.Eyes, 57, -13, pen => pen.Eye(57, -13, 15, 0.6f), Thing.Body)
         .Part("fin", 26, 14, pen => pen.Solid(Svg("M28,12 C10,0 -10,4 -10,18 C-8,36 16,34 28,12Z"), Yellow, Fine)),
         "fish", Sway("tail", 13, 0.8f), Sway("fin", 20, 0.6f));
@@ -31,7 +31,7 @@ internal static partial class Things
                 .Solid(Oval(0, 38, 62, 43) + Tube("M18,0 L20,-20", 12).Paired(), Red)
                 .Gloss(-34, 16, 10, 5)
                 .OpenSmile(0, 32, 18)
-                .BothSides(() => pen.Flat(Oval(37, 40, 10, 7), Blush)))
+                .RosyCheeks(0, 40, 37))
             .WithWideEyes(0, -24, 20, 15),
             "crabs", Sway("left-claw", 12, 1.2f), Sway("right-claw", 12, 1.2f, 0.2f), Sway("legs", 5, 0.4f));
     }
@@ -59,7 +59,7 @@ internal static partial class Things
                 (Svg("M-50,80 C-10,50 50,66 100,40 V95 H-50Z"), "#dff4ff"))
             .Gloss(14, -10, 15, 7, -25)
             .Line("M56,36 Q72,48 90,32", Ink, 4)
-            .Cheek(38, 34, 11))
+            .RosyCheek(38, 34, 11))
         .WithEye(52, 14)
         .Part("fin", 10, 48, pen => pen.Solid(Svg("M20,46 C18,70 -4,84 -20,78 C-18,60 -10,44 20,46Z"), Sky.Darker(0.08f), Fine)),
         "whales", Sway("tail", 14, 1.2f), Sway("fin", 14, 1.2f, 0.3f), Pulse("spout", 0.12f, 0.18f, 0.8f));
@@ -76,18 +76,18 @@ internal static partial class Things
 
     private static Thing Starfish()
     {
-        Color skin = "#ff8a6b";
-        Shape arm = Svg("M-31,-18 Q-20,-50 -12,-80 C-8,-96 10,-96 13,-80 Q18,-50 31,-18 Q0,10 -31,-18Z");
-        Shape spots = Blobs((0, -74, 4), (0, -59, 5), (0, -43, 5.5f));
-        void Arms(Pen pen, Shape shape, Shape marks) => pen.Marked(shape.Moved(0, 8), skin, (marks.Moved(0, 8), Cream));
+        Color skin = "#ff9173";
+        Shape arm = Svg("M-29,-24 Q-20,-50 -13,-80 C-9,-96 10,-96 14,-80 Q19,-50 29,-24 Q0,0 -29,-24Z");
+        Shape spots = Blobs((0, -76, 4), (0, -63, 5), (0, -49, 5.5f));
+        Shape trunk = arm + arm.Turned(144).Paired() + Circle(0, 0, 39);
+        void Arm(Pen pen, float degrees) => pen.At(0, 8, () => pen.Stroke(arm, skin.Outline(), 10).Flat(arm, skin).Flat(spots, Cream), degrees: degrees);
+
+        // The trunk's outline lies behind the waving arms and its fill before them, so no seam shows.
         return new(new Figure("starfish")
-            .Part("left-arm", -22, 0, pen => Arms(pen, arm.Turned(-72), spots.Turned(-72)))
-            .Part("right-arm", 22, 0, pen => Arms(pen, arm.Turned(72), spots.Turned(72)))
-            .WithBody(pen =>
-            {
-                Arms(pen, arm + arm.Turned(144).Paired() + Circle(0, 0, 30), spots + spots.Turned(144).Paired());
-                pen.Soft(Oval(0, 4, 42, 22), skin.Lighter(0.06f), 2).HappyFace(0, 0, 19);
-            })
+            .Part("rim", 0, 0, pen => pen.Stroke(trunk.Moved(0, 8), skin.Outline(), 10))
+            .Part("left-arm", -28, -1, pen => Arm(pen, -72))
+            .Part("right-arm", 28, -1, pen => Arm(pen, 72))
+            .WithBody(pen => pen.At(0, 8, () => pen.Flat(trunk, skin).Flat(spots + spots.Turned(144).Paired(), Cream)).HappyFace(0, 2, 19))
             .WithEyes(0, 0, 19, 8.5f),
             "starfish", Sway("left-arm", 10, 1.2f), Sway("right-arm", 10, 1.2f, 0.4f));
     }
@@ -101,7 +101,7 @@ internal static partial class Things
             .Solid(Blobs((4, -86, 10), (-16, -82, 11), (-31, -66, 11), (-33, -45, 10)), Pink, 4)
             .Marked(Circle(2, -53, 33) + Tube("M20,-48 L58,-40", 19) + Oval(62, -39, 8, 14) + Oval(4, 10, 35, 40), Yellow, (Oval(30, 14, 24, 32), Cream))
             .Line("M16,0 H34 M13,14 H35 M16,28 H30", Yellow, 3.5f)
-            .Cheek(4, -38, 9))
+            .RosyCheek(4, -38, 9))
         .WithEye(13, -58, 9),
         "seahorses", Pulse("fin", 0.25f, 0, 0.4f), Sway("tail", 10, 1.2f));
 }

@@ -9,7 +9,16 @@ internal static partial class Things
         Fish(), Crab(), Octopus(), Whale(), Jellyfish(), Starfish(), Seahorse(),
         Chick(), Hen(), Pig(), Cow(), Sheep(), Horse(),
         Bird(), Bee(), Butterfly(), Ladybird(), Snail(),
-        Car(), Bus(), Truck(), Tractor(),
+        Cat(), Dog(), Rabbit(), Mouse(),
+        Hedgehog(), Owl(), Fox(), Bear(),
+        Monkey(), Elephant(), Lion(), Giraffe(), Dinosaur(), Crocodile(),
+        Penguin(), Snowman(),
+        Flower(), Mushroom(), Tree(), Carrot(), Pumpkin(),
+        Apple(), Pear(), Strawberry(), Banana(),
+        Cupcake(), IceCream(), Teapot(),
+        Balloon(), Present(), Kite(), NightStar(), Umbrella(),
+        Ball(), Drum(), Teddy(), Robot(),
+        Car(), Bus(), Truck(), Tractor(), Train(),
         Plane(), Helicopter(), HotAirBalloon(), Rocket(), Sailboat(), Submarine(),
     ];
 
