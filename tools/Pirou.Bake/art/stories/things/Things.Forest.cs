@@ -8,17 +8,17 @@ internal static partial class Things
     private static Thing Hedgehog()
     {
         Color spines = "#96623f";
-        Shape coat = Star(-16, 42, 84, 18, 0.78f).Scaled(1, 1.16f) & Box(0, -20, 300, 200, 0);
+        Shape coat = (Svg("M-15,-60 L2,-83 L15,-60Z").Ringed(16) + Circle(0, 0, 66)).Scaled(1, 1.1f).Moved(-12, 36) & Oval(-8, -10, 130, 92);
         return new(new Figure("hedgehog")
             .Part("hind-leg", -40, 74, pen => pen.Solid(Tube("M-40,72 V88 H-32", 15), Tan, 4))
             .Part("fore-leg", 24, 74, pen => pen.Solid(Tube("M24,72 V88 H32", 15), Tan, 4))
             .Part("spines", -10, 76, pen => pen
-                .Solid(coat.Scaled(0.94f, 1), spines)
+                .Solid(coat, spines)
                 .Line("M-58,22 l-12,-6 M-38,-2 l-9,-11 M-10,-12 l-3,-13 M-34,34 l-12,-7 M-12,16 l-7,-11 M-58,54 l-13,-2 M-26,60 l-13,-4", Tan, 4.5f))
             .WithBody(pen => pen
                 .Solid(Svg("M2,52 C2,16 34,2 54,20 C64,32 74,40 88,40 C88,68 58,82 30,82 C12,82 2,70 2,52Z"), Tan)
                 .Marked(Circle(16, 16, 10), Tan, (Circle(16, 16, 5), Blush))
-                .Pupil(88, 41, 9)
+                .Solid(Oval(88, 42, 7, 6), Cocoa, 2.5f)
                 .Line("M52,60 Q62,68 72,59", Ink, Fine)
                 .RosyCheek(33, 58, 10))
             .WithEye(45, 39, 8.5f),
@@ -31,7 +31,8 @@ internal static partial class Things
         Shape wing = Svg("M54,-14 C92,0 92,44 74,70 C50,52 44,16 54,-14Z");
         return new(new Figure("owl")
             .WithBody(pen => pen
-                .Marked(Svg("M-58,-93 Q-42,-76 -28,-76 Q0,-82 28,-76 Q42,-76 58,-93 C70,-60 68,-30 68,14 C68,112 -68,112 -68,14 C-68,-30 -70,-60 -58,-93Z"),
+                .Marked(Svg("M-58,-93 Q-42,-76 -28,-76 Q0,-82 28,-76 Q42,-76 58,-93 "
+                    + "C70,-60 68,-30 68,14 C68,112 -68,112 -68,14 C-68,-30 -70,-60 -58,-93Z"),
                     feathers, (Oval(0, 50, 42, 42), Tan), (Circle(28, -32, 32).Paired(), Cream))
                 .Line("M-24,34 q8,11 16,0 M8,34 q8,11 16,0 M-8,50 q8,11 16,0 M-28,60 q7,10 14,0 M14,60 q7,10 14,0", feathers, 4)
                 .Solid(Svg("M-10,-14 Q0,-22 10,-14 L0,7Z"), Orange, 3)

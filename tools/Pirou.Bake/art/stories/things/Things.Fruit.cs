@@ -35,14 +35,14 @@ internal static partial class Things
         "strawberries", Sway("leaves", 8, 1.2f));
 
     private static Thing Banana() => new(new Figure("banana")
+        .Part("stalk", 58, -58, pen => pen.Marked(Tube("M58,-52 L54,-84", 16), Lime, (Box(54, -92, 30, 16, 0), Cocoa)))
         .WithBody(pen => pen
-            .Solid(Svg("M-30,30 C-34,-20 -22,-70 8,-92 C30,-102 42,-84 36,-66 C28,-40 30,0 32,30Z"), "#fff4c8")
-            .Marked(Svg("M-32,14 H33 C34,48 46,66 70,80 L66,95 C6,98 -32,70 -32,14Z"), Lemon, (Circle(72, 90, 14), Cocoa))
-            .HappyFace(3, -36, 13))
-        .WithEyes(3, -38, 13, 6.5f)
-        .Part("left-peel", -24, 8, pen => pen.Solid(Svg("M2,22 C-14,-18 -76,-14 -78,56 C-62,38 -48,20 -28,34Z"), Lemon, 4))
-        .Part("right-peel", 24, 8, pen => pen.Solid(Svg("M-2,22 C14,-18 78,-18 82,48 C64,32 48,20 30,34Z"), Lemon, 4)),
-        "bananas", Sway("left-peel", 7, 1.2f), Sway("right-peel", -7, 1.2f));
+            .Marked(Svg("M46,-60 Q58,-68 70,-60 C122,20 60,104 -30,94 C-60,90 -84,72 -94,50 Q-94,40 -84,36 C-20,44 40,20 46,-60Z"), Lemon,
+                (Circle(-94, 42, 13), Cocoa))
+            .Line("M-72,54 Q-52,66 -26,68 M62,-44 Q68,-26 66,-8", Yellow.Darker(0.15f), 4)
+            .At(28, 42, () => pen.HappyFace(0, 0, 19), degrees: -28))
+        .Part(Thing.Eyes, 27, 40, pen => pen.Pupil(10, 49, 8).Pupil(44, 31, 8), Thing.Body),
+        "bananas", Sway("stalk", 14, 1.2f));
 
     /// <summary>A stalk on a fruit whose top is at <paramref name="top"/>, with a leaf that can wave.</summary>
     private static Figure WithStalkAndLeaf(this Figure figure, float top) => figure

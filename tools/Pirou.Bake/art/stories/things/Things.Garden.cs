@@ -34,8 +34,8 @@ internal static partial class Things
     private static Thing Butterfly()
     {
         void Wing(Pen pen) => pen
-            .Marked(Svg("M4,4 C50,-6 88,24 76,62 C62,98 10,78 4,4Z"), Purple, (Circle(48, 44, 15), Glass))
-            .Marked(Svg("M4,8 C6,-50 56,-90 84,-72 C108,-50 90,14 4,8Z"), Pink, (Circle(62, -40, 18), Lemon), (Circle(36, -12, 7), White));
+            .Marked(Svg("M4,4 C44,-6 78,24 68,62 C56,98 10,78 4,4Z"), Purple, (Circle(43, 44, 14), Glass))
+            .Marked(Svg("M4,8 C6,-50 48,-90 74,-72 C96,-50 80,14 4,8Z"), Pink, (Circle(56, -42, 16), Lemon), (Circle(36, -12, 7), White));
 
         return new(new Figure("butterfly")
             .Part("wings", 0, 0, pen => pen.BothSides(() => Wing(pen)))
@@ -45,7 +45,7 @@ internal static partial class Things
                 .Solid(Circle(0, -30, 26), Lemon, 4)
                 .ClosedSmile(0, -21, 8))
             .WithEyes(0, -34, 11, 6),
-            "butterflies", Pulse("wings", 0.2f, 0, 0.6f));
+            "butterflies", Pulse("wings", 0.16f, 0, 0.6f));
     }
 
     private static Thing Ladybird() => new(new Figure("ladybird")

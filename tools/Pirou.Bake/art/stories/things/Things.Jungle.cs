@@ -10,10 +10,11 @@ internal static partial class Things
         Color fur = "#a56b42", skin = "#ffd9ab";
         return new(new Figure("monkey")
             .Part("tail", -26, 72, pen => pen.Solid(Tube("M-24,74 C-70,90 -98,56 -86,32 C-76,16 -54,26 -64,42", 10), fur, 4))
-            .Part("arm", 28, 32, pen => pen.Solid(Tube("M26,32 Q70,44 78,10", 14), fur, 4).Solid(Circle(79, 3, 12), skin, Fine))
+            .Part("arm", 28, 32, pen => pen.Solid(Tube("M26,32 Q70,44 78,10", 14), fur, 4).Solid(Oval(80, 1, 11, 13) + Circle(68, 3, 5), skin, Fine))
             .WithBody(pen => pen
-                .Solid(Tube("M-26,30 Q-50,42 -40,60", 14), fur, 4)
                 .Marked(Oval(0, 50, 35, 39), fur, (Oval(0, 56, 22, 26), skin))
+                .Solid(Tube("M-28,30 Q-46,50 -22,56", 13), fur, Fine)
+                .Solid(Circle(-16, 55, 9), skin, 3)
                 .Solid(Oval(27, 85, 19, 10).Paired(), skin, 4))
             .Part("head", 0, 16, pen => pen
                 .BothSides(() => pen.Marked(Circle(57, -34, 20), fur, (Circle(58, -34, 12), skin)))
@@ -27,18 +28,21 @@ internal static partial class Things
     private static Thing Elephant()
     {
         Color hide = "#a5b4dc";
+        Shape trunk = Svg("M-19,-6 C-18,40 2,62 36,60 C60,58 74,44 78,28 Q70,18 58,22 C50,46 12,50 16,-6Z");
+        void Ear(Pen pen) => pen.Marked(Svg("M28,-66 C50,-100 98,-86 95,-40 C92,4 56,18 32,-10Z"), hide,
+            (Svg("M40,-58 C56,-80 84,-72 82,-40 C80,-10 58,0 42,-18Z"), Blush));
+
         return new(new Figure("elephant")
-            .Part("tail", -78, 6, pen => pen.Solid(Tube("M-76,6 Q-92,14 -90,38", 6) + Oval(-90, 42, 5, 9), hide, 3))
-            .WithLegs(-52, 8, 44, 27, hide, Cream)
-            .WithBody(pen => pen.Solid(Oval(-22, 16, 62, 55), hide))
-            .Part("head", 20, 0, pen => pen
-                .Solid(Circle(22, -26, 46) + Svg("M44,-38 C70,-36 66,-2 75,-4 C82,-8 76,-32 78,-46 Q87,-53 95,-45 C98,-10 96,22 72,22 C54,22 48,10 36,4Z"), hide)
-                .Solid(Svg("M40,8 Q48,24 62,30 Q42,34 30,16Z"), White, 2.5f)
-                .RosyCheek(32, -10, 10))
-            .Part("ear", 6, -30, pen => pen.Marked(Svg("M8,-52 C-8,-84 -58,-72 -54,-28 C-50,16 -6,26 8,-6Z"), hide,
-                (Svg("M-1,-46 C-12,-66 -44,-58 -42,-28 C-40,0 -12,8 -1,-12Z"), Blush)), "head")
-            .WithEye(40, -34, 8.5f, "head"),
-            "elephants", [.. Trot(), Pulse("ear", 0.14f, 0, 1.2f)]);
+            .WithBody(pen => pen
+                .Marked(Svg("M0,-4 H28 C56,14 52,50 50,86 Q50,95 40,95 H18 Q8,95 8,86 V72 H0Z").Paired(), hide.Darker(0.16f),
+                    (Blobs((18, 94, 6), (29, 93, 6), (40, 94, 6)).Paired(), Cream)))
+            .Part("ears", 0, -36, pen => pen.BothSides(() => Ear(pen)), "head")
+            .Part("head", 0, 6, pen => pen
+                .Solid(Oval(0, -36, 50, 48) + trunk, hide.Lighter(0.12f), shade: 6)
+                .Line("M-8,-6 Q0,-2 8,-6 M-7,8 Q1,12 8,7 M-4,22 Q3,25 9,20", hide.Outline(), 3)
+                .RosyCheeks(0, -20, 33, 9))
+            .WithEyes(0, -40, 22, 8.5f, "head"),
+            "elephants", Sway("head", 6, 2.4f), Pulse("ears", 0.07f, -0.03f, 1.2f));
     }
 
     private static Thing Lion()
@@ -102,26 +106,26 @@ internal static partial class Things
 
     private static Thing Crocodile()
     {
-        Color hide = "#5cbb4e";
-        Shape Teeth(float y, float tip) => Union(Enumerable.Range(0, 3).Select(i => Polygon(new(44 + i * 16, y), new(50 + i * 16, tip), new(56 + i * 16, y))));
+        Color hide = "#5cbb4e", belly = "#f1f8b8";
+        Shape tooth = Svg("M-6,0 L0,12 L6,0Z");
         return new(new Figure("crocodile")
-            .Part("tail", -46, 52, pen => pen
-                .Solid(Blobs((-76, 8, 7), (-68, 22, 8)), hide.Darker(0.25f), 3)
-                .Solid(Svg("M-40,30 C-66,38 -80,20 -86,-10 C-104,30 -90,76 -40,76Z"), hide))
-            .Part("jaw", 18, 54, pen => pen
-                .Flat(Svg("M10,30 H60 Q52,46 62,62 H10Z"), "#d9587a")
-                .Solid(Teeth(62, 51).Moved(-6, 0), White, 2, shade: 0)
-                .Solid(Tube("M10,64 L82,70", 16), hide.Lighter(0.25f)))
+            .Part("tail", -46, 54, pen => pen
+                .Solid(Blobs((-77, 6, 8), (-66, 22, 9)), hide.Darker(0.25f), 3)
+                .Solid(Svg("M-40,30 C-66,38 -80,20 -86,-14 C-104,30 -90,78 -40,78Z"), hide))
+            .Part("jaw", 10, 8, pen => pen
+                .Flat(Svg("M10,-16 H62 Q52,2 64,16 H10Z"), "#d9587a")
+                .Solid(Svg("M4,4 C30,12 60,14 80,12 C92,14 90,30 76,32 C50,36 20,36 4,30Z"), hide.Mix(belly, 0.5f), 4))
             .WithBody(pen => pen
-                .Solid(Teeth(30, 44), White, 2, shade: 0)
-                .Solid(Blobs((-50, 26, 9), (-33, 19, 10), (-15, 16, 9)), hide.Darker(0.25f), 3)
-                .Marked(Oval(-18, 50, 50, 30) + Tube("M12,22 L80,18", 28) + Blobs((10, -4, 19), (36, -4, 18), (82, 5, 10)), hide,
-                    (Oval(-16, 82, 44, 16), "#f1f8b8"))
-                .Flat(Circle(83, 6, 3.5f), hide.Darker(0.6f))
-                .RosyCheek(14, 28, 9))
-            .Part("hind-leg", -44, 66, pen => pen.Solid(Tube("M-44,66 V87 H-35", 17), hide, 4))
-            .Part("fore-leg", 0, 66, pen => pen.Solid(Tube("M0,66 V87 H9", 17), hide, 4))
-            .WithWideEyes(23, -4, 13, 12),
+                .Solid(tooth.Moved(48, -8) + tooth.Moved(64, -8) + tooth.Moved(80, -10), White, 2, shade: 0)
+                .Solid(Blobs((-50, 26, 10), (-36, 10, 10), (-29, -10, 10), (-24, -30, 9)), hide.Darker(0.25f), 3)
+                .Marked(Svg("M-24,-20 C-24,-56 24,-54 40,-42 H74 C102,-44 102,-10 78,-10 "
+                    + "H36 C20,-8 22,14 28,36 C36,92 -60,96 -62,56 C-62,26 -24,24 -24,-20Z")
+                    + Blobs((-2, -52, 20), (26, -54, 19), (80, -42, 11)), hide, (Oval(22, 58, 24, 36), belly))
+                .Flat(Circle(81, -41, 4), hide.Darker(0.6f))
+                .RosyCheek(4, -16, 10))
+            .Part("hind-leg", -42, 66, pen => pen.Solid(Tube("M-42,66 V86 H-32", 19), hide, 4))
+            .Part("fore-leg", -2, 66, pen => pen.Solid(Tube("M-2,66 V86 H9", 19), hide, 4))
+            .WithWideEyes(12, -53, 14, 13),
             "crocodiles", Sway("jaw", 8, 1.2f), Sway("tail", 9, 1.2f), Sway("hind-leg", 16, 0.8f), Sway("fore-leg", 16, 0.8f, 0.5f));
     }
 }

@@ -14,7 +14,8 @@ internal static partial class Things
 
     private static Thing Present() => new(new Figure("present")
         .WithBody(pen => pen.Marked(Box(0, 42, 140, 106, 12), Purple,
-            (Blobs((-46, 22, 8), (-32, 52, 8), (-52, 76, 8), (46, 22, 8), (32, 52, 8), (52, 76, 8)), Purple.Lighter(0.55f)), (Box(0, 42, 28, 120, 0), Lemon)))
+            (Blobs((-46, 22, 8), (-32, 52, 8), (-52, 76, 8), (46, 22, 8), (32, 52, 8), (52, 76, 8)), Purple.Lighter(0.55f)),
+            (Box(0, 42, 28, 120, 0), Lemon)))
         .Part("bow", 0, -42, pen => pen
             .BothSides(() => pen
                 .Solid(Svg("M4,-46 C20,-100 70,-98 62,-62 C56,-42 26,-42 4,-46Z"), Lemon, 4)
@@ -27,21 +28,22 @@ internal static partial class Things
     {
         Shape bow = Svg("M-11,-8 L11,8 V-8 L-11,8Z");
         return new(new Figure("kite")
-            .Part("tail", -10, 50, pen => pen
-                .Line("M-10,50 C-14,96 -50,64 -86,86", Charcoal, 4)
-                .Solid(bow.Turned(70).Moved(-32, 77), Pink, 3)
-                .Solid(bow.Turned(80).Moved(-68, 79), Orange, 3))
-            .WithBody(pen => pen.At(16, -40, () => pen
-                .Marked(Svg("M0,-56 L62,0 L0,94 L-62,0Z"), Lemon, (Svg("M0,0 V-70 H70 V0Z"), Red), (Svg("M0,0 V100 H-70 V0Z"), Sky), (Svg("M0,0 V100 H70 V0Z"), Lime))
-                .Line("M0,-54 V92 M-60,0 H60", Cream, 4), degrees: 16)),
+            .Part("tail", -23, 56, pen => pen
+                .Line("M-23,56 C-30,92 -76,94 -86,44", Charcoal, 4)
+                .Solid(bow.Turned(86).Moved(-48, 81), Pink, 3)
+                .Solid(bow.Turned(150).Moved(-80, 60), Orange, 3))
+            .WithBody(pen => pen.At(18, -36, () => pen
+                .Marked(Svg("M0,-56 L62,0 L0,94 L-62,0Z"), Lemon,
+                    (Svg("M0,0 V-56 L62,0Z"), Red), (Svg("M0,0 V94 L-62,0Z"), Sky), (Svg("M0,0 V94 L62,0Z"), Lime))
+                .Line("M0,-54 V92 M-60,0 H60", Cream, 4), scale: 1.08f, degrees: 24)),
             "kites", Sway("tail", 14, 1.2f));
     }
 
     private static Thing NightStar() => new(new Figure("star")
+        .Part("rays", 0, 6, pen => pen.Flat(Tube("M0,76 V90", 8).Ringed(5, 0, 6), Lemon))
         .WithBody(pen => pen.Solid(Star(0, 6, 99, waist: 0.52f), Lemon).Gloss(-10, -46, 13, 5, -62).HappyFace(0, 6, 22))
-        .WithEyes(0, 4, 22, 9.5f)
-        .Part("twinkle", 42, -34, pen => pen.Solid(Star(42, -34, 24, 4, 0.3f), White, 2, shade: 0)),
-        "stars", Pulse("twinkle", 0.4f, 0.4f, 1.2f), Sway(Thing.Body, 6, 2.4f));
+        .WithEyes(0, 4, 22, 9.5f),
+        "stars", Pulse("rays", 0.12f, 0.12f, 1.2f), Sway(Thing.Body, 6, 2.4f));
 
     private static Thing Umbrella() => new(new Figure("umbrella")
         .Part("handle", 0, -10, pen => pen.Solid(Tube("M0,-20 V60", 6), Grey, 3).Solid(Tube("M0,54 V70 C0,96 -36,96 -36,70", 12), Orange, 4))

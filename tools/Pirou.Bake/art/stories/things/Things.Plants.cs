@@ -9,7 +9,8 @@ internal static partial class Things
         .Part("leaves", 0, 82, pen => pen.Solid(LeafShape(0, 84, 66, -28).Paired(), Lime, 4))
         .WithBody(pen => pen.Solid(Tube("M0,0 Q-5,50 0,90", 11), Green, 4))
         .Part("head", 0, 10, pen => pen
-            .Solid(Oval(0, -70, 23, 25).Ringed(6, 0, -30), Pink)
+            .Solid(Oval(0, -72, 20, 24).Ringed(4, 0, -30).Turned(45, 0, -30), Pink, 4)
+            .Solid(Oval(0, -72, 20, 24).Ringed(4, 0, -30), Pink.Lighter(0.2f), 4)
             .Solid(Circle(0, -30, 32), Lemon, 4)
             .HappyFace(0, -33, 13))
         .WithEyes(0, -35, 13, 6.5f, "head"),
@@ -44,7 +45,9 @@ internal static partial class Things
         "carrots", Sway("leaves", 11, 1.2f));
 
     private static Thing Pumpkin() => new(new Figure("pumpkin")
-        .Part("leaf", 4, -44, pen => pen.Solid(LeafShape(4, -44, 60, -26), Green, 4).Line("M-4,-46 C-30,-72 -52,-56 -38,-52 C-26,-54 -42,-78 -56,-68", Green, 5))
+        .Part("leaf", 4, -44, pen => pen
+            .Solid(LeafShape(4, -44, 60, -26), Green, 4)
+            .Line("M-4,-46 C-30,-72 -52,-56 -38,-52 C-26,-54 -42,-78 -56,-68", Green, 5))
         .WithBody(pen => pen
             .Solid(Svg("M-12,-34 Q-12,-60 -4,-76 Q8,-80 16,-72 Q8,-58 12,-34Z"), Lime.Darker(0.2f), 4)
             .Solid(Oval(52, 28, 43, 60).Paired(), Orange.Darker(0.04f))

@@ -61,9 +61,9 @@ internal static partial class Things
     private static Thing Swan() => new(new Figure("swan")
         .WithBody(pen => pen
             .Solid(Svg("M62,-72 L95,-50 Q78,-42 58,-48Z"), Orange, Fine)
-            .Solid(Svg("M-93,18 C-60,44 0,30 40,22 C84,40 84,95 30,95 H-25 C-70,95 -92,55 -93,18Z")
-                + Tube("M50,62 C64,15 8,-15 22,-56", 30) + Oval(38, -66, 32, 28), White)
-            .RosyCheek(38, -52, 8))
+            .Solid(Svg("M-93,18 C-60,44 10,44 30,32 C44,18 2,-16 4,-58 C6,-104 72,-104 70,-62 C68,-42 52,-38 40,-42 "
+                + "C40,-16 78,10 78,50 C78,80 58,95 30,95 H-25 C-70,95 -92,55 -93,18Z"), White, shade: 8)
+            .RosyCheek(32, -56, 8))
         .WithEye(48, -70, 7.5f)
         .Part("wing", 20, 60, pen => pen
             .Solid(Svg("M28,58 C22,14 -30,30 -66,-6 Q-76,16 -56,30 Q-72,34 -64,46 Q-58,55 -44,57 C-50,82 26,92 28,58Z"), "#fff4f8", 4)),

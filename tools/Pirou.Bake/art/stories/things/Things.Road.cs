@@ -51,8 +51,8 @@ internal static partial class Things
             .Solid(Box(-33, -66, 96, 15, 7), Lemon, 4)
             .Line("M42,16 V34 M56,16 V34", Green.Outline(), 5)
             .Solid(Circle(86, 20, 8), Lemon, 3))
-        .Part("treads", -46, 54, pen => pen.Solid(Box(-46, 12, 13, 12, 3).Ringed(12, -46, 54), Charcoal, 2, shade: 0), "back-wheel")
         .WithWheel("back-wheel", -46, 42, Lemon)
+        .Part("treads", -46, 54, pen => pen.Flat(Box(-46, 16, 7, 14, 3).Ringed(12, -46, 54), Ink), "back-wheel")
         .WithWheel("front-wheel", 60, 25, Lemon),
         "tractors", Spin("back-wheel", 1.2f), Spin("front-wheel", 0.8f), Bob(Thing.Body, 0, 2, 0.4f), Pulse("smoke", 0.2f, 0.2f, 0.8f));
 

@@ -28,11 +28,11 @@ internal static partial class Things
             .Part("left-claw", -48, 30, pen => pen.Solid(claw.Mirrored(), Red))
             .Part("right-claw", 48, 30, pen => pen.Solid(claw, Red))
             .WithBody(pen => pen
-                .Solid(Oval(0, 38, 62, 43) + Tube("M18,0 L20,-20", 12).Paired(), Red)
+                .Solid(Oval(0, 38, 62, 43) + (Tube("M18,0 L20,-20", 12) + Circle(20, -24, 14)).Paired(), Red)
                 .Gloss(-34, 16, 10, 5)
                 .OpenSmile(0, 32, 18)
                 .RosyCheeks(0, 40, 37))
-            .WithWideEyes(0, -24, 20, 15),
+            .WithWideEyes(0, -24, 20, 13.5f),
             "crabs", Sway("left-claw", 12, 1.2f), Sway("right-claw", 12, 1.2f, 0.2f), Sway("legs", 5, 0.4f));
     }
 

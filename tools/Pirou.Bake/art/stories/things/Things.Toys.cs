@@ -5,18 +5,19 @@ namespace Pirou.Bake;
 // The toys of the playroom.
 internal static partial class Things
 {
-    private static Thing Ball() => new(new Figure("ball")
-        .WithBody(pen =>
-        {
-            Shape round = Circle(0, 5, 90), panel = Svg("M0,5 Q-34,-40 -10,-95 L84,-60 Q28,-50 0,5Z");
-            pen.Solid(round, White, shade: 0).Inside(round, () => pen
-                .Flat(panel, Red)
-                .Flat(panel.Turned(120, 0, 5), Sky)
-                .Flat(panel.Turned(240, 0, 5), Yellow));
-            pen.Solid(Circle(0, 5, 15), White, 3, shade: 0);
-        }, 5)
-        .Part("shine", 0, 5, pen => pen.Flat(Circle(0, 5, 90) - Circle(-7, -11, 92), Ink.WithAlpha(0.14f)).Gloss(-40, -48, 20, 10)),
-        "balls", Spin(Thing.Body, 2.4f));
+    private static Thing Ball()
+    {
+        const float Middle = 5;
+        Shape round = Circle(0, Middle, 90);
+        return new(new Figure("ball")
+            .WithBody(jointY: Middle, draw: pen => pen
+                .Solid(round, Red, shade: 0)
+                .Flat(round & (Circle(0, -150, 215) - Circle(0, -150, 115)), White)
+                .Flat(round & (Circle(0, -150, 204) - Circle(0, -150, 126)), Sky)
+                .Solid(Star(0, 15, 32), Lemon, 0))
+            .Part("shine", 0, Middle, pen => pen.Flat(round - Circle(-7, -11, 92), Ink.WithAlpha(0.16f)).Gloss(-38, -54, 20, 10)),
+            "balls", Spin(Thing.Body, 2.4f));
+    }
 
     private static Thing Drum()
     {
@@ -24,7 +25,7 @@ internal static partial class Things
         return new(new Figure("drum")
             .WithBody(pen => pen
                 .Solid(Svg("M-78,-8 H78 V68 C78,102 -78,102 -78,68Z"), Red)
-                .Line("M-74,14 L-54,76 L-28,26 L0,84 L28,26 L54,76 L74,14", White, 5.5f)
+                .Line("M-70,14 L-52,80 L-28,26 L0,88 L28,26 L52,80 L70,14", White, 5.5f)
                 .Solid(Tube("M-77,68 C-66,97 66,97 77,68", 12), Lemon, Fine)
                 .Solid(Oval(0, -4, 83, 30), Lemon, 4)
                 .Solid(Oval(0, -8, 71, 20), Cream, 2.5f, shade: 0))

@@ -36,7 +36,7 @@ internal static partial class Things
             .WithBody(pen => pen
                 .Solid(Tube("M-56,4 C-102,-14 -100,62 -56,58", 11), china, 4)
                 .Solid(Svg("M46,22 C68,22 60,-14 78,-18 H95 C80,4 94,62 46,68Z"), china)
-                .Solid(Box(-6, 87, 76, 16, 7), Pink, 4)
+                .Solid(Box(-6, 88, 76, 16, 7), Pink, 4)
                 .Marked(Oval(-6, 30, 64, 57), china, (Blobs((-50, 60, 7), (-22, 74, 7), (10, 74, 7), (38, 60, 7)), White))
                 .Gloss(-36, -2, 12, 6)
                 .HappyFace(-6, 26, 22))
