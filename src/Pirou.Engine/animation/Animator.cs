@@ -1,0 +1,124 @@
+namespace Pirou.Engine;
+
+/// <summary>
+/// A state machine of clips that starts in the first, and again whenever its object is hidden and shown.
+/// It writes only the properties that the current clip keys, and takes at most one transition a frame.
+/// </summary>
+public sealed class Animator : Component
+{
+    private readonly State[] states;
+    private readonly Dictionary<string, int> parameters = [];
+    private State current;
+
+    public Animator(params IEnumerable<Clip> clips)
+    {
+        states = [.. clips.Select(clip => new State(clip))];
+        current = states[0];
+    }
+
+    public float Speed { get; set; } = 1;
+    public string StateName => current.Clip.Name;
+    public float StateLength => current.Clip.Length;
+
+    /// <summary>1 at the clip's end, and growing on from there.</summary>
+    public float NormalizedTime => StateLength > 0 ? current.Playhead.Time / StateLength : 1;
+
+    /// <summary>Stays pulled until a transition uses it.</summary>
+    public void SetTrigger(string name) => parameters[name] = 1;
+
+    public void SetFlag(string name, bool value) => parameters[name] = value ? 1 : 0;
+
+    public void SetInteger(string name, int value) => parameters[name] = value;
+
+    /// <summary>Starts a state from its beginning, also when it is the current one.</summary>
+    public void Play(string stateName)
+    {
+        foreach (State state in states)
+        {
+            if (state.Clip.Name == stateName)
+            {
+                current = state;
+                state.Playhead.Rewind();
+                return;
+            }
+        }
+
+        throw new ArgumentException($"The animator of '{Object}' has no state '{stateName}'.", nameof(stateName));
+    }
+
+    /// <summary>An object that is shown late in a frame is drawn before its animator has run, and must not flash.</summary>
+    protected override void OnEnable() => current.Pose(Object);
+
+    protected override void OnDisable()
+    {
+        if (!Object.IsShown)
+            Play(states[0].Clip.Name);
+    }
+
+    protected override void OnAnimate()
+    {
+        TakeTransition();
+        State playing = current;
+        playing.Playhead.Advance(Clock.Delta * Speed);
+        playing.Pose(Object);
+        while (playing == current && playing.Playhead.TryTake(out Cue? passed))
+        {
+            if (passed is { } cue)
+                Log.Guard((Object, cue), static call => NamedCall.Make(call.Object, call.cue.Name, call.cue.Argument));
+        }
+    }
+
+    private void TakeTransition()
+    {
+        foreach (Transition transition in current.Clip.Transitions)
+        {
+            if (!AllHold(transition.Conditions))
+                continue;
+            foreach (When condition in transition.Conditions)
+            {
+                if (condition.Kind == ConditionKind.Trigger)
+                    parameters[condition.Parameter] = 0;
+            }
+
+            Play(transition.State);
+            return;
+        }
+    }
+
+    private bool AllHold(When[] conditions)
+    {
+        foreach (When condition in conditions)
+        {
+            bool holds = condition.Kind == ConditionKind.Done ? NormalizedTime >= 1
+                : parameters.TryGetValue(condition.Parameter, out int value) ? value == condition.Value
+                : condition is { Kind: ConditionKind.Flag, Value: 0 };
+            if (!holds)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>A clip bound to this animator's objects.</summary>
+    private sealed class State(Clip clip)
+    {
+        private SceneObject[]? targets;
+
+        public Clip Clip => clip;
+        public Playhead Playhead => field ??= new(clip.Length, clip.Cues) { Loop = clip.Loop };
+
+        public void Pose(SceneObject root)
+        {
+            targets ??= Bind(root);
+            float time = Playhead.PoseTime;
+            for (int i = 0; i < targets.Length; i++)
+            {
+                foreach (Channel channel in clip.Tracks[i].Channels)
+                    targets[i].Write(channel.Property, channel.At(time));
+            }
+        }
+
+        private SceneObject[] Bind(SceneObject root) => Array.ConvertAll(clip.Tracks, track =>
+            root.Find(track.Path) ?? throw new InvalidOperationException($"The clip '{clip.Name}' keys '{track.Path}', which '{root}' does not have."));
+    }
+}

@@ -1,0 +1,35 @@
+namespace Pirou.Engine;
+
+/// <summary>What an animation can key on an object, a bone or a slot.</summary>
+public enum Property : byte
+{
+    X,
+    Y,
+    Rotation,
+    ScaleX,
+    ScaleY,
+
+    /// <summary>Inherited by everything that the object or bone carries.</summary>
+    Opacity,
+
+    /// <summary>1 shows and 0 hides.</summary>
+    Visible,
+    Red,
+    Green,
+    Blue,
+}
+
+/// <summary>All that an animation does to one property. Its curves stack, so a bob can ride on a walk.</summary>
+public sealed record Channel(Property Property, Curve[] Curves)
+{
+    /// <summary>The value that changes nothing: positions and turns add up, the rest multiply.</summary>
+    public static float Neutral(Property property) => property <= Property.Rotation ? 0 : 1;
+
+    public float At(float time)
+    {
+        float value = Curves[0].At(time);
+        for (int i = 1; i < Curves.Length; i++)
+            value = Property <= Property.Rotation ? value + Curves[i].At(time) : value * Curves[i].At(time);
+        return value;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Pirou.Engine;
+
+/// <summary>Something that happens at a time of an animation: a method's name and argument, or a skeleton's named event.</summary>
+public readonly record struct Cue(float Time, string Name, object? Argument = null);
+
+/// <summary>Runs through an animation and passes each cue and each end exactly once, however long a frame is.</summary>
+/// <param name="cues">In order of time.</param>
+internal sealed class Playhead(float length, Cue[] cues)
+{
+    private double time;
+    private int lap;
+    private int nextCue;
+
+    public bool Loop { get; set; }
+
+    /// <summary>Seconds played; it keeps growing past the end. Setting it skips whatever lies before the new time.</summary>
+    public float Time
+    {
+        get => (float)time;
+        set
+        {
+            time = value;
+            lap = value <= 0 ? 0 : Loop ? (int)(value / length) : value >= length ? 1 : 0;
+            nextCue = cues.Count(cue => cue.Time < PoseTime);
+        }
+    }
+
+    /// <summary>The moment to show: the last one, once an animation that does not loop is over.</summary>
+    public float PoseTime => (float)(Loop && length > 0 ? time % length : Math.Min(time, length));
+
+    /// <summary>Goes back to the start without allocating.</summary>
+    public void Rewind() => (time, lap, nextCue) = (0, 0, 0);
+
+    public void Advance(float seconds) => time += seconds;
+
+    /// <summary>Takes the next thing that has been passed: a cue, or null for an end. Nothing is due until time has moved.</summary>
+    public bool TryTake(out Cue? cue)
+    {
+        cue = null;
+        if (time <= 0 || (lap > 0 && !(Loop && length > 0)))
+            return false;
+
+        double intoLap = time - (double)lap * length;
+        if (nextCue < cues.Length && MathF.Min(cues[nextCue].Time, length) <= intoLap)
+        {
+            cue = cues[nextCue++];
+            return true;
+        }
+
+        if (intoLap < length)
+            return false;
+        (lap, nextCue) = (lap + 1, 0);
+        return true;
+    }
+}

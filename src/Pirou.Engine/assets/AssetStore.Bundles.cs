@@ -1,0 +1,47 @@
+namespace Pirou.Engine;
+
+public sealed partial class AssetStore
+{
+    private const int BundleLoadsPerFrame = 3;
+
+    private readonly Queue<BundleRequest> bundleRequests = [];
+
+    /// <summary>The bundles that are open and not yet unloaded.</summary>
+    internal List<Bundle> OpenBundles { get; } = [];
+
+    /// <summary>Opens a bundle by its path in the package, which starts with <see cref="BundleFile.Folder"/>; null when it is missing or damaged.</summary>
+    public Bundle? OpenBundle(string path)
+    {
+        if (Package.FileAt(path) is not { } file || BundleFile.Unpack(File.ReadAllBytes(file)) is not { } contents)
+            return Miss<Bundle>(path);
+        OpenBundles.Add(new(this, contents.Select(asset => new DataAsset(asset.Name, asset.Bytes))));
+        return OpenBundles[^1];
+    }
+
+    /// <summary>Like <see cref="OpenBundle"/>, in a later frame. Requests finish in the order asked, a few per frame.</summary>
+    /// <param name="requester">If it is destroyed first, the request finishes with no bundle, so none is left open.</param>
+    public BundleRequest RequestBundle(string path, ScenePart requester)
+    {
+        var request = new BundleRequest(path, requester);
+        bundleRequests.Enqueue(request);
+        return request;
+    }
+
+    public void UnloadAllBundles(bool destroyLoadedAssets)
+    {
+        while (OpenBundles.Count > 0)
+            OpenBundles[^1].Unload(destroyLoadedAssets);
+    }
+
+    internal void FinishSomeBundleLoads()
+    {
+        for (int loads = 0; loads < BundleLoadsPerFrame && bundleRequests.TryDequeue(out BundleRequest? request);)
+        {
+            request.IsDone = true;
+            if (request.Requester.IsDestroyed)
+                continue;
+            request.Bundle = OpenBundle(request.Path);
+            loads++;
+        }
+    }
+}

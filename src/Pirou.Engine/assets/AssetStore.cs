@@ -1,0 +1,90 @@
+namespace Pirou.Engine;
+
+/// <summary>
+/// Assets by path, without extensions. What the rules ask for may be missing and is then null;
+/// what scenes are built from must exist, and throws.
+/// </summary>
+public sealed partial class AssetStore
+{
+    private readonly Catalog catalog;
+    private readonly Logger log;
+    private readonly Dictionary<string, DataAsset?> data = [];
+    private readonly Dictionary<string, AudioClip?> clips = [];
+    private readonly Dictionary<string, Atlas> atlases = [];
+    private readonly Dictionary<string, Font> fonts = [];
+    private readonly Dictionary<string, Rig> rigs = [];
+    private bool sweepRequested;
+
+    internal AssetStore(string folder, Catalog catalog, IGraphics? graphics, Logger log) =>
+        (Package, this.catalog, Textures, this.log) = (new(folder), catalog, new(graphics), log);
+
+    /// <summary>Raised with whatever was asked for and is not there. The game shrugs that off, so playtests listen here.</summary>
+    public event Action<string>? Missing;
+
+    public Package Package { get; }
+
+    /// <summary>How much memory the loaded textures take.</summary>
+    public long TextureBytes => Textures.Bytes;
+
+    internal TexturePool Textures { get; }
+
+    public void ReportMissing(string what) => Missing?.Invoke(what);
+
+    public Template? Template(string path) => catalog.FindTemplate(path) ?? Miss<Template>(path);
+
+    public DataAsset? Data(string path) => Cached(data, path, static (store, path) =>
+        store.Package.FileAt(path) is { } file ? new DataAsset(NameOf(path), () => File.ReadAllBytes(file)) : null) ?? Miss<DataAsset>(path);
+
+    /// <summary>A damaged clip logs one line and counts as missing.</summary>
+    public AudioClip? Clip(string path) => Cached(clips, path, static (store, path) =>
+        store.Package.FileAt(path) is { } file ? AudioClip.Open(NameOf(path), file, store.log) : null) ?? Miss<AudioClip>(path);
+
+    public DataAsset NeedData(string path) => Data(path) ?? throw new FileNotFoundException($"The package has no '{path}'.");
+
+    public Atlas Atlas(string name) => Cached(atlases, name, static (store, name) =>
+        new(name, store.NeedData($"Art/{name}").ReadText(), store.NeedData($"Art/{name}.page")));
+
+    /// <summary>A picture of an atlas, such as "ui/buttons/home".</summary>
+    public Sprite Sprite(string path)
+    {
+        (string atlas, string sprite) = Engine.Atlas.SplitPath(path);
+        return Atlas(atlas).Find(sprite) ?? throw new FileNotFoundException($"The atlas '{atlas}' has no picture '{sprite}'.");
+    }
+
+    public Font Font(string name) => Cached(fonts, name, static (store, name) =>
+        new(store.Atlas($"fonts/{name}"), store.NeedData($"Art/fonts/{name}.advances").ReadText()));
+
+    /// <summary>The raw parts of a baked skeleton.</summary>
+    public Rig Rig(string name) => Cached(rigs, name, static (store, name) => new(store.NeedData($"Rigs/{name}"), store));
+
+    /// <summary>At the frame's end, frees the textures that no component refers to and the samples of sounds.</summary>
+    public void ReleaseUnused() => sweepRequested = true;
+
+    internal void SweepTextures(SceneHost scenes, bool newScene)
+    {
+        if (sweepRequested || newScene)
+            Sweep(scenes, preload: newScene);
+    }
+
+    internal void FreeAllTextures() => Textures.Sweep([], preload: false);
+
+    private static string NameOf(string path) => path[(path.LastIndexOf('/') + 1)..];
+
+    private void Sweep(SceneHost scenes, bool preload)
+    {
+        sweepRequested = false;
+        Textures.Sweep(scenes.FindAll<Component>(), preload);
+        foreach (AudioClip? clip in clips.Values)
+            clip?.ForgetSamples();
+    }
+
+    private T Cached<T>(Dictionary<string, T> cache, string key, Func<AssetStore, string, T> load) =>
+        cache.TryGetValue(key, out T? asset) ? asset : cache[key] = load(this, key);
+
+    private T? Miss<T>(string path)
+        where T : class
+    {
+        ReportMissing(path);
+        return null;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Pirou.Engine;
+
+/// <summary>Times every sound by the game's clock and, when a device listens, mixes them to one channel.</summary>
+public sealed class SoundMixer
+{
+    public const int SampleRate = Wav.SampleRate;
+
+    private const float Ceiling = 0.95f, LimiterRecovery = 1 / (0.2f * SampleRate);
+
+    private readonly List<Voice> timed = [];
+    private readonly List<Voice> audible = [];
+    private readonly System.Threading.Lock audibleLock = new();
+    private float limiterGain = 1;
+
+    /// <summary>Raised for every sound that starts.</summary>
+    public event Action<AudioClip>? Started;
+
+    /// <summary>Set by a host that will call <see cref="Render"/>. Without it no clip is ever decoded.</summary>
+    public bool IsHeard { get; set; }
+
+    public IEnumerable<AudioClip> Playing => timed.Where(voice => voice.State == VoiceState.Playing).Select(voice => voice.Clip);
+
+    /// <summary>Fills the device's next buffer. The only member that may be called from another thread.</summary>
+    public void Render(Span<float> output)
+    {
+        output.Clear();
+        lock (audibleLock)
+        {
+            for (int i = audible.Count - 1; i >= 0; i--)
+            {
+                if (!audible[i].MixInto(output))
+                    audible.RemoveAt(i);
+            }
+        }
+
+        // However many sounds pile up, the mix is turned down rather than clipped.
+        foreach (ref float sample in output)
+        {
+            limiterGain = MathF.Min(limiterGain + (1 - limiterGain) * LimiterRecovery, Ceiling / MathF.Abs(sample));
+            sample *= limiterGain;
+        }
+    }
+
+    internal void Start(Voice voice)
+    {
+        timed.Add(voice);
+        if (IsHeard)
+        {
+            voice.LoadSamples();
+            lock (audibleLock)
+                audible.Add(voice);
+        }
+
+        Started?.Invoke(voice.Clip);
+    }
+
+    internal void Advance(float seconds)
+    {
+        foreach (Voice voice in timed)
+            voice.Advance(seconds);
+        timed.RemoveAll(static voice => voice.State is VoiceState.Stopped or VoiceState.Ended);
+    }
+}

@@ -1,0 +1,114 @@
+using System.Runtime.InteropServices;
+
+namespace Pirou.Engine;
+
+/// <summary>A corner of a quad, in screen pixels from the top left.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct Vertex(Vector2 Position, Color Color, Vector2 Uv);
+
+/// <summary>How a run of quads is drawn; a texture of 0 means flat colour.</summary>
+public readonly record struct DrawState(nint Texture, Blend Blend, bool NearestPixel);
+
+public readonly record struct Batch(DrawState State, int FirstQuad, int QuadCount);
+
+public enum Blend
+{
+    Alpha,
+    Additive,
+
+    /// <summary>Nothing shows through, which spares a software rasteriser much work.</summary>
+    Opaque,
+}
+
+/// <summary>One frame as batches of quads from back to front. Renderers add to it in their object's own space.</summary>
+public sealed class DrawList
+{
+    private readonly List<Batch> batches = [];
+    private Vertex[] vertices = new Vertex[4096];
+    private int quadCount;
+    private Matrix3x2 sceneToScreen;
+    private Matrix3x2 toScreen;
+    private Vector2 screenSize;
+    private Color tint;
+    private float zoom;
+
+    public Color Background { get; private set; }
+
+    /// <summary>Four to a quad, going round it.</summary>
+    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, quadCount * 4);
+
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    public void Add(Sprite sprite) => Add(sprite.Texture, sprite.Pixels, sprite.Bounds, Matrix3x2.Identity, Color.White);
+
+    /// <summary>Stretches some pixels of a texture, or flat colour without one, over an area that is then transformed.</summary>
+    public void Add(Texture? texture, Rect pixels, Rect area, in Matrix3x2 transform, Color color, Blend blend = Blend.Alpha)
+    {
+        Matrix3x2 matrix = transform * toScreen;
+        Vector2 corner = Vector2.Transform(new(area.X, area.Y + area.Height), matrix);
+        Vector2 across = new Vector2(matrix.M11, matrix.M12) * area.Width, down = new Vector2(matrix.M21, matrix.M22) * -area.Height;
+        if (across == Vector2.Zero || down == Vector2.Zero)
+            return;
+
+        // The less shrunken direction decides, so that a squashed picture stays sharp.
+        float magnification = zoom * MathF.Sqrt(MathF.Max(
+            across.LengthSquared() / (pixels.Width * pixels.Width), down.LengthSquared() / (pixels.Height * pixels.Height)));
+        Emit(texture, color * tint, blend, magnification,
+            [corner, corner + across, corner + across + down, corner + down],
+            [pixels.Min, new(pixels.Max.X, pixels.Y), pixels.Max, new(pixels.X, pixels.Max.Y)]);
+    }
+
+    /// <summary>
+    /// Any four corners, going round; repeat one for a triangle. With a sprite they show whatever part of it
+    /// lies under them when it is stretched over <paramref name="spriteArea"/>; without, flat colour.
+    /// </summary>
+    public void AddQuad(ReadOnlySpan<Vector2> corners, Sprite? sprite = null, Rect spriteArea = default)
+    {
+        Span<Vector2> onScreen = stackalloc Vector2[4], pixels = stackalloc Vector2[4];
+        Vector2 pixelsPerUnit = sprite is null ? Vector2.Zero : sprite.Pixels.Size / spriteArea.Size;
+        for (int i = 0; i < 4; i++)
+        {
+            onScreen[i] = Vector2.Transform(corners[i], toScreen);
+            pixels[i] = (sprite?.Pixels.Min ?? Vector2.Zero) + new Vector2(corners[i].X - spriteArea.X, spriteArea.Max.Y - corners[i].Y) * pixelsPerUnit;
+        }
+
+        Emit(sprite?.Texture, tint, Blend.Alpha, zoom * new Vector2(toScreen.M11, toScreen.M12).Length() / pixelsPerUnit.X, onScreen, pixels);
+    }
+
+    internal void Begin(Color background, in Matrix3x2 view, GameScreen screen)
+    {
+        (Background, sceneToScreen, screenSize, zoom) = (background, view, screen.Size, screen.Zoom);
+        quadCount = 0;
+        batches.Clear();
+    }
+
+    internal void BeginObject(in Matrix3x2 toScene, Color color) => (toScreen, tint) = (toScene * sceneToScreen, color);
+
+    private void Emit(Texture? texture, Color color, Blend blend, float magnification, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> pixels)
+    {
+        Vector2 min = Vector2.MinNative(Vector2.MinNative(corners[0], corners[1]), Vector2.MinNative(corners[2], corners[3]));
+        Vector2 max = Vector2.MaxNative(Vector2.MaxNative(corners[0], corners[1]), Vector2.MaxNative(corners[2], corners[3]));
+        if (!(color.A > 0 && max.X > 0 && max.Y > 0 && min.X < screenSize.X && min.Y < screenSize.Y) || texture?.Prepare() == false)
+            return;
+
+        bool opaque = blend == Blend.Alpha && color.A >= 1 && (texture?.Image.IsOpaque ?? true);
+        bool nearest = texture is { Filter: TextureFilter.Point } && magnification > 0.5f && MathF.Abs(magnification - MathF.Round(magnification)) < 0.001f;
+        Extend(new(texture?.Image.Handle ?? 0, opaque ? Blend.Opaque : blend, nearest));
+
+        (Vector2 uvOrigin, Vector2 uvPerPixel) = texture?.Image.Levels.Mapping(magnification) ?? default;
+        color = color with { A = MathF.Min(color.A, 1) };
+        for (int i = 0; i < 4; i++)
+            vertices[quadCount * 4 + i] = new(corners[i], color, uvOrigin + pixels[i] * uvPerPixel);
+        quadCount++;
+    }
+
+    private void Extend(DrawState state)
+    {
+        if (vertices.Length < (quadCount + 1) * 4)
+            Array.Resize(ref vertices, vertices.Length * 2);
+        if (batches.Count > 0 && batches[^1] is var last && last.State == state)
+            batches[^1] = last with { QuadCount = last.QuadCount + 1 };
+        else
+            batches.Add(new(state, quadCount, 1));
+    }
+}

@@ -1,0 +1,84 @@
+using System.Runtime.InteropServices;
+
+namespace Pirou.Engine;
+
+/// <summary>Puts renderers in order from back to front: by sorting layer, order, depth, and place in the tree.</summary>
+internal sealed class DrawOrder
+{
+    private readonly List<(Renderer Renderer, float Opacity)> found = [];
+    private readonly List<Place> places = [];
+
+    public void Draw(App app)
+    {
+        Collect(app.Scenes);
+        app.DrawList.Begin(Camera.Main?.Background ?? Color.White, Camera.SceneToWindow(), app.Screen);
+        foreach (Place place in places)
+        {
+            (Renderer renderer, float opacity) = found[place.Index];
+            app.DrawList.BeginObject(renderer.Object.ToScene, renderer.Color.WithAlpha(renderer.Color.A * opacity));
+            try
+            {
+                renderer.Draw(app.DrawList);
+            }
+            catch (Exception error)
+            {
+                app.Log.Exception(error);
+            }
+        }
+
+        found.Clear();
+    }
+
+    /// <summary>The running renderers from front to back.</summary>
+    public static IEnumerable<Renderer> FromTheFront(SceneHost scenes)
+    {
+        var order = new DrawOrder();
+        order.Collect(scenes);
+        return order.places.Select(place => order.found[place.Index].Renderer).Reverse();
+    }
+
+    private void Collect(SceneHost scenes)
+    {
+        places.Clear();
+        foreach (Scene scene in scenes.All)
+            Collect(scene.Root, 1, group: null, groupIndex: 0);
+        CollectionsMarshal.AsSpan(places).Sort();
+    }
+
+    private void Collect(SceneObject node, float opacity, DrawGroup? group, int groupIndex)
+    {
+        opacity *= node.Opacity;
+        if (!node.IsShown || opacity <= 0)
+            return;
+
+        foreach (Component component in node.ComponentList)
+        {
+            if (component is not Sorted { IsRunning: true } sorted)
+                continue;
+            if (sorted is Renderer renderer)
+            {
+                places.Add(group is null
+                    ? new(renderer.SortKey, found.Count, 0, found.Count)
+                    : new(group.SortKey, groupIndex, group.KeepsTreeOrder ? 0 : renderer.SortKey, found.Count));
+                found.Add((renderer, opacity));
+            }
+            else
+            {
+                (group, groupIndex) = ((DrawGroup)sorted, found.Count);
+            }
+        }
+
+        foreach (SceneObject child in node.ChildList)
+            Collect(child, opacity, group, groupIndex);
+    }
+
+    /// <summary>A renderer outside any group is a group of its own.</summary>
+    private readonly record struct Place(long GroupKey, int GroupIndex, long Key, int Index) : IComparable<Place>
+    {
+        public int CompareTo(Place other) =>
+            GroupKey != other.GroupKey ? GroupKey.CompareTo(other.GroupKey)
+            : GroupIndex != other.GroupIndex ? GroupIndex - other.GroupIndex
+            : Key != other.Key ? Key.CompareTo(other.Key)
+            : Index - other.Index;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Pirou.Engine;
+
+public enum TextureFilter
+{
+    Smooth,
+
+    /// <summary>Honoured only at whole-number zoom; at any other it would shimmer.</summary>
+    Point,
+}
+
+/// <summary>
+/// A picture to draw from. Textures made from one asset share their pixels, and pixels that were
+/// freed while unused come back by themselves when next drawn.
+/// </summary>
+public sealed class Texture
+{
+    private Texture(string name, TextureImage image)
+    {
+        (Name, Image) = (name, image);
+        image.Users++;
+    }
+
+    public string Name { get; set; }
+    public TextureFilter Filter { get; set; }
+    public int Width => Image.Levels.Width;
+    public int Height => Image.Levels.Height;
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>A destroyed texture draws nothing.</summary>
+    public bool IsDestroyed { get; private set; }
+
+    internal TextureImage Image { get; }
+
+    /// <summary>Reads only the size; the pixels are decoded by <see cref="Prepare"/> or when first drawn.</summary>
+    /// <exception cref="InvalidDataException">The asset is no picture.</exception>
+    public static Texture FromPng(DataAsset png) => new(png.Name, png.Image ??= new(png, Assets.Textures));
+
+    /// <summary>Decodes and uploads the pixels now unless they are there; false when there are none to draw.</summary>
+    public bool Prepare() => !IsDestroyed && Image.Prepare();
+
+    /// <summary>Saves the pixels from the sweep that is under way; see <see cref="Component.KeepTextures"/>.</summary>
+    public void Keep()
+    {
+        if (!IsDestroyed)
+            Image.Keep();
+    }
+
+    public void Destroy()
+    {
+        if (!IsDestroyed && --Image.Users == 0)
+            Image.Free();
+        IsDestroyed = true;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Pirou.Engine;
+
+/// <summary>The bits of game arithmetic that the base library lacks.</summary>
+public static class Maths
+{
+    extension(Vector3 vector)
+    {
+        public Vector2 XY => new(vector.X, vector.Y);
+    }
+
+    public static Vector3 WithZ(this Vector2 vector, float z) => new(vector, z);
+
+    /// <summary>Blends with <paramref name="amount"/> held within 0 to 1.</summary>
+    public static float Blend(float from, float to, float amount) => float.Lerp(from, to, Math.Clamp(amount, 0, 1));
+
+    /// <inheritdoc cref="Blend(float, float, float)"/>
+    public static Vector3 Blend(Vector3 from, Vector3 to, float amount) => Vector3.Lerp(from, to, Math.Clamp(amount, 0, 1));
+
+    /// <summary>A step of at most <paramref name="maxDistance"/> that never passes the target.</summary>
+    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxDistance) =>
+        Vector3.Distance(from, to) is var distance && distance > maxDistance && distance > 0 ? from + (to - from) / distance * maxDistance : to;
+
+    /// <inheritdoc cref="MoveTowards(Vector3, Vector3, float)"/>
+    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxDistance) => MoveTowards(from.WithZ(0), to.WithZ(0), maxDistance).XY;
+
+    /// <summary>The same direction as an angle from 0 up to 360.</summary>
+    public static float WrapDegrees(float degrees) => (degrees % 360 + 360) % 360;
+
+    /// <summary>Scales, then turns anticlockwise, then moves.</summary>
+    public static Matrix3x2 Pose(Vector2 position, float degrees, Vector2 scale)
+    {
+        (float sin, float cos) = degrees == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(degrees));
+        return new(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, position.X, position.Y);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Pirou.Engine;
+
+/// <summary>The loaded scenes. Loads and unloads are asked for at any time and happen at the start of the next frame.</summary>
+public sealed class SceneHost
+{
+    private readonly App app;
+    private readonly List<Scene> loaded = [];
+    private readonly Queue<Action> requests = [];
+
+    internal SceneHost(App app)
+    {
+        this.app = app;
+        All = [Kept];
+    }
+
+    /// <summary>Raised when a scene has been built and has woken.</summary>
+    public event Action<Scene>? SceneLoaded;
+
+    /// <summary>The scene that new objects join.</summary>
+    public Scene Active => loaded.Count > 0 ? loaded[0] : Kept;
+
+    public IReadOnlyList<Scene> Loaded => loaded;
+
+    /// <summary>Every object of the app, hidden and kept ones included.</summary>
+    public IEnumerable<SceneObject> Objects => All.SelectMany(scene => scene.TopObjects).SelectMany(top => top.Tree());
+
+    /// <summary>Home of the objects that outlive scene loads.</summary>
+    internal Scene Kept { get; } = new("Kept");
+
+    /// <summary>The loaded scenes, then the kept objects.</summary>
+    internal Scene[] All { get; private set; }
+
+    /// <summary>The scene that is to come, or null, with an error logged, for a name that the game does not have.</summary>
+    public Scene? Load(string name, SceneLoadMode mode = SceneLoadMode.Single)
+    {
+        if (app.Catalog.FindScene(name) is not { } build)
+        {
+            app.Log.Error($"There is no scene named '{name}'.");
+            return null;
+        }
+
+        var scene = new Scene(name);
+        requests.Enqueue(() =>
+        {
+            while (mode == SceneLoadMode.Single && loaded.Count > 0)
+                Remove(loaded[^1]);
+            loaded.Add(scene);
+            All = [.. loaded, Kept];
+            scene.Root.AddTogether(build());
+            scene.IsLoaded = true;
+            SceneLoaded?.Invoke(scene);
+        });
+        return scene;
+    }
+
+    public void Unload(Scene scene) => requests.Enqueue(() => Remove(scene));
+
+    /// <summary>Every component of a type in the app; walks all objects, so not for each frame.</summary>
+    public IEnumerable<T> FindAll<T>() => Objects.SelectMany(node => node.Components).OfType<T>();
+
+    internal bool CarryOutRequests()
+    {
+        int count = requests.Count;
+        for (int i = 0; i < count; i++)
+            app.Log.Guard(requests.Dequeue(), static request => request());
+        return count > 0;
+    }
+
+    internal void DestroyEverything()
+    {
+        while (loaded.Count > 0)
+            Remove(loaded[^1]);
+        Kept.Clear();
+    }
+
+    private void Remove(Scene scene)
+    {
+        scene.Clear();
+        loaded.Remove(scene);
+        All = [.. loaded, Kept];
+    }
+}

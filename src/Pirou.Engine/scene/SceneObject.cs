@@ -1,0 +1,111 @@
+namespace Pirou.Engine;
+
+/// <summary>
+/// A node of the scene: a name, a pose, components and children. A new object is dormant, and nothing
+/// in it runs until it is spawned or added to a living object.
+/// </summary>
+public sealed partial class SceneObject : ScenePart
+{
+    private readonly List<SceneObject> children = [];
+    private readonly List<Component> components = [];
+    private SceneObject? parent;
+
+    /// <param name="parts">Components and children in any mix; null entries are skipped.</param>
+    public SceneObject(string name, params IEnumerable<ScenePart?> parts)
+    {
+        Name = name;
+        With(parts);
+    }
+
+    public string Name { get; set; }
+
+    /// <summary>The layer for point queries and pointer hits; see <see cref="Layers"/>.</summary>
+    public int Layer { get; set; }
+
+    /// <summary>Multiplies the alpha of everything drawn on and under this object.</summary>
+    public float Opacity { get; set; } = 1;
+
+    public SceneObject? Parent => parent is { IsSceneRoot: false } ? parent : null;
+    public IReadOnlyList<SceneObject> Children => children;
+    public IReadOnlyList<Component> Components => components;
+
+    // The frame loop walks these; unlike the interfaces above they cost no allocation or virtual call.
+    internal List<SceneObject> ChildList => children;
+    internal List<Component> ComponentList => components;
+
+    /// <summary>Adds a component or a child. On a living object it wakes at once.</summary>
+    public T Add<T>(T part)
+        where T : ScenePart
+    {
+        if (part is SceneObject child)
+        {
+            child.SetParent(this, keepPlace: false);
+        }
+        else if (part is Component component)
+        {
+            components.Add(component);
+            component.AttachTo(this);
+        }
+
+        return part;
+    }
+
+    /// <summary>The first component of a type, or null.</summary>
+    public T? Get<T>()
+        where T : class
+    {
+        foreach (Component component in components)
+        {
+            if (component is T match)
+                return match;
+        }
+
+        return null;
+    }
+
+    /// <summary>A component that the template is known to have.</summary>
+    public T Need<T>()
+        where T : class => Get<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name}.");
+
+    /// <summary>The first component of a type on this object or its nearest ancestor that has one.</summary>
+    public T? GetAbove<T>()
+        where T : class => Get<T>() ?? Parent?.GetAbove<T>();
+
+    /// <summary>This object and all under it, hidden ones included, parents before children.</summary>
+    public IEnumerable<SceneObject> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
+
+    /// <summary>Every component of a type in <see cref="Tree"/>.</summary>
+    public IEnumerable<T> All<T>() => Tree().SelectMany(node => node.components).OfType<T>();
+
+    /// <summary>The object at a path of child names such as "body/arm", or null; the empty path is this object.</summary>
+    public SceneObject? Find(string path) => path.Split('/', StringSplitOptions.RemoveEmptyEntries)
+        .Aggregate((SceneObject?)this, (node, name) => node?.children.Find(child => child.Name == name));
+
+    /// <summary>Moves this object under another, or with null to the top of the active scene.</summary>
+    /// <param name="keepPlace">Keeps its pose in the scene rather than its local one.</param>
+    public void SetParent(SceneObject? newParent, bool keepPlace = true)
+    {
+        newParent ??= Scenes.Active.Root;
+        ObjectDisposedException.ThrowIf(IsDestroyed || newParent.IsDestroyed, this);
+        for (SceneObject? above = newParent; above != null; above = above.parent)
+        {
+            if (above == this)
+                throw new InvalidOperationException($"'{Name}' cannot be its own ancestor.");
+        }
+
+        if (keepPlace)
+            RestatePoseUnder(newParent);
+        parent?.children.Remove(this);
+        parent = newParent;
+        newParent.children.Add(this);
+        InvalidatePose();
+
+        if (newParent.IsInScene)
+        {
+            EnterScene();
+            RefreshShown();
+        }
+    }
+
+    public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
+}

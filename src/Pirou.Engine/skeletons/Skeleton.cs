@@ -1,0 +1,103 @@
+namespace Pirou.Engine;
+
+/// <summary>One pose of a skeleton.</summary>
+public sealed class Skeleton
+{
+    private readonly Bone[] bones;
+    private readonly Slot[] slots;
+
+    public Skeleton(SkeletonData data)
+    {
+        Data = data;
+        bones = new Bone[data.Bones.Length];
+        foreach ((int i, BoneData bone) in data.Bones.Index())
+            bones[i] = new(bone, bone.Parent < 0 ? null : bones[bone.Parent]);
+        slots = [.. data.Slots.Select((slot, i) => new Slot(slot, i, bones[slot.Bone]))];
+        ResetSlots();
+        Settle();
+    }
+
+    public SkeletonData Data { get; }
+    public IReadOnlyList<Bone> Bones => bones;
+    public IReadOnlyList<Slot> Slots => slots;
+    public Bone Root => bones[0];
+    public string Skin { get; private set; } = SkeletonData.DefaultSkin;
+
+    /// <summary>Applied above the root; -1 mirrors.</summary>
+    public Vector2 Scale { get; set; } = Vector2.One;
+
+    internal Slot[] SlotArray => slots;
+
+    public Bone? FindBone(string name) => Array.Find(bones, bone => bone.Name == name);
+
+    public Slot? FindSlot(string name) => Array.Find(slots, slot => slot.Name == name);
+
+    /// <summary>Puts on a skin; false, with nothing changed, when there is none of that name.</summary>
+    public bool TrySetSkin(string name)
+    {
+        if (!Data.SkinNames.Contains(name))
+            return false;
+        Skin = name;
+        foreach (Slot slot in slots)
+            Attach(slot, slot.AttachmentName);
+        return true;
+    }
+
+    public void ResetBones()
+    {
+        foreach (Bone bone in bones)
+            bone.Reset();
+    }
+
+    public void ResetSlots()
+    {
+        foreach (Slot slot in slots)
+        {
+            slot.Color = slot.Data.Color;
+            Attach(slot, slot.Data.Attachment);
+        }
+    }
+
+    /// <summary>Returns bones and slots to the setup pose.</summary>
+    public void Reset()
+    {
+        ResetBones();
+        ResetSlots();
+    }
+
+    /// <summary>Writes what an animation keys at a time; everything else stays as it is.</summary>
+    public void Apply(SkeletonAnimation animation, float time)
+    {
+        foreach (Track track in animation.Bones)
+        {
+            foreach (Channel channel in track.Channels)
+                bones[track.Target].Write(channel.Property, channel.At(time));
+        }
+
+        foreach (Track track in animation.Slots)
+        {
+            foreach (Channel channel in track.Channels)
+                slots[track.Target].Color = slots[track.Target].Color.With(channel.Property, channel.At(time));
+        }
+
+        foreach (AttachmentTrack track in animation.Attachments)
+        {
+            Slot slot = slots[track.Slot];
+            string name = slot.Data.Attachment;
+            foreach (Cue key in track.Keys)
+                name = key.Time <= time ? key.Name : name;
+            if (name != slot.AttachmentName)
+                Attach(slot, name);
+        }
+    }
+
+    /// <summary>Works out where every bone is from the local poses.</summary>
+    public void Settle(float extraScale = 1)
+    {
+        var aboveRoot = Matrix3x2.CreateScale(Scale * extraScale);
+        foreach (Bone bone in bones)
+            bone.Settle(aboveRoot);
+    }
+
+    private void Attach(Slot slot, string name) => slot.Show(name, Data.FindAttachment(Skin, slot.Index, name));
+}

@@ -1,0 +1,20 @@
+namespace Pirou.Engine;
+
+/// <summary>Skeleton data joined with the atlas pages that it is drawn from.</summary>
+public sealed class SkeletonAsset(DataAsset file, IReadOnlyList<AtlasPage> pages, float scale = 1)
+{
+    private readonly Dictionary<string, (Sprite, Material)> pictures = [];
+
+    public SkeletonData Data { get; } = SkeletonData.Read(file);
+    public IReadOnlyList<AtlasPage> Pages => pages;
+    public float Scale => scale;
+
+    internal (Sprite Sprite, Material Material) Picture(string path) => pictures.TryGetValue(path, out var picture) ? picture : pictures[path] = Find(path);
+
+    private (Sprite, Material) Find(string path)
+    {
+        (string atlas, string name) = Atlas.SplitPath(path);
+        AtlasPage? page = pages.FirstOrDefault(page => page.Atlas.Name == atlas);
+        return (page?.Atlas.Find(name) ?? throw new InvalidOperationException($"The skeleton '{file.Name}' has no page with '{path}'."), page.Material);
+    }
+}

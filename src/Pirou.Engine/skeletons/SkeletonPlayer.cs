@@ -1,0 +1,96 @@
+namespace Pirou.Engine;
+
+/// <summary>Animates a skeleton; a <see cref="SkeletonRenderer"/> draws it. It can be subscribed to before it has a skeleton.</summary>
+public sealed class SkeletonPlayer : Component
+{
+    private readonly List<TrackEntry?> tracks = [];
+
+    public SkeletonPlayer(SkeletonAsset? asset = null) => Asset = asset;
+
+    /// <summary>Raised at the end of an animation, and of each lap of a looping one.</summary>
+    public event Action<TrackEntry>? Completed;
+
+    /// <summary>Raised with the name of each event that an animation passes.</summary>
+    public event Action<string>? EventFired;
+
+    /// <summary>Setting another gives a fresh skeleton in its setup pose, with nothing playing.</summary>
+    public SkeletonAsset? Asset
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Skeleton = value is null ? null : new(value.Data);
+            tracks.Clear();
+            Pose();
+        }
+    }
+
+    public Skeleton? Skeleton { get; private set; }
+    public float TimeScale { get; set; } = 1;
+
+    /// <summary>What is on track 0.</summary>
+    public TrackEntry? Current => tracks.Count > 0 ? tracks[0] : null;
+
+    public string? AnimationName => Current?.Animation.Name;
+
+    /// <summary>Set by the followers while they run.</summary>
+    internal BoneFollowers? Followers { get; set; }
+
+    /// <summary>Starts an animation from its beginning. Higher tracks are applied over lower ones.</summary>
+    public TrackEntry Play(string animation, bool loop, int track = 0)
+    {
+        var entry = new TrackEntry(Skeleton?.Data.FindAnimation(animation) ?? throw new ArgumentException($"The skeleton has no animation '{animation}'.", nameof(animation)), loop);
+        while (tracks.Count <= track)
+            tracks.Add(null);
+        tracks[track] = entry;
+
+        // The frame may be past its animation step, and must not show the old pose.
+        Pose();
+        return entry;
+    }
+
+    /// <summary>Empties every track and leaves the pose as it is.</summary>
+    public void ClearTracks() => tracks.Clear();
+
+    protected internal override void KeepTextures()
+    {
+        foreach (AtlasPage page in Asset?.Pages ?? [])
+            page.Material.Texture?.Keep();
+    }
+
+    protected override void OnAnimate()
+    {
+        foreach (TrackEntry? entry in tracks)
+            entry?.Playhead.Advance(Clock.Delta * TimeScale * entry.TimeScale);
+        Pose();
+
+        // A listener may replace the entry, whose later events then no longer count.
+        for (int i = 0; i < tracks.Count; i++)
+        {
+            for (TrackEntry? entry = tracks[i]; entry != null && i < tracks.Count && entry == tracks[i] && entry.Playhead.TryTake(out Cue? passed);)
+            {
+                if (passed is { } cue)
+                    Log.Guard(cue.Name, EventFired);
+                else
+                    Log.Guard(entry, Completed);
+            }
+        }
+    }
+
+    private void Pose()
+    {
+        if (Skeleton is null || Asset is null)
+            return;
+        foreach (TrackEntry? entry in tracks)
+        {
+            if (entry != null)
+                Skeleton.Apply(entry.Animation, entry.Playhead.PoseTime);
+        }
+
+        Followers?.Update();
+        Skeleton.Settle(Asset.Scale);
+    }
+}
