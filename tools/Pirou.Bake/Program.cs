@@ -19,11 +19,16 @@ switch (args)
         Preview.Write(file, pieces);
         return 0;
 
+    case ["film", string rig, string animation, string file]:
+        Preview.WriteFilm(file, Bakery.OfGame("."), rig, animation);
+        return 0;
+
     default:
         return Fail("""
             Usage, from the repository's root:
-              bake REPOSITORY PACKAGE    bake what has changed (the build does this)
-              preview PATTERN FILE.png   a contact sheet of the pictures whose names match
+              bake REPOSITORY PACKAGE      bake what has changed (the build does this)
+              preview PATTERN FILE.png     a contact sheet of the pictures whose names match
+              film RIG ANIMATION FILE.png  twelve moments of an animation
             """);
 }
 

@@ -5,6 +5,21 @@ internal static class Preview
 {
     private const int SheetWidth = 1800;
 
+    /// <summary>Evenly spaced moments of an animation, all framed alike.</summary>
+    public static void WriteFilm(string file, Bakery bakery, string rig, string animation)
+    {
+        const int Moments = 12;
+        float length = bakery.FindRig(rig).FindAnimation(animation)?.Duration ?? 0;
+        var poses = Enumerable.Range(0, Moments).Select(i => length * i / (Moments - 1))
+            .Select(time => (Name: $"{time:0.00} s", Drawing: new Drawing(pen => bakery.DrawPose(pen, rig, animation, time)))).ToList();
+
+        // Whatever waits far off screen would otherwise shrink the picture.
+        Rect all = poses.Select(pose => pose.Drawing.Bounds).Aggregate((a, b) => a.Union(b));
+        Rect shown = Rect.Between(Vector2.Max(all.Min, new(-1344, -768)), Vector2.Min(all.Max, new(1344, 768)));
+        Shape frame = Box(shown.Center.X, shown.Center.Y, shown.Width, shown.Height, 0);
+        Write(file, poses.ConvertAll(pose => (pose.Name, new Drawing(pen => pen.Flat(frame, "#c4d8e8").Inside(frame, () => pen.Draw(pose.Drawing))))));
+    }
+
     /// <summary>Draws each piece as large as fits its cell, with a dot on its origin, and lists them row by row.</summary>
     public static void Write(string file, IReadOnlyList<(string Name, Drawing Drawing)> pieces)
     {

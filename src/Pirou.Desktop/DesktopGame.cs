@@ -1,0 +1,71 @@
+using Pirou.Content;
+
+namespace Pirou.Desktop;
+
+internal sealed record LaunchOptions(ScreenSize Size, bool FullScreen, string DataFolder, bool Verbose);
+
+/// <summary>The game in a window: joins the engine to SDL and runs the loop.</summary>
+internal static class DesktopGame
+{
+    private const uint MinimisedNapMilliseconds = 50;
+
+    public static void Run(LaunchOptions options)
+    {
+        string package = HostException.NeedPackage();
+        using var window = new GameWindow(options.Size, options.FullScreen);
+        using var app = new App(GameCatalog.Create(), new()
+        {
+            PackageFolder = package,
+            DataFolder = options.DataFolder,
+            Width = options.Size.Width,
+            Height = options.Size.Height,
+            Graphics = window.Graphics,
+            OpenAddress = address => SDL_OpenURL(address.AbsoluteUri),
+            LogSink = line => Print(line, options.Verbose),
+        });
+        using var sound = new SoundDevice(app.Mixer);
+
+        window.SetIcon(Png.Decode(app.Assets.NeedData("Icon").ReadBytes()));
+        if (window.DrawsInSoftware)
+            app.Log.Warning("No graphics driver was found, so the game will be slow and jagged.");
+        app.Scenes.SceneLoaded += scene => app.Log.Info($"scene: {scene.Name}");
+        WarmUpVoices(app.Assets);
+        Loop(app, window, sound);
+    }
+
+    private static void Loop(App app, GameWindow window, SoundDevice sound)
+    {
+        var events = new WindowEvents(window, app);
+        var pacer = new FramePacer();
+        bool paused = false, keptAwake = false;
+        while (events.Pump())
+        {
+            if (paused != window.IsMinimised)
+                sound.SetPaused(paused = !paused);
+            if (keptAwake != (app.Screen.KeepAwake && !paused))
+                _ = (keptAwake = !keptAwake) ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+            if (paused)
+            {
+                SDL_Delay(MinimisedNapMilliseconds);
+                continue;
+            }
+
+            app.Step(pacer.NextFrame(app.Screen.TargetFrameRate));
+            window.Graphics.Draw(app.DrawList);
+            window.Present();
+        }
+    }
+
+    /// <summary>The first voice takes ten times as long to decode as the rest, so one is decoded while the logo plays.</summary>
+    private static void WarmUpVoices(AssetStore assets)
+    {
+        if (assets.Clip("Sounds/NumberSeries_2/english/S2-1") is { } voice)
+            Task.Run(voice.ReadSamples);
+    }
+
+    private static void Print(LogLine line, bool verbose)
+    {
+        if (verbose || line.Level != LogLevel.Info)
+            Console.Error.WriteLine(line.Text);
+    }
+}

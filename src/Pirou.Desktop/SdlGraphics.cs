@@ -1,0 +1,103 @@
+namespace Pirou.Desktop;
+
+/// <summary>Draws the engine's lists with SDL's renderer.</summary>
+public sealed unsafe class SdlGraphics : IGraphics
+{
+    private readonly SDL_Renderer* renderer;
+    private readonly ScreenSize size;
+
+    /// <summary>Two triangles for each quad; every batch uses the start of the same list.</summary>
+    private int[] indices = [];
+
+    internal SdlGraphics(SDL_Renderer* renderer, ScreenSize size)
+    {
+        this.renderer = renderer;
+        this.size = size;
+    }
+
+    public float Zoom
+    {
+        get
+        {
+            SDL_FRect shown;
+            return SDL_GetRenderLogicalPresentationRect(renderer, &shown) && shown.w > 0 ? shown.w / size.Width : 1;
+        }
+    }
+
+    public nint CreateTexture(Bitmap pixels)
+    {
+        SDL_Texture* texture = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
+        if (texture is null)
+            throw new InvalidDataException(SDL_GetError());
+        fixed (byte* bytes = pixels.Bytes)
+            SDL_UpdateTexture(texture, null, (nint)bytes, pixels.Width * 4);
+        return (nint)texture;
+    }
+
+    public void DestroyTexture(nint texture) => SDL_DestroyTexture((SDL_Texture*)texture);
+
+    public void Draw(DrawList list)
+    {
+        SDL_SetRenderDrawColorFloat(renderer, list.Background.R, list.Background.G, list.Background.B, 1);
+        SDL_RenderClear(renderer);
+        GrowIndices(list.Vertices.Length / 4);
+        fixed (Vertex* vertices = list.Vertices)
+        fixed (int* triangles = indices)
+        {
+            foreach (Batch batch in list.Batches)
+                SDL_RenderGeometry(renderer, Apply(batch.State), (SDL_Vertex*)(vertices + batch.FirstQuad * 4), batch.QuadCount * 4, triangles, batch.QuadCount * 6);
+        }
+    }
+
+    public Bitmap ReadPixels()
+    {
+        SDL_Surface* drawn = SDL_RenderReadPixels(renderer, null);
+        var bitmap = new Bitmap(drawn->w, drawn->h);
+        fixed (byte* bytes = bitmap.Bytes)
+            SDL_ConvertPixels(drawn->w, drawn->h, drawn->format, drawn->pixels, drawn->pitch, SDL_PIXELFORMAT_RGBA32, (nint)bytes, bitmap.Width * 4);
+        SDL_DestroySurface(drawn);
+        for (int alpha = 3; alpha < bitmap.Bytes.Length; alpha += 4)
+            bitmap.Bytes[alpha] = byte.MaxValue;
+        return bitmap;
+    }
+
+    /// <summary>Waits until the device has really drawn what it was given, which it must do to hand back a pixel.</summary>
+    public void Finish()
+    {
+        var corner = new SDL_Rect { w = 1, h = 1 };
+        SDL_DestroySurface(SDL_RenderReadPixels(renderer, &corner));
+    }
+
+    private SDL_Texture* Apply(DrawState state)
+    {
+        var texture = (SDL_Texture*)state.Texture;
+        SDL_BlendMode blend = state.Blend switch
+        {
+            Blend.Opaque => SDL_BlendMode.SDL_BLENDMODE_NONE,
+            Blend.Additive => SDL_BlendMode.SDL_BLENDMODE_ADD,
+            _ => SDL_BlendMode.SDL_BLENDMODE_BLEND,
+        };
+
+        if (texture is null)
+        {
+            SDL_SetRenderDrawBlendMode(renderer, blend);
+        }
+        else
+        {
+            SDL_SetTextureBlendMode(texture, blend);
+            SDL_SetTextureScaleMode(texture, state.NearestPixel ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        }
+
+        return texture;
+    }
+
+    private void GrowIndices(int quads)
+    {
+        if (indices.Length >= quads * 6)
+            return;
+        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+        indices = new int[quads * 2 * 6];
+        for (int i = 0; i < indices.Length; i++)
+            indices[i] = i / 6 * 4 + corners[i % 6];
+    }
+}

@@ -1,0 +1,25 @@
+namespace Pirou.Playtest;
+
+/// <summary>How a headless game starts.</summary>
+public sealed record GameSetup
+{
+    public static readonly IReadOnlyList<string> Languages = ["English", "Japanese", "Korean", "Spanish", "Portuguese", "Chinese"];
+
+    /// <summary>4:3, 16:9 and 19:9.</summary>
+    public static readonly IReadOnlyList<ScreenSize> Shapes = [new(1024, 768), ScreenSize.Usual, new(2340, 1080)];
+
+    public ScreenSize Size { get; init; } = ScreenSize.Usual;
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Stored before the first frame, unless the data folder already holds a choice.</summary>
+    public string Language { get; init; } = "English";
+
+    /// <summary>By default a scene with nothing in it, from which to <see cref="HeadlessGame.Open"/> another or spawn objects.</summary>
+    public string FirstScene { get; init; } = HeadlessGame.EmptyScene;
+
+    /// <summary>By default a temporary folder that goes with the game.</summary>
+    public string? DataFolder { get; init; }
+
+    public string? PackageFolder { get; init; }
+    public IGraphics? Graphics { get; init; }
+}
