@@ -26,6 +26,6 @@ internal sealed partial class StoryProps
     private static void Floe(Pen pen)
     {
         Shape top = Svg("M-104 -4 L-66 -24 L20 -28 L88 -18 L106 4 L56 22 L-54 22 Z").Grown(5);
-        pen.Solid(top + top.Moved(0, 11) + top.Moved(0, 22), "#a8dcf8", 4).Gradient(top, Color.White, "#e8f6ff").Line("M-54 29 v16 M56 29 v16", "#84bfe8", 3);
+        pen.Solid(Svg("M-104 -4 L-66 -24 L20 -28 L88 -18 L106 4 V24 L56 44 H-54 L-104 18 Z").Grown(5), "#a8dcf8", 4).Gradient(top, Color.White, "#e8f6ff").Line("M-54 29 v16 M56 29 v16", "#84bfe8", 3);
     }
 }

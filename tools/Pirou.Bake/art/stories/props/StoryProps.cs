@@ -34,6 +34,6 @@ internal sealed partial class StoryProps : IRecipes
         }
 
         bakery.Atlas("props/road").Add(TrafficLight);
-        bakery.Atlas("props/train").Add(SteamEngine).Add(Wagon);
+        bakery.Atlas("props/train").Add(SteamEngine).Add(Wagon).Add("rails", pen => pen.Track(-135, 135, 0));
     }
 }

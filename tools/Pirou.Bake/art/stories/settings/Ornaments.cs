@@ -11,5 +11,6 @@ internal static class Ornaments
     public static readonly Ornament PalmCrown = new("palm", pen => pen.PalmCrown("#62c68a"));
     public static readonly Ornament Smoke = new("smoke", pen => pen.Gradient(Scenery.Puff(0, 0, 24, 17, 6), "#ffffffee", "#eef0faee"));
     public static readonly Ornament Glint = new("glint", pen => pen.Glow(0, 0, 40, "#fff8d090").Flat(Star(0, 0, 24, 4, 0.2f), "#fffbe2"));
+    public static readonly Ornament ClockHand = new("hand", pen => pen.Line("M0 3 V-22", "#7d7aa8", 3).Flat(Circle(0, 0, 4), "#f9979b"));
     public static readonly Ornament Bunting = new("bunting", pen => pen.Bunting(620, 7));
 }

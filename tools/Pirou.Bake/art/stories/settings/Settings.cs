@@ -9,6 +9,8 @@ internal sealed class Settings : IRecipes
     public static readonly IReadOnlyList<Setting> All =
     [
         PondSetting.Setting, SeaSetting.Setting, BeachSetting.Setting, FarmSetting.Setting, MeadowSetting.Setting, GardenSetting.Setting,
+        ForestSetting.Setting, JungleSetting.Setting, SnowSetting.Setting, SkySetting.Setting, NightSetting.Setting, SpaceSetting.Setting,
+        TownSetting.Setting, RailwaySetting.Setting, HarbourSetting.Setting, BakerySetting.Setting, PartySetting.Setting, PlayroomSetting.Setting,
     ];
 
     public static Setting Named(string name) =>

@@ -15,7 +15,7 @@ internal static class FarmSetting
         new(Sails, 750, -425, 1, new Stir.Spin(12)),
         new(Ornaments.Tree, 985, -200, 0.82f, new Stir.Sway(1.5f, 4.6f)),
         new(Wheat, -995, 590, 1.15f, new Stir.Sway(5, 3.1f)),
-        new(Wheat, 1000, 470, 1, new Stir.Sway(5, 3.7f)),
+        new(Wheat, 1010, 440, 1, new Stir.Sway(5, 3.7f)),
     ]);
 
     private static void Paint(Pen pen)
@@ -24,17 +24,17 @@ internal static class FarmSetting
         Field(pen, "#f6e5a0", -360, -400, -340, -300, -310, -380, -350);
         Field(pen, "#bfe29a", -330, -300, -310, -275, -340, -300, -340);
         pen.FarWoods(2, -245, "#9dd394", 0.8f)
-            .Ground(3, "#bce292", "#9ed47e", -250, -246, -240, -250, -254).Tufts(4, "#86c672");
-        Shape yard = Scenery.Puff(0, 190, 1050, 380, 70) + Box(0, 185, 1960, 730, 220);
-        pen.Gradient(yard, "#f6e9b8", "#efd9a2").Specks(5, "#d9bd8450", 110)
-            .Inside(yard, () => pen.Each(Spot.Scatter(6, 70, -170, 560), spot =>
-                pen.At(spot.X, spot.Y, () => pen.Line("M-16 0 H16 M-6 8 L20 3", "#dfc07870", 3), degrees: spot.Between(-30, 30))))
+            .Ground(3, "#bce292", "#9ed47e", -250, -246, -240, -250, -254).Tufts(4, "#86c672").Yard("#f6e9b8", "#efd9a2")
+            .Each(Spot.Scatter(6, 56, -150, 540, -940, 940), straw =>
+                pen.At(straw.X, straw.Y, () => pen.Line("M-16 0 H16 M-6 8 L20 3", "#dfc07870", 3), degrees: straw.Between(-30, 30)))
             .LeafyTree(-1200, -200, 1.15f, "#8fd07f");
         Mill(pen);
         pen.RailFence(-1360, -940, -196, "#fff6e4").RailFence(-540, -372, -208, "#fff6e4").RailFence(380, 1400, -204, "#fff6e4");
         Barn(pen);
-        pen.Undergrowth(7, "#92cf7a").RailFence(-760, 760, 700, Scenery.Timber).Barrel(-1130, 120, 1.2f)
-            .Each([(-500, -198, 0.55f), (1130, 150, 1.1f), (1230, 230, 1.2f), (985, 610, 1.2f), (-1180, 400, 1.2f)], bale => Bale(pen, bale.Item1, bale.Item2, bale.Item3));
+        pen.Barrel(-1130, 120, 1.2f)
+            .Each([(-500, -198, 0.55f), (1130, 150, 1.1f), (1230, 230, 1.2f), (985, 600, 1.2f), (-1180, 400, 1.2f)],
+                ((int X, int Y, float Scale) bale) => Bale(pen, bale.X, bale.Y, bale.Scale))
+            .RailFence(-840, 840, 635, Scenery.Timber).Undergrowth(7, "#92cf7a");
     }
 
     private static void Field(Pen pen, Color color, params float[] heights) => pen.Hills(color, -200, heights).Inside(Scenery.Ridge(-200, heights), () =>

@@ -8,10 +8,10 @@ internal static class PondSetting
 
     public static readonly Setting Setting = new("pond", Paint,
     [
-        new(Ornaments.Sun, 905, -492, 0.8f, new Stir.Spin(40)),
+        new(Ornaments.Sun, 480, -492, 0.75f, new Stir.Spin(40)),
         new(Ornaments.Cloud, -480, -505, 0.8f, new Stir.Bob(30, 0, 11)),
-        new(Ornaments.Cloud, 490, -515, 0.65f, new Stir.Bob(36, 0, 14)),
-        new(Ornaments.Smoke, 706, -452, 0.8f, new Stir.Drift(26, -70, 3.5f)),
+        new(Ornaments.Cloud, 890, -515, 0.75f, new Stir.Bob(36, 0, 14)),
+        new(Ornaments.Smoke, 709, -442, 0.8f, new Stir.Drift(26, -70, 3.5f)),
         new(Willow, -770, -232, 1, new Stir.Sway(1.2f, 5)),
         new(Rushes, -1005, 590, 1.15f, new Stir.Sway(4, 3.4f)),
         new(Rushes, 1010, 600, 1.2f, new Stir.Sway(4, 3.9f), Mirrored: true),
@@ -34,8 +34,8 @@ internal static class PondSetting
         Water(pen);
         pen.Boulder(-900, -178, 0.6f, "#cdd0dc").Boulder(840, -196, 0.45f, "#cdd0dc").Boulder(1130, 190, 0.9f, "#cdd0dc")
             .Blades(-1140, 160, 1, "#72c474").Lupin(-1230, 230, 1, "#c3a4ef").Lupin(1260, 110, 0.9f, "#f7addb")
+            .Boulder(-850, 600, 1.1f, "#cdd0dc").Boulder(800, 605, 0.95f, "#cdd0dc")
             .Undergrowth(4, "#7dca80")
-            .Boulder(-850, 610, 0.95f, "#cdd0dc").Boulder(800, 615, 0.8f, "#cdd0dc")
             .Blossom(5, 30, new(-1300, 670, 2600, 90), "#ffffff");
     }
 
@@ -59,7 +59,10 @@ internal static class PondSetting
         {
             float side = MathF.Abs(strand.X), top = -262 + side * side / 520, length = 70 + side * 0.55f + strand.Between(0, 40);
             for (float y = length; y > 0; y -= 20)
-                pen.Flat(Scenery.Blade(36, 19).Turned(180 + MathF.Sin(y + side) * 22).Moved(strand.X * (0.84f + y / 900), top + y - 24), strand.OneOf("#8fd080", "#aee090", "#9cd784"));
+            {
+                Shape leaf = Scenery.Blade(36, 19).Turned(180 + MathF.Sin(y + side) * 22).Moved(strand.X * (0.84f + y / 900), top + y - 24);
+                pen.Stroke(leaf, "#72b674", 2.5f).Flat(leaf, strand.OneOf("#8fd080", "#aee090", "#9cd784"));
+            }
         }
     }
 

@@ -28,19 +28,19 @@ internal static class SeaSetting
             .Sunbeams(1, "#ffffff50", -260, 420)
             .BothSides(() => pen.Gradient(Svg("M1360 -640 Q1180 -660 1120 -520 Q940 -560 860 -440 Q640 -470 590 -340 Q430 -340 420 -200 Q400 200 700 500 H1360 Z"),
                 "#56b6d870", "#56b6d818", "#56b6d800"))
-            .Hills("#66b2dd", 780, 300, 420, 380, 480, 450, 490, 390, 430, 280)
+            .Flat(Scenery.Ridge(Scenery.Rim, 300, 420, 380, 480, 450, 490, 390, 430, 280), "#58a6d850")
             .Each(Spot.Row(2, 560, 210), spot => pen.At(spot.X, spot.Y, () => pen.Tinted("#ffffff38", () => DrawKelp(pen, "#4aa5c8")), spot.Between(0.3f, 0.6f)))
             .Specks(3, "#ffffff20", 90, -700, 500)
             .Ground(4, "#d9e6cf", "#f0dfae", 480, 520, 556, 545, 560, 525, 470)
             .Specks(5, "#cdbd9070", 70, 580)
-            .BothSides(() => Cliff(pen));
+            .BothSides(() => Reef(pen));
         Coral(pen, -760, -262, 1, "#f9a6b4");
         Coral(pen, -1010, -320, 1.15f, "#ffc48c");
         Coral(pen, 640, -246, 0.8f, "#c9aef2");
         Coral(pen, 1130, -340, 1.3f, "#f9a6b4");
-        Coral(pen, -1150, 250, 1.2f, "#c9aef2");
-        Coral(pen, 1160, 250, 1.1f, "#ffc48c");
-        Coral(pen, -880, 670, 1.05f, "#f9a6b4");
+        Coral(pen, -1120, 190, 1.2f, "#c9aef2");
+        Coral(pen, 1130, 190, 1.1f, "#ffc48c");
+        Coral(pen, -870, 640, 1.05f, "#f9a6b4");
         Coral(pen, 330, 760, 1, "#ffc48c");
         Sponges(pen, 745, -262, 1, "#ffdc8a");
         Sponges(pen, -1190, -345, 1.2f, "#b9a6f0");
@@ -49,14 +49,19 @@ internal static class SeaSetting
         Chest(pen);
     }
 
-    private static void Cliff(Pen pen)
+    private static void Reef(Pen pen)
     {
-        Shape rock = Svg("M1380 -370 Q1120 -370 960 -326 Q760 -268 610 -256 Q540 -246 580 -218 Q700 -190 860 -190 Q990 -170 1000 -60 Q1070 0 1030 110 "
-            + "Q990 190 1040 250 Q960 330 1000 440 Q930 520 960 620 Q1150 680 1380 640 Z");
-        pen.Painted(rock, "#8fb2e0", 26).Inside(rock, () => pen
-            .Stroke(rock.Moved(0, -2), "#a9d6e0", 20)
-            .Line("M1040 250 Q1180 236 1350 262 M1000 -60 Q1120 -30 1240 -66 M1000 440 Q1140 470 1300 430", "#7d9dd2", 7)
-            .Each(Spot.Scatter(8, 34, -290, 600, 700), spot => pen.Flat(Oval(spot.X, spot.Y, spot.Between(9, 26), spot.Between(6, 13)), "#7d9dd280")));
+        Shape rock = Svg("M1380 -370 Q1120 -370 960 -326 Q760 -268 610 -256 Q540 -246 580 -218 Q700 -190 860 -170 Q1000 -130 1040 0 L1060 600 H1380 Z");
+        pen.Painted(rock, "#8fb2e0", 26).Each([(1240, -170, 170), (1090, -60, 120), (1270, 70, 160), (1160, 270, 180), (1300, 440, 170), (1100, 520, 150)],
+            ((int X, int Y, int Radius) stone) =>
+            {
+                Shape lump = Box(stone.X, stone.Y, stone.Radius * 2, stone.Radius * 1.25f, stone.Radius * 0.58f).Turned(stone.Y % 13, stone.X, stone.Y);
+                pen.Painted(lump, stone.Radius > 165 ? "#93b6e4" : "#a3b4e8", 22).Inside(lump, () => pen
+                    .Flat(Scenery.Puff(stone.X - 20, stone.Y - stone.Radius * 0.62f, stone.Radius * 0.8f, 36, 14), "#9edcd4"));
+            });
+        pen.Inside(rock, () => pen
+            .Each(Spot.Row(8, 0, 50, 560), moss => pen.Flat(Circle(moss.X, -258 - (moss.X - 560) * 0.17f, moss.Between(22, 38)), "#9edcd4"))
+            .Each(Spot.Scatter(8, 34, -250, 600, 700), spot => pen.Flat(Oval(spot.X, spot.Y, spot.Between(6, 18), spot.Between(4, 9)), "#7d9dd260")));
     }
 
     private static void Coral(Pen pen, float x, float y, float scale, Color color) => pen.At(x, y, () =>
@@ -72,7 +77,7 @@ internal static class SeaSetting
         pen.Painted(Svg($"M-10 0 L-19 {top} H19 L10 0 Z"), color).Painted(Oval(0, top, 20, 9), color.Lighter(0.3f)).Flat(Oval(0, top, 12, 4), color.Darker(0.3f));
     }), scale);
 
-    private static void Chest(Pen pen) => pen.At(800, 665, () => pen
+    private static void Chest(Pen pen) => pen.At(800, 640, () => pen
         .GroundShadow(0, 0, 110)
         .Painted(Svg("M-84 0 V-76 Q-84 -122 -44 -122 H44 Q84 -122 84 -76 V0 Z"), "#c79c78")
         .Line("M-54 -4 V-118 M54 -4 V-118 M-80 -70 H80", "#ffdf8a", 12)

@@ -19,8 +19,17 @@ internal static partial class Scenery
         Shape ground = Ridge(Rim, heights);
         return pen.Gradient(ground, far, near).Inside(ground, () => pen
             .Stroke(ground, far.Lighter(0.3f), 12)
-            .Each(Spot.Scatter(seed, 26, -170, Rim), spot => pen.Soft(
-                Oval(spot.X, spot.Y, spot.Between(120, 260), spot.Between(16, 34)), spot.OneOf("#ffffff1c", near.Darker(0.3f).WithAlpha(0.07f)), 5)));
+            .Each(Spot.Scatter(seed, 26, -170, Rim), spot => pen.Soft(Oval(spot.X, spot.Y, spot.Between(120, 260), spot.Between(16, 34)),
+                spot.OneOf(far.Lighter(0.12f).WithAlpha(0.25f), near.Darker(0.3f).WithAlpha(0.06f)), 9)));
+    }
+
+    /// <summary>Bare earth worn into the grass, all over the stage.</summary>
+    public static Pen Yard(this Pen pen, Color far, Color near)
+    {
+        Shape yard = Svg("M-800 -204 H-640 Q-560 -180 -300 -192 Q300 -206 760 -186 C1060 -170 1000 40 1040 180 C1090 400 1020 560 720 566 "
+            + "Q0 600 -720 570 C-1040 560 -1070 380 -1030 200 C-990 40 -1060 -150 -800 -204 Z");
+        return pen.Soft(yard.Grown(14), "#d8e8a8", 10).Gradient(yard, far, near).Inside(yard, () => pen
+            .Specks(5, near.Darker(0.3f).WithAlpha(0.14f), 200).Specks(6, "#ffffff48", 90));
     }
 
     /// <summary>Faint tufts of grass, larger toward the front.</summary>

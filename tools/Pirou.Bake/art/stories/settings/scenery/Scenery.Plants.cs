@@ -18,10 +18,10 @@ internal static partial class Scenery
         scale, degrees);
 
     /// <summary>A fern, 180 high.</summary>
-    public static Pen Fern(this Pen pen, float x, float y, float scale, Color color) => pen.At(x, y, () => pen.Fanned(5, -56, 56, frond =>
+    public static Pen Fern(this Pen pen, float x, float y, float scale, Color color) => pen.At(x, y, () => pen.Fanned(5, -40, 40, frond =>
     {
         Color green = color.Lighter(frond % 2 * 0.2f);
-        float step = 19 - Math.Abs(frond - 2) * 2, curl = (frond - 2) * 0.2f;
+        float step = 19 - Math.Abs(frond - 2) * 2, curl = (frond - 2) * 0.16f;
         for (int i = 1; i <= 9; i++)
         {
             Shape leaflet = Blade(42 - Math.Abs(i - 3) * 4.4f, 13);

@@ -14,7 +14,7 @@ internal static partial class Scenery
     public static Pen FairCloud(this Pen pen, float x, float y, float scale) => pen.At(x, y, () =>
     {
         Shape cloud = Svg("M-98 40 A33 33 0 0 1 -88 -24 A38 38 0 0 1 -44 -42 A50 50 0 0 1 50 -30 A36 36 0 0 1 98 -8 A25 25 0 0 1 104 40 Q0 50 -98 40 Z");
-        pen.Flat(cloud, "#dfeefb").Inside(cloud, () => pen.Flat(Puff(-10, -26, 118, 42, 9), Color.White));
+        pen.Flat(cloud, "#e6f1fd").Inside(cloud, () => pen.Flat(Puff(-6, -30, 124, 46, 11), Color.White));
     }, scale);
 
     /// <summary>A row of heaped cloud across the whole width, filled down to <paramref name="bottom"/>.</summary>

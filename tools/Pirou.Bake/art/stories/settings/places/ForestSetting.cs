@@ -1,0 +1,58 @@
+namespace Pirou.Bake;
+
+/// <summary>A mossy glade in early autumn, with light falling between old trunks.</summary>
+internal static class ForestSetting
+{
+    private static readonly Color Bark = "#bf9670";
+    private static readonly Ornament Bough = new("bough", pen => pen.Foliage(-60, 40, 100, 50, "#f2c268").Foliage(50, 56, 84, 44, "#f7d47c"));
+    private static readonly Ornament FallingLeaf = new("leaf", pen => pen.Painted(Scenery.Blade(34, 22, 6).Turned(50), "#f5ac62", 3));
+
+    public static readonly Setting Setting = new("forest", Paint,
+    [
+        new(Bough, -620, -590, 1, new Stir.Sway(3, 4.8f)),
+        new(Bough, 680, -600, 1.1f, new Stir.Sway(3, 5.5f), Mirrored: true),
+        new(FallingLeaf, -560, -470, 1, new Stir.Drift(70, 230, 5)),
+        new(FallingLeaf, 620, -460, 0.9f, new Stir.Drift(-90, 220, 6.2f), Mirrored: true),
+        new(Ornaments.Glint, 430, -380, 0.5f, new Stir.Twinkle(2.4f)),
+        new(Ornaments.Fern, -1050, 610, 1.15f, new Stir.Sway(4, 3.6f)),
+        new(Ornaments.Fern, 1055, 610, 1.2f, new Stir.Sway(4, 4.1f)),
+    ]);
+
+    private static void Paint(Pen pen)
+    {
+        pen.SkyOf("forest", "#fffbd8")
+            .Each(Spot.Row(1, -250, 96).Where(spot => MathF.Abs(spot.X) > 250), spot => FarTrunk(pen, spot, 22, "#b4dcb480"))
+            .FarWoods(2, -280, "#b9e0ae", 1.5f).Hills("#bfe2a4", -200, -310, -290, -270, -262, -280, -300)
+            .Each(Spot.Row(3, -245, 190, -1330).Where(spot => MathF.Abs(spot.X) > 370), spot => FarTrunk(pen, spot, 40, "#a9c49c"))
+            .Each(Spot.Row(4, 0, 170), spot => pen.Flat(Scenery.Puff(spot.X, -760 + MathF.Min(MathF.Abs(spot.X), 700) * 0.3f, 130, spot.Between(80, 110), 11), "#b3dc9c"))
+            .Ground(5, "#cde69a", "#9fce80", -246, -232, -240, -226, -238, -244).Tufts(6, "#86bc6c80", 70)
+            .Soft(Oval(0, 130, 760, 220), "#fff8c040", 70).Sunbeams(7, "#fffbd060", 200, 60)
+            .Fir(-470, -226, 0.62f, "#86c79a").Fir(520, -224, 0.8f, "#7cc298");
+        Trunk(pen, -730, -212, 0.6f);
+        Trunk(pen, 770, -208, 0.68f);
+        pen.Shrub(-850, -196, 0.75f, "#96cf80").Shrub(640, -206, 0.55f, "#e9c873");
+        Trunk(pen, -1060, -40, 1.3f);
+        Trunk(pen, 1070, -20, 1.35f);
+        pen.Painted(Oval(-1030, -310, 36, 52), Bark.Lighter(0.2f)).Gradient(Oval(-1030, -308, 25, 40), "#7a6064", "#9a7864")
+            .Each(Spot.Row(8, 0, 200, -1300), spot => pen.Foliage(spot.X, -790 + MathF.Min(MathF.Abs(spot.X), 1000) * 0.22f, 150, 92, spot.OneOf("#92cc7c", "#a8d47c")))
+            .Foliage(-730, -590, 170, 84, "#eeb060").Foliage(780, -600, 180, 88, "#eeb060")
+            .BothSides(() => pen.Foliage(1230, -720, 170, 90, "#f3b878").Foliage(880, -740, 150, 76, "#bcd878").Fern(1240, 150, 1.1f, "#7cc284"))
+            .Each(Spot.Scatter(9, 60, -170, 640).Where(spot => MathF.Abs(spot.X) > 940), spot =>
+                pen.Flat(Scenery.Blade(32, 18).Turned(spot.Between(40, 130)).Moved(spot.X, spot.Y), spot.OneOf("#f2c268", "#f0a868")));
+        Log(pen);
+        pen.Boulder(1180, 390, 1.3f, "#c6cbd2").Undergrowth(10, "#84c278");
+    }
+
+    private static void FarTrunk(Pen pen, Spot foot, float width, Color color) => pen.At(foot.X + foot.Between(-24, 24), foot.Y, () => pen
+        .Line("M0 0 V-600", color, width).Line($"M0 {foot.Between(-230, -130)} q44 -30 56 -150", color, width * 0.4f), degrees: foot.Between(-3, 3), mirrored: foot.Chance < 0.5f);
+
+    private static void Trunk(Pen pen, float x, float y, float scale) => pen.At(x, y, () => pen
+        .GroundShadow(0, 0, 150)
+        .Painted(Svg("M-122 0 Q-62 -30 -60 -130 L-56 -330 Q-110 -370 -150 -520 L-112 -540 Q-86 -440 -50 -410 L-48 -900 H48 L52 -450 Q96 -480 112 -580 "
+            + "L148 -566 Q126 -430 56 -370 L62 -130 Q66 -30 126 0 Q80 12 46 -4 Q10 26 -30 -2 Q-74 14 -122 0 Z"), Bark, 30)
+        .Line("M-30 -30 Q-18 -110 -28 -190 M22 -50 Q12 -100 20 -150 M-14 -270 Q-4 -340 -16 -420 M26 -300 v-70", Bark.Darker(0.16f), 5), scale);
+
+    private static void Log(Pen pen) => pen.At(-1170, 400, () => pen
+        .GroundShadow(0, 0, 170).Painted(Box(0, -42, 290, 84, 36), Bark).Line("M-110 -56 h110 M-60 -28 h120", Bark.Darker(0.16f), 5)
+        .Painted(Oval(118, -42, 30, 42), "#f3d9a8").Stroke(Oval(118, -42, 15, 22), "#d9b480", 4).Foliage(-40, -84, 56, 10, "#a8d47c"), degrees: -5);
+}
