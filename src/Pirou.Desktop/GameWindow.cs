@@ -18,6 +18,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "pirou123");
         if (offscreen)
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        else if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm"u8); // Probing for a Wayland that is not there prints errors.
 
         // With no display SDL would settle for a window that nobody can see.
         bool wantsDisplay = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not ("offscreen" or "dummy");

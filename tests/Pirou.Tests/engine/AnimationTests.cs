@@ -1,0 +1,105 @@
+using Pirou.Bake;
+
+namespace Pirou.Tests;
+
+public class AnimationTests
+{
+    private readonly List<string> calls = [];
+
+    [Theory]
+    [InlineData(true, 1 / 60f, 15, "0 mid end ! 0 mid end ! 0 mid")]
+    [InlineData(true, 0.0625f, 4, "0 mid end ! 0 mid end ! 0 mid")]
+    [InlineData(false, 0.0625f, 9, "0 mid end !")]
+    public void NoEventOrCompletionIsLostOrDoubled(bool loop, float frameTime, int frames, string expected)
+    {
+        using var game = new HeadlessGame { FrameTime = frameTime };
+        SkeletonPlayer player = SpawnSkeleton(rig => rig.Animation("Beat", 0.1f, a => a.Event(0, "0").Event(0.04f, "mid").Event(0.1f, "end")));
+        player.EventFired += calls.Add;
+        player.Completed += _ => calls.Add("!");
+        player.Play("Beat", loop);
+        game.Step(frames);
+        Assert.Equal(expected, string.Join(' ', calls));
+    }
+
+    [Fact]
+    public void AnimatorWritesOnlyWhatItsClipKeysAndHoldsTheLastPose()
+    {
+        using var game = new HeadlessGame();
+        var animator = new Animator(
+            new Clip("Idle", 1, loop: true).To("Jump", When.Trigger("Go"), When.Integer("Kind", 2)),
+            new Clip("Jump", 0.5f).Key("Body", m => m.MoveY(100, 0.5f)).Call(0, nameof(Probe.Say), "up").To("Idle", When.Done, When.Flag("Back")));
+        new SceneObject("Root", animator, new Probe(calls), new SceneObject("Body").At(40, 0).As(out var body)).Spawn();
+
+        animator.SetTrigger("Go");
+        game.Step();
+        Assert.Equal("Idle", animator.StateName);
+        animator.SetInteger("Kind", 2);
+        game.Wait(1);
+        Assert.Equal(new(40, 100, 0), body.LocalPosition);
+        Assert.Equal(2, animator.NormalizedTime, 0.01f);
+
+        animator.SetFlag("Back", true);
+        game.Step(5);
+        Assert.Equal("Idle", animator.StateName);
+        Assert.Single(calls, "up");
+    }
+
+    [Fact]
+    public void FollowersTrackAMirroredSkeletonAndOverrideItsBones()
+    {
+        using var game = new HeadlessGame();
+        SkeletonPlayer player = SpawnSkeleton(rig => rig.Bone("arm", 100).Bone("hand", 50, on: "arm").Bone("hat").Animation("Raise", 0.1f, a => a["arm"].Turn(90, 0.1f)));
+        Skeleton skeleton = player.Skeleton!;
+        skeleton.Scale = new(-1, 1);
+        BoneFollowers followers = player.Object.Add(new BoneFollowers());
+        SceneObject root = followers.SpawnHierarchy();
+        followers.Spawn(skeleton.FindBone("hat")!, root, FollowMode.Override).At(0, 70);
+        player.Play("Raise", loop: false);
+        game.Wait(0.2f);
+
+        Assert.True(Vector2.Distance(new(-100, 50), root.Find("arm/hand")!.Position.XY) < 0.01f);
+        Assert.Equal(new(0, 70), skeleton.FindBone("hat")!.ToSkeleton.Translation);
+    }
+
+    [Fact]
+    public void BothEncodingsCarryTheWholeSkeleton()
+    {
+        byte[] bytes = SkeletonBytes.Write(Declare(rig => rig
+            .Picture("a", "art/one", 1, 2, degrees: 3, tint: "#ff000080", hidden: true)
+            .Attachment("a", "a", "art/two", skin: "other")
+            .Animation("Go", 2, a =>
+            {
+                a["a"].Leap(5, 6, 7, 1).Show().Bob(3, 0.5f, 0.25f);
+                a.Slot("a").Tint(Palette.Red, 1);
+                a.Attach(1, "a", "").Event(0.5f, "audio_Pop");
+            })));
+        Assert.Equal(bytes, SkeletonBytes.Write(SkeletonJson.Read(SkeletonJson.Write(SkeletonBytes.Read(bytes)))));
+    }
+
+    [Fact]
+    public void ASplitSkeletonLetsASpriteBetweenItsParts()
+    {
+        using var game = new HeadlessGame();
+        var player = new SkeletonPlayer(Assets.Rig("logo").Ready());
+        var splitter = new SkeletonSplitter();
+        new SceneObject("Logo", player, new SkeletonRenderer(), splitter).Spawn();
+        new SceneObject("Between", new SpriteRenderer(Assets.Sprite("cast/sparkles/star")) { SortingOrder = 1 }).Spawn();
+        splitter.Separators.Add(player.Skeleton!.Slots[3]);
+        splitter.AddPart("back");
+        splitter.AddPart("front").SortingOrder = 2;
+
+        game.App.Step(0);
+        Assert.Equal([3, 1, player.Skeleton.Slots.Count - 3], game.App.DrawList.Batches.ToArray().Select(batch => batch.QuadCount));
+    }
+
+    private static SkeletonData Declare(Action<RigBuilder> declare)
+    {
+        var bakery = new Bakery("");
+        bakery.Atlas("art").Add("one", _ => { }).Add("two", _ => { });
+        bakery.Rig("test", declare);
+        return bakery.FindRig("test");
+    }
+
+    private static SkeletonPlayer SpawnSkeleton(Action<RigBuilder> declare) =>
+        new SceneObject("Skeleton").Spawn().Add(new SkeletonPlayer(new(new("test", SkeletonBytes.Write(Declare(declare))), [])));
+}

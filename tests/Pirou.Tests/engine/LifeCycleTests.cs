@@ -1,0 +1,118 @@
+namespace Pirou.Tests;
+
+public class LifeCycleTests
+{
+    private readonly List<string> calls = [];
+
+    [Fact]
+    public void ComponentWakesWhenShownAndStartsOnlyWhileSwitchedOn()
+    {
+        using var game = new HeadlessGame();
+        SceneObject node = new Template("Thing", () => new SceneObject("x", new Probe(calls) { Enabled = false }).Hidden()).Spawn();
+        Assert.Equal("Thing(Clone)", node.Name);
+        Assert.Empty(calls);
+
+        node.Active = true;
+        game.Step();
+        Assert.Equal(["wake"], calls);
+
+        node.Need<Probe>().Enabled = true;
+        Assert.Equal(["wake", "enable"], calls);
+        game.Step(2);
+        node.Destroy();
+        Assert.True(node.Exists());
+        game.Step();
+        Assert.Equal(["wake", "enable", "start", "disable", "destroy"], calls);
+        Assert.False(node.Exists());
+    }
+
+    [Fact]
+    public void OldSceneIsGoneBeforeTheNewOneWakesAndKeptObjectsStay()
+    {
+        using var game = new HeadlessGame();
+        game.App.Catalog.AddScene("Next", () => [new("New", new Probe(calls, "new "))]);
+        new SceneObject("Old", new Probe(calls, "old ")).Spawn();
+        SceneObject kept = new SceneObject("Kept").Spawn();
+        kept.KeepAcrossScenes();
+        game.Step();
+        calls.Clear();
+
+        game.Open("Next");
+        Assert.Equal(["old disable", "old destroy", "new wake", "new enable", "new start"], calls);
+        Assert.True(kept.IsShown);
+    }
+
+    [Fact]
+    public void AnExceptionIsLoggedAndTheFrameGoesOn()
+    {
+        using var game = new HeadlessGame();
+        new SceneObject("Both", new EveryFrame(() => throw new InvalidOperationException("oops")), new EveryFrame(() => calls.Add("ran"))).Spawn();
+        Assert.Contains("oops", Assert.Throws<PlaytestFailure>(() => game.Step()).Message);
+        Assert.Equal(["ran"], calls);
+    }
+
+    [Fact]
+    public void RoutinesEndWithTheirObjectOwnerOrTag()
+    {
+        using var game = new HeadlessGame();
+        Routine Later(string name)
+        {
+            calls.Add("first step");
+            yield return Wait.Seconds(0.5f);
+            calls.Add(name);
+        }
+
+        var hidden = new SceneObject("Hidden").Spawn().Add(new Probe(calls));
+        var destroyed = new SceneObject("Destroyed").Spawn();
+        calls.Clear();
+        hidden.Run(Later("on a hidden object"));
+        Scheduler.Run(Later("owned by a hidden object"), hidden);
+        Scheduler.Run(Later("owned by a destroyed object"), destroyed);
+        Scheduler.Run(Later("tagged"), owner: null, "tag");
+        Assert.Equal(4, calls.Count);
+
+        hidden.Object.Active = false;
+        hidden.Object.Active = true;
+        destroyed.Destroy();
+        Scheduler.Stop("tag");
+        game.Step(29);
+        calls.Clear();
+        game.Step();
+        Assert.Equal(["owned by a hidden object"], calls);
+        Assert.Equal(0, Scheduler.Count);
+    }
+
+    [Fact]
+    public void ReparentingKeepsThePlaceAndAZeroScaleNeverGivesNaN()
+    {
+        using var game = new HeadlessGame();
+        SceneObject parent = new SceneObject("Parent").At(100, 50, 2).Turned(90).Scaled(-2, 2).Spawn();
+        SceneObject child = new SceneObject("Child").At(30, 40, 1).Turned(-30).Spawn();
+        child.SetParent(parent);
+        Assert.True(Vector3.Distance(new(30, 40, 1), child.Position) < 0.001f);
+        Assert.Equal(330, child.Rotation, 0.001f);
+        Assert.Equal(Vector2.One, child.Scale);
+
+        parent.LocalScale = Vector3.Zero;
+        child.Position = new(5, 5, 0);
+        parent.LocalScale = Vector3.One;
+        Assert.True(float.IsFinite(child.Position.X));
+    }
+
+    [Fact]
+    public void TweenEasesOutByDefaultAndDiesWithItsTargetAndAPunchComesBack()
+    {
+        using var game = new HeadlessGame();
+        SceneObject moved = new SceneObject("Moved").Spawn(), punched = new SceneObject("Punched").At(7, 7).Spawn();
+        moved.TweenLocalY(100, 1).Then(() => calls.Add("moved"));
+        punched.PunchPosition(new(-75, 0, 0), 0.75f, vibrato: 12, elasticity: 1).Then(() => calls.Add("punched"));
+        game.Wait(0.5f);
+        Assert.Equal(75, moved.LocalPosition.Y, 0.01f);
+        Assert.NotEqual(7, punched.LocalPosition.X);
+
+        moved.Destroy();
+        game.Wait(1);
+        Assert.Equal(["punched"], calls);
+        Assert.Equal(new(7, 7, 0), punched.LocalPosition);
+    }
+}
