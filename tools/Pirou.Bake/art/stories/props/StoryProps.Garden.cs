@@ -21,7 +21,8 @@ internal sealed partial class StoryProps
     /// <summary>The water leaves the rose at (-150, -56).</summary>
     private static void WateringCan(Pen pen) => pen
         .Solid(Tube("M50 -40 C130 -70 130 50 56 44", 15), Palette.Teal).Solid(Svg("M-50 50 L-136 -40 L-124 -52 L-50 8 Z"), Palette.Teal)
-        .Solid(Oval(-138, -52, 14, 30).Turned(42, -138, -52), Palette.Yellow).Line("M-148 -44 h1 M-138 -53 h1 M-129 -63 h1", Palette.Yellow.Outline(), 5)
+        .Solid(Oval(-138, -52, 14, 30).Turned(42, -138, -52), Palette.Yellow)
+        .Line("M-148 -44 h1 M-138 -53 h1 M-129 -63 h1", Palette.Yellow.Outline(), 5)
         .Glossy(Svg("M-54 -56 H54 L66 62 Q0 80 -66 62 Z").Grown(4), Palette.Teal)
         .Solid(Oval(0, -58, 56, 12), Palette.Teal.Darker(0.25f), 4)
         .Flat(Scenery.Puff(4, 14, 19, 19, 6), Color.White).Flat(Circle(4, 14, 9), Palette.Yellow);

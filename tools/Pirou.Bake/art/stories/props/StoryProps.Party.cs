@@ -3,7 +3,8 @@ namespace Pirou.Bake;
 internal sealed partial class StoryProps
 {
     private static void Plate(Pen pen) => pen
-        .GroundShadow(0, 16, 104).Solid(Oval(0, 0, 106, 27), "#ffffff", 3, 4).Stroke(Oval(0, -1, 93, 20), "#8fcbf5", 4).Flat(Oval(0, 0, 68, 13), "#e9eef8");
+        .GroundShadow(0, 16, 104).Solid(Oval(0, 0, 106, 27), "#ffffff", 3, 4).Stroke(Oval(0, -1, 93, 20), "#8fcbf5", 4)
+        .Flat(Oval(0, 0, 68, 13), "#e9eef8");
 
     /// <summary>The box without its lid; its rim is at y = -130.</summary>
     private static void Gift(Pen pen) => pen
@@ -12,7 +13,8 @@ internal sealed partial class StoryProps
         .Solid(Box(0, -65, 30, 130, 2), Palette.Yellow, 2);
 
     private static void GiftLid(Pen pen) => pen
-        .BothSides(() => pen.Solid(Svg("M0 -28 C20 -84 78 -70 56 -36 Q40 -22 0 -28 Z"), Palette.Yellow, 4).Line("M16 -34 Q30 -50 42 -50", Palette.Yellow.Darker(0.25f), 4))
+        .BothSides(() => pen.Solid(Svg("M0 -28 C20 -84 78 -70 56 -36 Q40 -22 0 -28 Z"), Palette.Yellow, 4)
+            .Line("M16 -34 Q30 -50 42 -50", Palette.Yellow.Darker(0.25f), 4))
         .Solid(Box(0, -10, 184, 36, 10), Palette.Purple.Lighter(0.15f)).Solid(Box(0, -10, 32, 36, 2), Palette.Yellow, 2)
         .Glossy(Circle(0, -34, 13), Palette.Yellow, 4);
 
@@ -23,7 +25,8 @@ internal sealed partial class StoryProps
     {
         Color felt = "#5d55a8";
         pen.Glossy(Svg("M-74 -136 L-80 -8 Q0 14 80 -8 L74 -136 Z"), felt)
-            .Solid(Svg("M-75 -122 H75 L77 -88 Q0 -70 -77 -88 Z"), Palette.Red, 3).Flat(Star(26, -40, 20), Palette.Yellow).Flat(Star(-30, -32, 11), Palette.Yellow)
+            .Solid(Svg("M-75 -122 H75 L77 -88 Q0 -70 -77 -88 Z"), Palette.Red, 3).Flat(Star(26, -40, 20), Palette.Yellow)
+            .Flat(Star(-30, -32, 11), Palette.Yellow)
             .Solid(Oval(0, -138, 120, 28), felt.Lighter(0.1f)).Flat(Oval(0, -141, 72, 15), Palette.Ink);
     }
 

@@ -6,10 +6,12 @@ internal static class BakerySetting
     private const float TableEdge = -222;
     private static readonly Color Steel = "#c6cce0";
     private static readonly Ornament Fire = new("fire", pen => pen.Glow(0, -24, 80, "#ffc860b0")
-        .Each([-32, 32, 0], x => pen.At(x, 0, () => pen.Flat(Scenery.Blade(74 - Math.Abs(x) * 0.7f, 50, 6), "#ffa25c").Flat(Scenery.Blade(40, 26), "#ffe58a"))));
+        .Each([-32, 32, 0], x =>
+            pen.At(x, 0, () => pen.Flat(Scenery.Blade(74 - Math.Abs(x) * 0.7f, 50, 6), "#ffa25c").Flat(Scenery.Blade(40, 26), "#ffe58a"))));
 
     private static readonly Ornament Whisk = new("whisk", pen => pen
-        .Stroke(Oval(0, 88, 21, 36), Steel.Darker(0.15f), 3).Stroke(Oval(0, 88, 9, 36), Steel.Darker(0.15f), 3).Painted(Tube("M0 4 V52", 13), "#f9979b", 3));
+        .Stroke(Oval(0, 88, 21, 36), Steel.Darker(0.15f), 3).Stroke(Oval(0, 88, 9, 36), Steel.Darker(0.15f), 3)
+        .Painted(Tube("M0 4 V52", 13), "#f9979b", 3));
 
     private static readonly Ornament Spoon = new("spoon", pen => pen.Painted(Tube("M0 4 V84", 10) + Oval(0, 100, 19, 26), "#e3bf94", 4));
 
@@ -36,11 +38,12 @@ internal static class BakerySetting
         FlourSack(pen);
         Bowl(pen, -600, -208, 0.8f, "#86c8f5");
         Bowl(pen, 1190, 130, 1.2f, "#f7addb");
-        Bowl(pen, -1050, 590, 1.3f, "#8fd8c0");
+        Bowl(pen, -1030, 565, 1.15f, "#8fd8c0");
         pen.GroundShadow(490, -208, 70).Painted(Tube("M428 -268 H552", 11), Steel).Painted(Box(490, -246, 100, 74, 16), "#f9979b")
             .Painted(Svg("M436 -282 Q490 -316 544 -282 Z").Grown(3), Steel).Painted(Circle(490, -304, 8), "#ffd877")
-            .Soft(Oval(1060, 540, 170, 70), "#ffffffc0", 16)
-            .At(1030, 520, () => pen.Painted(Tube("M-176 0 H176", 22), Scenery.Timber).Painted(Box(0, 0, 250, 58, 16), "#efd0a4").Line("M-90 -14 H40", "#ffffff80", 6),
+            .Soft(Oval(1040, 520, 170, 70), "#ffffffc0", 16)
+            .At(1000, 490, () =>
+                pen.Painted(Tube("M-176 0 H176", 22), Scenery.Timber).Painted(Box(0, 0, 250, 58, 16), "#efd0a4").Line("M-90 -14 H40", "#ffffff80", 6),
                 degrees: -48)
             .At(-1190, 60, () => Spoon.Draw(pen), 2, 14);
     }
@@ -52,7 +55,8 @@ internal static class BakerySetting
             .Each(Spot.Row(3, 0, 140, -100, 760), plank => pen.Line($"M-1360 {plank.X} H1360", "#d5ac8080", 4))
             .Each(Spot.Row(0, 606, 48, -1080, 1080), lace => pen.Painted(Circle(lace.X, lace.Y, 24), Color.White, 2))
             .Painted(cloth, "#fff8ee", 0).Inside(cloth, () => pen
-                .Each(Spot.Row(0, 0, 150, -1050, 1050), check => pen.Flat(Svg($"M{check.X - 36} -210 h72 L{(check.X + 36) * 1.09f} 610 h-78 Z"), "#f9b0b01c"))
+                .Each(Spot.Row(0, 0, 150, -1050, 1050), check =>
+                    pen.Flat(Svg($"M{check.X - 36} -210 h72 L{(check.X + 36) * 1.09f} 610 h-78 Z"), "#f9b0b01c"))
                 .Each(Spot.Row(0, 0, 134, -130, 600), check => pen.Flat(Scenery.Band(check.X - 33, check.X + 33), "#f9b0b01c"))
                 .Stroke(cloth, "#f9b8bc", 26));
     }
@@ -66,7 +70,8 @@ internal static class BakerySetting
     private static void Jar(Pen pen, Spot spot) => pen.At(spot.X, spot.Y, () =>
     {
         float height = spot.Between(62, 96);
-        pen.Painted(Box(0, -height / 2, 70, height, 16), "#eef8fb", 3).Flat(Box(0, -height * 0.38f - 3, 60, height * 0.72f, 12), spot.OneOf(Scenery.Pastels))
+        pen.Painted(Box(0, -height / 2, 70, height, 16), "#eef8fb", 3)
+            .Flat(Box(0, -height * 0.38f - 3, 60, height * 0.72f, 12), spot.OneOf(Scenery.Pastels))
             .Flat(Oval(0, -height * 0.4f, 18, 12), "#fffaf0").Line($"M-25 {18 - height} v22", "#ffffffb0", 5)
             .Painted(Box(0, -height - 4, 58, 15, 6), Scenery.Timber.Lighter(0.2f));
     });

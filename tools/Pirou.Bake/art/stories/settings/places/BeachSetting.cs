@@ -15,8 +15,8 @@ internal static class BeachSetting
         new(Ornaments.Glint, 470, -335, 0.6f, new Stir.Twinkle(1.9f)),
         new(Ornaments.PalmCrown, -940, -440, 1.1f, new Stir.Sway(4, 4.4f)),
         new(Ornaments.PalmCrown, -745, -425, 0.7f, new Stir.Sway(5, 3.6f)),
-        new(Pennant, 1020, 415, 1, new Stir.Sway(9, 1.7f)),
-        new(DuneGrass, -990, 590, 1.3f, new Stir.Sway(5, 3)),
+        new(Pennant, 1000, 392, 1, new Stir.Sway(9, 1.7f)),
+        new(DuneGrass, -990, 575, 1.2f, new Stir.Sway(5, 3)),
     ]);
 
     private static void Paint(Pen pen)
@@ -37,9 +37,10 @@ internal static class BeachSetting
         Hut(pen, 860, "#7fc6f2");
         Hut(pen, 1030, "#ffcf6e");
         Hut(pen, 1200, "#8fd8a0");
-        pen.Hills("#f7d998", 790, 470, 570, 650, 670, 640, 590, 520).Specks(7, "#dfb97c80", 50, 680)
+        pen.Hills("#f7d998", 790, 380, 470, 545, 560, 535, 490, 400).Specks(7, "#dfb97c80", 80, 560)
             .Each(Spot.Row(8, 745, 430, -1240), spot => pen.Blades(spot.X, spot.Y, spot.Between(0.6f, 1), "#a9d182"))
             .Boulder(-1150, 620, 1.3f, "#d8cfd0");
+        pen.Each([-820, -430, 310, 730], x => pen.Blades(x, 606, 0.5f, "#a9d182"));
         Parasol(pen);
         Sandcastle(pen);
     }
@@ -54,16 +55,16 @@ internal static class BeachSetting
             .Painted(Box(0, -12, 146, 10, 4), Scenery.Timber.Lighter(0.3f));
     });
 
-    private static void Parasol(Pen pen) => pen.At(-1190, 380, () =>
+    private static void Parasol(Pen pen) => pen.At(-1195, 380, () =>
     {
         Shape shade = Svg("M-140 -190 Q-110 -290 0 -292 Q110 -290 140 -190 Q94 -212 48 -186 Q0 -210 -48 -186 Q-94 -212 -140 -190 Z");
         pen.GroundShadow(20, 0, 130).Painted(Tube("M0 0 V-300", 8), "#fffaf0").Painted(shade, "#fffaf0")
             .Flat(Svg("M0 -292 Q40 -260 48 -186 Q0 -210 -48 -186 Q-40 -260 0 -292 Z"), "#f9979b");
     }, degrees: 5);
 
-    private static void Sandcastle(Pen pen) => pen.At(1020, 600, () =>
+    private static void Sandcastle(Pen pen) => pen.At(1000, 572, () =>
     {
-        Color sand = "#f3cd88";
+        Color sand = "#f0c278";
         Shape tower = Svg("M-30 0 L-24 -84 H-32 V-116 H-17 V-104 H-8 V-116 H8 V-104 H17 V-116 H32 V-84 H24 L30 0 Z");
         pen.GroundShadow(0, 0, 150).Painted(tower.Scaled(1.25f, 1.6f), sand).Painted(Box(0, -34, 150, 68, 4), sand.Lighter(0.12f))
             .BothSides(() => pen.Painted(tower.Moved(78, 4), sand).Flat(Box(78, -54, 11, 22, 6), sand.Darker(0.22f)))

@@ -11,11 +11,11 @@ internal static class FarmSetting
     [
         new(Ornaments.Sun, 480, -495, 0.75f, new Stir.Spin(40)),
         new(Ornaments.Cloud, -450, -515, 0.7f, new Stir.Bob(30, 0, 12)),
-        new(Ornaments.Cloud, 1010, -530, 0.7f, new Stir.Bob(30, 0, 15)),
+        new(Ornaments.Cloud, 980, -530, 0.7f, new Stir.Bob(30, 0, 15)),
         new(Sails, 750, -425, 1, new Stir.Spin(12)),
         new(Ornaments.Tree, 985, -200, 0.82f, new Stir.Sway(1.5f, 4.6f)),
         new(Wheat, -995, 590, 1.15f, new Stir.Sway(5, 3.1f)),
-        new(Wheat, 1010, 440, 1, new Stir.Sway(5, 3.7f)),
+        new(Wheat, 1000, 330, 0.85f, new Stir.Sway(5, 3.7f)),
     ]);
 
     private static void Paint(Pen pen)
@@ -32,13 +32,14 @@ internal static class FarmSetting
         pen.RailFence(-1360, -940, -196, "#fff6e4").RailFence(-540, -372, -208, "#fff6e4").RailFence(380, 1400, -204, "#fff6e4");
         Barn(pen);
         pen.Barrel(-1130, 120, 1.2f)
-            .Each([(-500, -198, 0.55f), (1130, 150, 1.1f), (1230, 230, 1.2f), (985, 600, 1.2f), (-1180, 400, 1.2f)],
+            .Each([(-500, -198, 0.55f), (1130, 150, 1.1f), (1230, 230, 1.2f), (1015, 530, 1.05f), (-1180, 400, 1.2f)],
                 ((int X, int Y, float Scale) bale) => Bale(pen, bale.X, bale.Y, bale.Scale))
-            .RailFence(-840, 840, 635, Scenery.Timber).Undergrowth(7, "#92cf7a");
+            .Undergrowth(7, "#92cf7a");
     }
 
-    private static void Field(Pen pen, Color color, params float[] heights) => pen.Hills(color, -200, heights).Inside(Scenery.Ridge(-200, heights), () =>
-        pen.Each(Spot.Row(0, 0, 64), row => pen.Line($"M{row.X * 0.8f} -420 Q{row.X} -340 {row.X * 1.3f} -220", color.Darker(0.06f), 9)));
+    private static void Field(Pen pen, Color color, params float[] heights) =>
+        pen.Hills(color, -200, heights).Inside(Scenery.Ridge(-200, heights), () =>
+            pen.Each(Spot.Row(0, 0, 64), row => pen.Line($"M{row.X * 0.8f} -420 Q{row.X} -340 {row.X * 1.3f} -220", color.Darker(0.06f), 9)));
 
     private static void Barn(Pen pen) => pen.At(-720, -202, () =>
     {
@@ -60,7 +61,8 @@ internal static class FarmSetting
 
     private static void Bale(Pen pen, float x, float y, float scale) => pen.At(x, y, () => pen
         .GroundShadow(0, 0, 90).Painted(Box(22, -50, 120, 100, 44), Straw.Darker(0.05f)).Painted(Circle(-22, -50, 50), Straw)
-        .Line("M-22 -50 a7 7 0 0 1 14 0 a14 14 0 0 1 -28 0 a21 21 0 0 1 42 0 a28 28 0 0 1 -56 0 a35 35 0 0 1 50 -31 M36 -92 Q66 -50 36 -8", Straw.Darker(0.2f), 3.5f), scale);
+        .Line("M-22 -50 a7 7 0 0 1 14 0 a14 14 0 0 1 -28 0 a21 21 0 0 1 42 0 a28 28 0 0 1 -56 0 a35 35 0 0 1 50 -31 M36 -92 Q66 -50 36 -8",
+            Straw.Darker(0.2f), 3.5f), scale);
 
     private static void DrawSails(Pen pen) => pen
         .Fanned(4, 25, 295, _ => pen.Painted(Box(19, -84, 36, 96, 4), "#fffdf4", 3)
@@ -70,7 +72,7 @@ internal static class FarmSetting
     private static void DrawWheat(Pen pen) => pen.Fanned(5, -17, 17, stalk =>
     {
         float top = -200 + stalk % 2 * 44;
-        pen.Line($"M0 0 V{top}", Straw.Darker(0.16f), 4)
-            .Each(Enumerable.Range(0, 5), i => pen.BothSides(() => pen.Painted(Scenery.Blade(21, 10).Turned(34).Moved(0, top + i * 13), Straw, 0)));
+        pen.Line($"M0 0 V{top}", "#a9b862", 5)
+            .Each(Enumerable.Range(0, 5), i => pen.BothSides(() => pen.Painted(Scenery.Blade(21, 10).Turned(34).Moved(0, top + i * 13), "#f2bc54", 0)));
     });
 }

@@ -14,8 +14,8 @@ internal static class ForestSetting
         new(FallingLeaf, -560, -470, 1, new Stir.Drift(70, 230, 5)),
         new(FallingLeaf, 620, -460, 0.9f, new Stir.Drift(-90, 220, 6.2f), Mirrored: true),
         new(Ornaments.Glint, 430, -380, 0.5f, new Stir.Twinkle(2.4f)),
-        new(Ornaments.Fern, -1050, 610, 1.15f, new Stir.Sway(4, 3.6f)),
-        new(Ornaments.Fern, 1055, 610, 1.2f, new Stir.Sway(4, 4.1f)),
+        new(Ornaments.Fern, -1020, 570, 1.15f, new Stir.Sway(4, 3.6f)),
+        new(Ornaments.Fern, 1025, 570, 1.2f, new Stir.Sway(4, 4.1f)),
     ]);
 
     private static void Paint(Pen pen)
@@ -24,27 +24,35 @@ internal static class ForestSetting
             .Each(Spot.Row(1, -250, 96).Where(spot => MathF.Abs(spot.X) > 250), spot => FarTrunk(pen, spot, 22, "#b4dcb480"))
             .FarWoods(2, -280, "#b9e0ae", 1.5f).Hills("#bfe2a4", -200, -310, -290, -270, -262, -280, -300)
             .Each(Spot.Row(3, -245, 190, -1330).Where(spot => MathF.Abs(spot.X) > 370), spot => FarTrunk(pen, spot, 40, "#a9c49c"))
-            .Each(Spot.Row(4, 0, 170), spot => pen.Flat(Scenery.Puff(spot.X, -760 + MathF.Min(MathF.Abs(spot.X), 700) * 0.3f, 130, spot.Between(80, 110), 11), "#b3dc9c"))
-            .Ground(5, "#cde69a", "#9fce80", -246, -232, -240, -226, -238, -244).Tufts(6, "#86bc6c80", 70)
+            .Each(Spot.Row(4, 0, 170), spot =>
+                pen.Flat(Scenery.Puff(spot.X, -760 + MathF.Min(MathF.Abs(spot.X), 700) * 0.3f, 130, spot.Between(80, 110), 11), "#b3dc9c"))
+            .Ground(5, "#e3e6a0", "#c4d282", -246, -232, -240, -226, -238, -244).Tufts(6, "#9cb86480", 50)
+            .Each(Spot.Scatter(11, 110, -190, 600), litter => LeafLitter(pen, litter, 0.6f, 0.26f))
             .Soft(Oval(0, 130, 760, 220), "#fff8c040", 70).Sunbeams(7, "#fffbd060", 200, 60)
             .Fir(-470, -226, 0.62f, "#86c79a").Fir(520, -224, 0.8f, "#7cc298");
         Trunk(pen, -730, -212, 0.6f);
         Trunk(pen, 770, -208, 0.68f);
         pen.Shrub(-850, -196, 0.75f, "#96cf80").Shrub(640, -206, 0.55f, "#e9c873");
-        Trunk(pen, -1060, -40, 1.3f);
-        Trunk(pen, 1070, -20, 1.35f);
-        pen.Painted(Oval(-1030, -310, 36, 52), Bark.Lighter(0.2f)).Gradient(Oval(-1030, -308, 25, 40), "#7a6064", "#9a7864")
-            .Each(Spot.Row(8, 0, 200, -1300), spot => pen.Foliage(spot.X, -790 + MathF.Min(MathF.Abs(spot.X), 1000) * 0.22f, 150, 92, spot.OneOf("#92cc7c", "#a8d47c")))
+        Trunk(pen, -1020, -110, 1.3f);
+        Trunk(pen, 1030, -100, 1.35f);
+        pen.Painted(Oval(-1000, -340, 36, 52), Bark.Lighter(0.2f)).Gradient(Oval(-1000, -338, 25, 40), "#7a6064", "#9a7864")
+            .Each(Spot.Row(8, 0, 200, -1300), spot =>
+                pen.Foliage(spot.X, -790 + MathF.Min(MathF.Abs(spot.X), 1000) * 0.22f, 150, 92, spot.OneOf("#92cc7c", "#a8d47c")))
             .Foliage(-730, -590, 170, 84, "#eeb060").Foliage(780, -600, 180, 88, "#eeb060")
-            .BothSides(() => pen.Foliage(1230, -720, 170, 90, "#f3b878").Foliage(880, -740, 150, 76, "#bcd878").Fern(1240, 150, 1.1f, "#7cc284"))
-            .Each(Spot.Scatter(9, 60, -170, 640).Where(spot => MathF.Abs(spot.X) > 940), spot =>
-                pen.Flat(Scenery.Blade(32, 18).Turned(spot.Between(40, 130)).Moved(spot.X, spot.Y), spot.OneOf("#f2c268", "#f0a868")));
+            .BothSides(() => pen.Foliage(1230, -720, 170, 90, "#f3b878").Foliage(880, -740, 150, 76, "#bcd878").Fern(1240, 150, 1.1f, "#7cc284")
+                .Shrub(1060, -60, 0.9f, "#96cf80"))
+            .Each(Spot.Scatter(9, 130, 0, 560).Where(spot => MathF.Abs(spot.X) > 940), litter => LeafLitter(pen, litter, 1, 0.9f));
         Log(pen);
         pen.Boulder(1180, 390, 1.3f, "#c6cbd2").Undergrowth(10, "#84c278");
     }
 
     private static void FarTrunk(Pen pen, Spot foot, float width, Color color) => pen.At(foot.X + foot.Between(-24, 24), foot.Y, () => pen
-        .Line("M0 0 V-600", color, width).Line($"M0 {foot.Between(-230, -130)} q44 -30 56 -150", color, width * 0.4f), degrees: foot.Between(-3, 3), mirrored: foot.Chance < 0.5f);
+        .Line("M0 0 V-600", color, width)
+        .Line($"M0 {foot.Between(-230, -130)} q44 -30 56 -150", color, width * 0.4f),
+        degrees: foot.Between(-3, 3), mirrored: foot.Chance < 0.5f);
+
+    private static void LeafLitter(Pen pen, Spot spot, float scale, float alpha) => pen.At(spot.X, spot.Y,
+        () => pen.Flat(Scenery.Blade(32, 18), spot.OneOf("#e6b050", "#e89858").WithAlpha(alpha)), scale, spot.Between(40, 130));
 
     private static void Trunk(Pen pen, float x, float y, float scale) => pen.At(x, y, () => pen
         .GroundShadow(0, 0, 150)

@@ -14,8 +14,8 @@ internal static class GardenSetting
         new(Ornaments.Cloud, 900, -535, 0.6f, new Stir.Bob(30, 0, 15)),
         new(Pinwheel, 470, -345, 0.85f, new Stir.Spin(3)),
         new(Ornaments.Glint, -770, -420, 0.8f, new Stir.Twinkle(2.6f)),
-        new(Leaves, -1020, 600, 1.05f, new Stir.Sway(3, 3.6f)),
-        new(Leaves, 1025, 600, 1.1f, new Stir.Sway(3, 4.2f)),
+        new(Leaves, -1020, 570, 1.05f, new Stir.Sway(3, 3.6f)),
+        new(Leaves, 1025, 570, 1.1f, new Stir.Sway(3, 4.2f)),
     ]);
 
     private static void Paint(Pen pen)
@@ -40,8 +40,9 @@ internal static class GardenSetting
     private static void Bed(Pen pen)
     {
         Shape soil = Svg("M-950 -186 H950 L1000 556 H-1000 Z").Grown(12);
-        pen.Painted(soil.Grown(16).Moved(0, 5), "#ecc999", 8).Gradient(soil, "#d9b48e", "#c9a07c").Inside(soil, () => pen
-            .Each(Spot.Row(1, 0, 92, -130, 540), row => pen.Soft(Box(0, row.X, 1900, 20, 10), "#9a6e5024", 7).Soft(Box(0, row.X - 40, 1880, 16, 8), "#ffffff1c", 7))
+        pen.Painted(soil.Grown(16).Moved(0, 5), "#ecc999", 8).Gradient(soil, "#dfbc96", "#d0a884").Inside(soil, () => pen
+            .Each(Spot.Row(1, 0, 92, -130, 540), row =>
+                pen.Soft(Box(0, row.X, 1900, 20, 10), "#9a6e501c", 7).Soft(Box(0, row.X - 40, 1880, 16, 8), "#ffffff1c", 7))
             .Specks(7, "#a67c5c40", 220).Specks(8, "#f0d8b850", 90).Stroke(soil.Moved(0, 5), "#8a604038", 16));
     }
 

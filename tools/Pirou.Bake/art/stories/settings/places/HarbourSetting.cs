@@ -15,7 +15,7 @@ internal static class HarbourSetting
         new(Ornaments.Cloud, -470, -515, 0.7f, new Stir.Bob(30, 0, 12)),
         new(Ornaments.Cloud, 980, -440, 0.6f, new Stir.Bob(16, 0, 15)),
         new(Beam, 770, -492, 1, new Stir.Sway(12, 5)),
-        new(Buoy, 995, 130, 0.95f, new Stir.Sway(9, 2.8f)),
+        new(Buoy, 980, 130, 0.95f, new Stir.Sway(9, 2.8f)),
         new(Ornaments.Glint, 470, -270, 0.6f, new Stir.Twinkle(1.9f)),
         new(Ornaments.Smoke, -752, -490, 0.6f, new Stir.Drift(24, -70, 3.8f)),
     ]);
@@ -54,12 +54,12 @@ internal static class HarbourSetting
     private static void Jetty(Pen pen) => pen
         .Painted(Scenery.Band(620), "#e3bf94").Striped(Scenery.Band(620), "#c9a27e", 5, 120).Painted(Scenery.Band(606, 630), "#d5ac80", 5)
         .BothSides(() => pen
-            .Line("M0 590 Q240 660 490 590 Q760 650 985 490 Q1140 590 1300 500", "#c9a878", 13)
-            .Line("M0 588 Q240 658 490 588 Q760 648 985 488 Q1140 588 1300 498", "#f6e2b4", 8))
-        .Each([(-1300, 460), (-985, 450), (-490, 566), (0, 566), (490, 566), (985, 450), (1300, 460)], ((int X, int Top) post) => pen
+            .Line("M0 562 Q240 590 490 562 Q760 620 985 490 Q1140 590 1300 500", "#c9a878", 13)
+            .Line("M0 560 Q240 588 490 560 Q760 618 985 488 Q1140 588 1300 498", "#f6e2b4", 8))
+        .Each([(-1300, 460), (-985, 450), (-490, 546), (0, 546), (490, 546), (985, 450), (1300, 460)], ((int X, int Top) post) => pen
             .Painted(Box(post.X, (post.Top + 680) / 2f, 62, 680 - post.Top, 12), Scenery.Timber).Painted(Oval(post.X, post.Top + 4, 31, 11), "#f0d4a8")
-            .Line($"M{post.X - 31} {post.Top + 34} q31 12 62 0 m-62 13 q31 12 62 0", "#f6e2b4", 9))
-        .Barrel(1150, 730, 1.1f).At(-985, 570, () => LifeRing(pen, 0, 0, 1));
+            .Line($"M{post.X - 31} {post.Top + 22} q31 12 62 0 m-62 13 q31 12 62 0", "#f6e2b4", 9))
+        .Barrel(1150, 730, 1.1f).At(-985, 545, () => LifeRing(pen, 0, 0, 1));
 
     private static void LifeRing(Pen pen, float x, float y, float scale) => pen.At(x, y, () =>
     {

@@ -9,12 +9,12 @@ internal static class MeadowSetting
     public static readonly Setting Setting = new("meadow", Paint,
     [
         new(Ornaments.Sun, -480, -500, 0.72f, new Stir.Spin(40)),
-        new(Ornaments.Cloud, 500, -385, 0.75f, new Stir.Bob(16, 0, 9)),
+        new(Ornaments.Cloud, 500, -325, 0.75f, new Stir.Bob(16, 0, 9)),
         new(Ornaments.Cloud, 960, -520, 0.7f, new Stir.Bob(36, 0, 14)),
         new(Ornaments.Tree, -930, -195, 1, new Stir.Sway(1.5f, 5)),
         new(Ornaments.Tree, 950, -200, 0.78f, new Stir.Sway(1.8f, 4.2f), Mirrored: true),
-        new(Lupins, -995, 585, 1.15f, new Stir.Sway(4, 3.2f)),
-        new(Lupins, 1000, 590, 1.2f, new Stir.Sway(4, 3.8f), Mirrored: true),
+        new(Lupins, -985, 570, 1.15f, new Stir.Sway(4, 3.2f)),
+        new(Lupins, 990, 575, 1.2f, new Stir.Sway(4, 3.8f), Mirrored: true),
         new(Ornaments.Grass, 1000, 160, 0.8f, new Stir.Sway(6, 2.7f)),
         new(Ornaments.Grass, -1005, 120, 0.75f, new Stir.Sway(6, 3)),
     ]);

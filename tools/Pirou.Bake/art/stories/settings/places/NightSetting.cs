@@ -30,7 +30,8 @@ internal static class NightSetting
             .At(x, -275, () => pen.BothSides(() => pen.Glow(26, 0, 26, "#ffe28a90").Flat(Box(26, 0, 13, 14, 3), Lamplight))))
         .Ground(3, "#6a9cb8", "#4c809f", -256, -240, -246, -232, -250, -256).Soft(Oval(100, 120, 760, 200), "#b8d0ff30", 70).Tufts(4, "#3a6c8c90", 150)
         .Tinted(Moonlight, () => pen
-            .LeafyTree(-950, -200, 1, "#8fe0c0").Fir(-1200, -130, 1.3f, "#7fd8c0").LeafyTree(1180, -130, 1.2f, "#8fe0c0").Fir(940, -200, 0.95f, "#7fd8c0")
+            .LeafyTree(-950, -200, 1, "#8fe0c0").Fir(-1200, -130, 1.3f, "#7fd8c0").LeafyTree(1180, -130, 1.2f, "#8fe0c0")
+            .Fir(940, -200, 0.95f, "#7fd8c0")
             .Cottage(-700, -214, 0.9f, "#fff3ec", "#f0a0a8", Lamplight).RailFence(560, 830, -206, "#fff4e0")
             .Boulder(-1160, 260, 1.2f, "#d3d5e2").Shrub(1190, 240, 1.1f, "#8fe0c0").Undergrowth(5, "#74ccb8"))
         .At(-700, -259, () => pen.BothSides(() => pen.Glow(56, 0, 70, "#ffe28a80").Casement(56, 0, 31, 32, Lamplight)))

@@ -7,7 +7,8 @@ internal static class PlayroomSetting
     private static readonly Ornament Drape = new("curtain", pen => pen.Curtain("#ffd48a"));
     private static readonly Ornament Mobile = new("mobile", pen => pen
         .Line("M0 -200 V70 M-64 86 Q0 54 64 86 M-64 86 v40 M0 70 v84 M64 86 v30", "#b9a3b8", 3)
-        .Painted(Circle(-64, 146, 22) - Circle(-52, 138, 18), "#ffd877", 3).FairCloud(0, 166, 0.3f).Painted(Scenery.Puff(64, 132, 15, 15, 6), "#f7addb"));
+        .Painted(Circle(-64, 146, 22) - Circle(-52, 138, 18), "#ffd877", 3).FairCloud(0, 166, 0.3f)
+        .Painted(Scenery.Puff(64, 132, 15, 15, 6), "#f7addb"));
 
     public static readonly Setting Setting = new("playroom", Paint,
     [
@@ -22,7 +23,8 @@ internal static class PlayroomSetting
     {
         Shape panelling = Scenery.Band(-320, WallFoot);
         pen.Gradient(Scenery.Band(-Scenery.Rim, WallFoot), "#c4e9de", SettingColors.Sky["playroom"], "#e6f8ee")
-            .Each(Enumerable.Range(0, 7), row => pen.Each(Spot.Row(0, row * 64 - 750, 110, -1360 + row % 2 * 55), dot => pen.Flat(Circle(dot.X, dot.Y, 8), "#ffffff70")))
+            .Each(Enumerable.Range(0, 7), row =>
+                pen.Each(Spot.Row(0, row * 64 - 750, 110, -1360 + row % 2 * 55), dot => pen.Flat(Circle(dot.X, dot.Y, 8), "#ffffff70")))
             .Flat(panelling, "#f6fbf2").Striped(panelling, "#e0eee4", 4, 50).Line("M-1360 -320 H1360", Color.White, 9)
             .Floorboards(WallFoot, "#efcfa2").Skirting(WallFoot, "#fffaf0")
             .Each([-1020, -340, 340, 1020], x => pen.At(x, -740, () => pen.Bunting(680, 8)));
@@ -33,10 +35,11 @@ internal static class PlayroomSetting
         pen.ClockFace(790, -516, 1.1f).Houseplant(990, -206, 1.05f, "#f9979b").WallShelf(1210, -450, 220).Books(4, 1130, 1290, -450)
             .Painted(Box(-1150, -560, 130, 104, 8), Scenery.Timber).Flat(Box(-1150, -560, 108, 82, 4), "#fffaf0")
             .Inside(Box(-1150, -565, 108, 70, 0), () => pen.RainbowArc(-1150, -530, 46, 6));
-        Cushion(pen, -1040, 540, -14, "#c3a4ef");
+        Cushion(pen, -1020, 520, -14, "#c3a4ef");
         Cushion(pen, 1200, 120, 10, "#8fd8a0");
         Cushion(pen, -1210, 250, 8, "#f7addb");
-        pen.Each(Enumerable.Range(0, 4), i => pen.At(950 + i * 58, 570 + i % 2 * 26 - i * 22, () => Crayon(pen, Scenery.Pastels[i]), degrees: 20 + i * 14))
+        pen.Each(Enumerable.Range(0, 4), i =>
+            pen.At(950 + i * 48, 545 + i % 2 * 26 - i * 22, () => Crayon(pen, Scenery.Pastels[i]), degrees: 20 + i * 14))
             .At(-260, 690, () => pen.Painted(Box(0, 0, 210, 120, 6), "#fffdf6", 3).Line("M-70 30 q20 -70 40 -20 t40 -10 t50 0", "#86c8f5", 7)
                 .Flat(Circle(62, -28, 15), "#ffd877"), degrees: -6);
     }
@@ -45,8 +48,10 @@ internal static class PlayroomSetting
     {
         Shape glass = Box(0, 0, 270, 200, 12);
         pen.Painted(glass.Grown(13), "#fffaf0").Gradient(glass, "#a5dcfa", "#eaf9fb")
-            .Inside(glass, () => pen.Flat(Oval(-60, 110, 170, 66), "#c4e8a8").Flat(Oval(110, 116, 150, 56), "#a6dc94").LeafyTree(50, 84, 0.36f, "#8fd486"))
-            .Line("M0 -100 V100 M-135 10 H135", "#fffaf0", 9).Painted(Box(0, 114, 320, 16, 7), "#fffaf0").Painted(Tube("M-196 -118 H196", 11), Scenery.Timber);
+            .Inside(glass, () =>
+                pen.Flat(Oval(-60, 110, 170, 66), "#c4e8a8").Flat(Oval(110, 116, 150, 56), "#a6dc94").LeafyTree(50, 84, 0.36f, "#8fd486"))
+            .Line("M0 -100 V100 M-135 10 H135", "#fffaf0", 9).Painted(Box(0, 114, 320, 16, 7), "#fffaf0")
+            .Painted(Tube("M-196 -118 H196", 11), Scenery.Timber);
     });
 
     private static void Rug(Pen pen)
@@ -54,7 +59,8 @@ internal static class PlayroomSetting
         Shape rug = Svg("M-850 -100 H850 L910 480 H-910 Z").Grown(104);
         pen.Soft(rug.Moved(0, 8), Palette.Ink.WithAlpha(0.14f), 6).Painted(rug, "#a9d2f2", 5)
             .Gradient(Svg("M-850 -100 H850 L910 480 H-910 Z").Grown(84), "#e3f1fc", "#cfe5fa")
-            .Stroke(Box(0, 190, 1500, 480, 220), "#ffffff48", 26).Stroke(Box(0, 190, 1000, 250, 125), "#ffffff48", 26).Specks(2, "#ffffff30", 120, -170, 550);
+            .Stroke(Box(0, 190, 1500, 480, 220), "#ffffff48", 26).Stroke(Box(0, 190, 1000, 250, 125), "#ffffff48", 26)
+            .Specks(2, "#ffffff30", 120, -170, 550);
     }
 
     private static void Bookcase(Pen pen) => pen.At(720, -214, () => pen
@@ -63,7 +69,7 @@ internal static class PlayroomSetting
         .Books(1, -134, 20, -118).Books(2, 10, 140, -20)
         .Painted(Box(90, -146, 92, 54, 9), "#8fd8c0").Painted(Box(-78, -52, 124, 62, 9), "#f9a9b4").Line("M76 -154 h28 M-94 -62 h32", "#fffaf0", 9));
 
-    private static void Tent(Pen pen) => pen.At(-1080, -150, () =>
+    private static void Tent(Pen pen) => pen.At(-1010, -196, () =>
     {
         Shape canvas = Svg("M-170 0 L-12 -290 H12 L170 0 Q0 22 -170 0 Z");
         pen.GroundShadow(0, 6, 200).Line("M-24 -334 L14 -270 M24 -334 L-14 -270", Scenery.Timber, 10).Painted(canvas, "#fff6e6")

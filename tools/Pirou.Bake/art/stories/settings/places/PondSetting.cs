@@ -13,8 +13,8 @@ internal static class PondSetting
         new(Ornaments.Cloud, 890, -515, 0.75f, new Stir.Bob(36, 0, 14)),
         new(Ornaments.Smoke, 709, -442, 0.8f, new Stir.Drift(26, -70, 3.5f)),
         new(Willow, -770, -232, 1, new Stir.Sway(1.2f, 5)),
-        new(Rushes, -1005, 590, 1.15f, new Stir.Sway(4, 3.4f)),
-        new(Rushes, 1010, 600, 1.2f, new Stir.Sway(4, 3.9f), Mirrored: true),
+        new(Rushes, -990, 570, 1.15f, new Stir.Sway(4, 3.4f)),
+        new(Rushes, 995, 580, 1.2f, new Stir.Sway(4, 3.9f), Mirrored: true),
         new(Rushes, 1000, -110, 0.7f, new Stir.Sway(5, 3)),
         new(Rushes, -1000, -100, 0.62f, new Stir.Sway(5, 4.3f), Mirrored: true),
     ]);
@@ -34,7 +34,7 @@ internal static class PondSetting
         Water(pen);
         pen.Boulder(-900, -178, 0.6f, "#cdd0dc").Boulder(840, -196, 0.45f, "#cdd0dc").Boulder(1130, 190, 0.9f, "#cdd0dc")
             .Blades(-1140, 160, 1, "#72c474").Lupin(-1230, 230, 1, "#c3a4ef").Lupin(1260, 110, 0.9f, "#f7addb")
-            .Boulder(-850, 600, 1.1f, "#cdd0dc").Boulder(800, 605, 0.95f, "#cdd0dc")
+            .Boulder(-850, 570, 0.9f, "#cdd0dc").Boulder(800, 576, 0.8f, "#cdd0dc")
             .Undergrowth(4, "#7dca80")
             .Blossom(5, 30, new(-1300, 670, 2600, 90), "#ffffff");
     }

@@ -12,9 +12,9 @@ internal static class RailwaySetting
         new(Ornaments.Cloud, 560, -520, 0.75f, new Stir.Bob(30, 0, 12)),
         new(Ornaments.ClockHand, -740, -412, 0.8f, new Stir.Spin(10)),
         new(SignalArm, 600, -420, 1, new Stir.Sway(16, 4)),
-        new(Ornaments.Tree, -1060, -240, 0.9f, new Stir.Sway(1.5f, 4.6f)),
-        new(Ornaments.Grass, -1000, 530, 0.9f, new Stir.Sway(6, 3)),
-        new(Ornaments.Grass, 1005, 530, 1, new Stir.Sway(6, 3.5f)),
+        new(Ornaments.Tree, -1030, -240, 0.9f, new Stir.Sway(1.5f, 4.6f)),
+        new(Ornaments.Grass, -1000, 520, 0.9f, new Stir.Sway(6, 3)),
+        new(Ornaments.Grass, 1005, 520, 1, new Stir.Sway(6, 3.5f)),
     ]);
 
     private static void Paint(Pen pen)
@@ -23,14 +23,14 @@ internal static class RailwaySetting
             .Hills("#c4e4cc", -200, -380, -350, -300, -270, -310, -380, -400);
         Viaduct(pen);
         pen.FarWoods(1, -250, "#a4d6a4", 0.8f).Ground(2, "#bde39a", "#9ed584", -252, -246, -250).Tufts(3, "#86c672")
-            .Yard("#f0ebdc", "#e2dacb")
-            .Tinted("#ffffff24", () => pen.Each([30, 290], siding => pen.At(0, siding, () => pen.Track(-830, 830, 0), 1.1f + siding / 3000f)));
+            .Yard("#f5eedb", "#e9dcc2");
         Station(pen);
         Tunnel(pen);
         pen.Flat(Box(-230, -212, 2280, 46, 14), "#d5cdc4").Track(-Scenery.Edge, 900, -214)
             .Painted(Box(600, -336, 13, 196, 5), "#fffaf0").Painted(Box(600, -250, 26, 30, 4), "#9a9cbc").Painted(Circle(600, -440, 9), "#f58a8c")
-            .Barrel(-1110, 60, 1).Barrel(-1200, 110, 1.1f).Shrub(1190, 120, 1.1f, "#8fd486").Boulder(1140, 360, 1, "#d3d5e2").Lupin(-1150, 400, 1.1f, "#c3a4ef")
-            .Flat(Scenery.Band(540, 616), "#d5cdc4").At(0, 578, () => pen.Track(-1000, 1000, 0), 1.4f)
+            .Barrel(-1110, 60, 1).Barrel(-1200, 110, 1.1f).Shrub(1190, 120, 1.1f, "#8fd486").Boulder(1140, 360, 1, "#d3d5e2")
+            .Lupin(-1150, 400, 1.1f, "#c3a4ef")
+            .Flat(Scenery.Band(530, 606), "#d5cdc4").At(0, 566, () => pen.Track(-1000, 1000, 0), 1.4f)
             .Each(Spot.Row(6, 790, 210), bush => pen.Shrub(bush.X, bush.Y, bush.Between(1.05f, 1.4f), bush.OneOf("#84cd7c", "#96d486")));
     }
 

@@ -11,18 +11,19 @@ internal static class SkySetting
         new(Castle, -790, -255, 0.8f, new Stir.Bob(0, 9, 5)),
         new(Ornaments.Cloud, 540, -480, 0.8f, new Stir.Bob(36, 0, 11)),
         new(Ornaments.Cloud, 760, -330, 1.05f, new Stir.Bob(30, 0, 14), Mirrored: true),
-        new(Ornaments.Cloud, -1050, 60, 0.9f, new Stir.Bob(14, 6, 9)),
-        new(Ornaments.Cloud, 1060, 150, 0.95f, new Stir.Bob(14, 6, 10)),
+        new(Ornaments.Cloud, -1020, -20, 0.7f, new Stir.Bob(14, 6, 9)),
+        new(Ornaments.Cloud, 1025, 50, 0.75f, new Stir.Bob(14, 6, 10)),
         new(Ornaments.Glint, -440, -480, 0.6f, new Stir.Twinkle(2.1f)),
     ]);
 
     private static void Paint(Pen pen) => pen
         .Gradient(Scenery.Band(-Scenery.Rim), "#82c2f7", SettingColors.Sky["sky"], "#b2e0fb", "#d3eefb", "#fdeef0")
         .At(860, -455, () => pen.Fanned(12, 0, 330, _ => pen.Gradient(Svg("M0 0 L-100 900 H100 Z"), "#fffbe048", "#fffbe000")))
-        .Glow(860, -455, 420, "#fff6c890").Wisps(7, -740, 380, 20)
+        .Glow(860, -455, 420, "#fff6c890").Wisps(7, -740, -240, 13)
         .Inside(Scenery.Band(-Scenery.Rim, -250), () => pen.RainbowArc(-880, -230, 330, 20))
-        .CloudBank(1, 790, "#e3eefc", "#e6e2fa", 150, 400, 560, 580, 575, 550, 410, 170)
-        .CloudBank(2, 790, "#f6f8ff", "#e9e4fa", 380, 520, 620, 640, 635, 610, 510, 360)
+        .CloudBank(4, 790, "#ffffff38", "#ffffff70", -60, 190, 400, 460, 440, 390, 220, -40)
+        .CloudBank(1, 790, "#eef5ff", "#e6e2fa", 150, 380, 540, 570, 565, 530, 390, 170)
+        .CloudBank(2, 790, "#fdfdff", "#ece6fa", 380, 490, 600, 615, 610, 590, 480, 360)
         .CloudBank(3, 790, Color.White, "#fbeef6", 560, 620, 700, 720, 690, 630, 570)
         .FairCloud(1220, -200, 1.4f).FairCloud(-1160, -240, 1.5f).FairCloud(-590, -250, 0.9f).FairCloud(200, -690, 0.9f).FairCloud(-560, -680, 0.7f);
 

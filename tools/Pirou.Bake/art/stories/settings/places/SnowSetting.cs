@@ -17,7 +17,7 @@ internal static class SnowSetting
         new(Flurry, -500, -560, 0.8f, new Stir.Drift(-30, 260, 7.3f), Mirrored: true),
         new(Flurry, 510, -550, 0.9f, new Stir.Drift(30, 260, 6.6f)),
         new(Flurry, 840, -530, 1, new Stir.Drift(-40, 250, 5.4f), Mirrored: true),
-        new(Ornaments.Glint, 985, 480, 0.8f, new Stir.Twinkle(2.2f)),
+        new(Ornaments.Glint, 990, 410, 0.8f, new Stir.Twinkle(2.2f)),
     ]);
 
     private static void Paint(Pen pen)
@@ -28,27 +28,29 @@ internal static class SnowSetting
             .Hills("#dde8fa", -200, -330, -300, -290, -262, -280, -310, -330)
             .Each(Spot.Scatter(1, 44, -280, -250).Where(spot => MathF.Abs(spot.X) > 380), spot =>
                 pen.Fir(spot.X, spot.Y, spot.Between(0.2f, 0.36f), "#aed2dc", snowy: true))
-            .Ground(2, "#f0f6ff", "#d3e4f8", -250, -230, -240, -224, -236, -246).Specks(3, "#ffffffb0", 120)
+            .Ground(2, "#eaf3ff", "#cde1f8", -250, -230, -240, -224, -236, -246).Specks(3, "#ffffffb0", 120)
             .Wavelets(4, 18, -140, 540, "#bfd4f250");
         Cabin(pen);
         Igloo(pen);
         pen.RailFence(-530, -360, -212, "#d9b896")
-            .BothSides(() => pen.GroundShadow(1200, 10, 130).Fir(1200, 10, 1.4f, Needles, snowy: true).Fir(1075, 230, 0.8f, Needles.Lighter(0.1f), snowy: true))
-            .Hills("#c6daf5", 790, 400, 520, 600, 610, 590, 530, 390)
+            .BothSides(() =>
+                pen.GroundShadow(1200, 10, 130).Fir(1200, 10, 1.4f, Needles, snowy: true).Fir(1015, 190, 0.8f, Needles.Lighter(0.1f), snowy: true))
+            .Hills("#c6daf5", 790, 360, 460, 525, 540, 520, 470, 350)
             .BothSides(() => pen.Fir(1270, 640, 1.3f, Needles.Darker(0.06f), snowy: true)
                 .Each([(1060, 150, 14), (950, 96, -12), (1005, 176, 0)], ((int X, int Height, int Lean) shard) =>
-                    pen.At(shard.X, 620, () => IceShard(pen, shard.Height), degrees: shard.Lean)))
-            .CloudBank(5, 790, Color.White, "#e4eefc", 640, 650, 710, 720, 700, 650, 630).Starfield(6, 70, -760, -320);
+                    pen.At(shard.X, 560, () => IceShard(pen, shard.Height), degrees: shard.Lean)))
+            .CloudBank(5, 790, Color.White, "#e4eefc", 560, 580, 610, 616, 606, 580, 560).Starfield(6, 70, -760, -320);
     }
 
     private static void IceShard(Pen pen, float height) => pen
-        .Painted(Svg($"M-22 0 L-28 {34 - height} L0 {-height} L28 {34 - height} L22 0 Z"), "#b8e8fa").Flat(Svg($"M-20 0 L-26 {34 - height} L0 {-height} V0 Z"), "#ffffff70");
+        .Painted(Svg($"M-22 0 L-28 {34 - height} L0 {-height} L28 {34 - height} L22 0 Z"), "#b8e8fa")
+        .Flat(Svg($"M-20 0 L-26 {34 - height} L0 {-height} V0 Z"), "#ffffff70");
 
     private static void Cabin(Pen pen) => pen.At(-690, -208, () => pen
         .Cottage(0, 0, 1, "#d9ac84", "#b9908c", "#ffe49a")
         .Each([-18, -38, -58, -78], log => pen.BothSides(() => pen.Painted(Circle(100, log + 6, 10), "#eccb9e")))
-        .Painted(Svg("M-134 -112 Q-110 -160 -86 -188 Q0 -200 86 -188 Q110 -160 134 -112 Q120 -96 96 -112 Q70 -92 40 -114 Q6 -96 -24 -112 Q-60 -90 -88 -112 "
-            + "Q-116 -94 -134 -112 Z"), "#fbfdff", 8)
+        .Painted(Svg("M-134 -112 Q-110 -160 -86 -188 Q0 -200 86 -188 Q110 -160 134 -112 Q120 -96 96 -112 Q70 -92 40 -114 "
+            + "Q6 -96 -24 -112 Q-60 -90 -88 -112 Q-116 -94 -134 -112 Z"), "#fbfdff", 8)
         .Painted(Box(58, -196, 28, 30, 4), "#dba692").Flat(Box(58, -210, 38, 13, 7), Color.White));
 
     private static void Igloo(Pen pen) => pen.At(680, -206, () => pen

@@ -28,15 +28,18 @@ internal static class SpaceSetting
                 pen.Soft(Scenery.Puff(spot.X, 80 - spot.X * 0.3f, 190, spot.Between(70, 150), 9), spot.OneOf("#b8a0ff12", "#90c8ff10"), 22))
             .Starfield(2, 170, -770, -200).Tinted("#ffffff80", () => pen.Starfield(3, 170, -200, 600))
             .Glow(-690, -385, 210, "#a8e8ffb0")
-            .At(-1180, -20, () => pen.Each([0, 180], degrees => pen.At(0, 0, () => pen
-                .Soft(Tube("M0 0 C40 -40 100 10 50 56 C0 96 -110 50 -116 -24", 18), "#e0c8ff70", 7), degrees: degrees)).Glow(0, 0, 60, "#fff0f8"), degrees: -20)
+            .At(-1180, -20, () => pen
+                .Fanned(2, -20, 160, _ => pen.Soft(Tube("M0 0 C40 -40 100 10 50 56 C0 96 -110 50 -116 -24", 18), "#e0c8ff70", 7))
+                .Glow(0, 0, 60, "#fff0f8"))
             .Glossy(Circle(1200, 60, 56), "#8fd8c8", 2).Line("M1152 40 q48 16 96 -4 M1156 80 q44 12 90 -4", "#6cb8b8", 7)
-            .Hills("#8d84c8", 790, 380, 470, 440, 540, 560, 550, 545, 460, 480, 370)
-            .Hills("#b0a8de", 790, 560, 540, 570, 585, 575, 535, 570);
+            .Hills("#8d84c8", 790, 340, 420, 430, 505, 520, 510, 515, 450, 430, 330)
+            .Hills("#b0a8de", 790, 500, 490, 540, 552, 545, 490, 510);
         foreach (Spot spot in Spot.Scatter(4, 15, 620, 750))
             Crater(pen, spot.X, spot.Y, spot.Between(0.5f, 1.1f));
         Crater(pen, -960, 530, 0.8f);
         Crater(pen, 940, 535, 0.7f);
+        Crater(pen, -380, 574, 0.6f);
+        Crater(pen, 500, 570, 0.7f);
         pen.Boulder(-1200, 600, 1.2f, "#a098d4").Boulder(1180, 610, 1, "#a098d4");
     }
 

@@ -32,7 +32,8 @@ internal static class TownSetting
             .BothSides(() => pen.Each(Spot.Row(0, 0, 88, -140, 500), bar => pen.Flat(Box(1150 + bar.X * 0.1f, bar.X, 210, 46, 8), "#ffffffa0")));
         Pavement(pen, Street, -200);
         Pavement(pen, 560, 660);
-        pen.Gradient(Scenery.Band(664), "#aede92", "#8dd283").Each(Spot.Row(4, 770, 225), bush => pen.Shrub(bush.X, bush.Y, 1, bush.OneOf("#84cd7c", "#96d486")))
+        pen.Gradient(Scenery.Band(664), "#aede92", "#8dd283")
+            .Each(Spot.Row(4, 770, 225), bush => pen.Shrub(bush.X, bush.Y, 1, bush.OneOf("#84cd7c", "#96d486")))
             .Blossom(5, 30, new(-1300, 700, 2600, 50), "#ffffff")
             .BothSides(() => pen.LampPost(990, 610, 1.15f, Iron).LampPost(868, -210, 0.55f, Iron).Houseplant(1180, 640, 0.8f, "#e8b49c"));
     }

@@ -34,7 +34,8 @@ internal static partial class Scenery
 
     /// <summary>Faint tufts of grass, larger toward the front.</summary>
     public static Pen Tufts(this Pen pen, int seed, Color color, int count = 110) => pen.Each(Spot.Scatter(seed, count, -190, Rim), spot =>
-        pen.At(spot.X, spot.Y, () => pen.Flat(Svg("M-11 0 Q-12 -10 -19 -18 Q-7 -14 -4 -6 Q-4 -18 2 -27 Q5 -16 4 -6 Q9 -15 19 -17 Q12 -9 11 0 Z"), color),
+        pen.At(spot.X, spot.Y, () =>
+            pen.Flat(Svg("M-11 0 Q-12 -10 -19 -18 Q-7 -14 -4 -6 Q-4 -18 2 -27 Q5 -16 4 -6 Q9 -15 19 -17 Q12 -9 11 0 Z"), color),
             0.62f + spot.Y / 1500));
 
     /// <summary>Crumbs of soil, sand or stone.</summary>
@@ -59,7 +60,8 @@ internal static partial class Scenery
     /// <summary>Short strokes of light on water, longer toward the front.</summary>
     public static Pen Wavelets(this Pen pen, int seed, int count, float top, float bottom, Color color) =>
         pen.Each(Spot.Scatter(seed, count, top, bottom), spot => pen.At(spot.X, spot.Y,
-            () => pen.Line(spot.Chance < 0.5f ? "M-48 0 Q-24 13 0 0 Q24 13 48 0" : "M-50 0 H30 M48 0 H60 M-14 14 H36", color, 5), 0.8f + spot.Y / 1200));
+            () => pen.Line(spot.Chance < 0.5f ? "M-48 0 Q-24 13 0 0 Q24 13 48 0" : "M-50 0 H30 M48 0 H60 M-14 14 H36", color, 5),
+                0.8f + spot.Y / 1200));
 
     /// <summary>The whole width below a line of scallops, which hang down for a positive <paramref name="depth"/>.</summary>
     public static Shape Scallops(float y, float step, float depth, float bottom = Rim) =>

@@ -8,7 +8,8 @@ internal static partial class Scenery
 
     /// <summary>A clump of long grass, 130 high.</summary>
     public static Pen Blades(this Pen pen, float x, float y, float scale, Color color) => pen.At(x, y, () =>
-        pen.Fanned(7, -34, 34, i => pen.Painted(Blade(130 - Math.Abs(i - 3) * 12 - i % 2 * 22, 17, (i - 3) * 9), color.Lighter(i % 2 * 0.18f), 3)), scale);
+        pen.Fanned(7, -34, 34, i =>
+            pen.Painted(Blade(130 - Math.Abs(i - 3) * 12 - i % 2 * 22, 17, (i - 3) * 9), color.Lighter(i % 2 * 0.18f), 3)), scale);
 
     /// <summary>A rosette of broad, veined leaves, 170 high.</summary>
     public static Pen BroadLeaves(this Pen pen, float x, float y, float scale, Color color, float degrees = 0) => pen.At(x, y, () =>
@@ -43,11 +44,15 @@ internal static partial class Scenery
         pen.Each(Spot.Scatter(seed, count, area.Y, area.Max.Y, area.X, area.Max.X), spot =>
             pen.Flat(Puff(spot.X, spot.Y, spot.Between(4, 7), spot.Between(4, 7), 5), color).Flat(Circle(spot.X, spot.Y, 2.5f), "#ffe07a"));
 
-    /// <summary>Bushes along the bottom edge that rise into both corners.</summary>
+    /// <summary>Long grass and bushes along the bottom edge, which rise into both corners.</summary>
     public static Pen Undergrowth(this Pen pen, int seed, Color color) => pen
+        .Each(Spot.Row(seed + 2, 0, 21), spot => pen.Flat(
+            Blade(spot.Between(74, 112), 24, spot.Between(-300, 300) % 22).Moved(spot.X, 640 - Rise(spot.X)), color.Lighter(spot.Between(0.2f, 0))))
         .Each(Spot.Row(seed, 0, 190), spot =>
-            pen.Foliage(spot.X, 730 - MathF.Pow(MathF.Abs(spot.X) / 1000, 3) * 110 + spot.Between(-18, 18), 125, 92, color.Lighter(spot.Between(0, 0.14f))))
+            pen.Foliage(spot.X, 672 - Rise(spot.X) + spot.Between(-10, 14), 125, 92, color.Lighter(spot.Between(0, 0.14f))))
         .BothSides(() => pen.Foliage(1290, 610, 150, 120, color.Darker(0.05f)))
         .Each(Spot.Row(seed + 1, 0, 230), spot =>
-            pen.Foliage(spot.X, 815 - MathF.Abs(spot.X) * 0.05f, 150, 84, color.Darker(spot.Between(0.06f, 0.14f))));
+            pen.Foliage(spot.X, 780 - MathF.Abs(spot.X) * 0.05f, 150, 84, color.Darker(spot.Between(0.06f, 0.14f))));
+
+    private static float Rise(float x) => MathF.Min(MathF.Pow(MathF.Abs(x) / 1000, 6) * 70, 150);
 }

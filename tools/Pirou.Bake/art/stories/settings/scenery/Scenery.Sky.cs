@@ -3,8 +3,11 @@ namespace Pirou.Bake;
 internal static partial class Scenery
 {
     /// <summary>A setting's sky, which pales toward the horizon.</summary>
-    public static Pen SkyOf(this Pen pen, string setting, Color low, float horizon = -270) =>
-        pen.Flat(Band(-Rim), low).Gradient(Band(-Rim, horizon), SettingColors.Sky[setting], SettingColors.Sky[setting].Mix(low, 0.25f), low);
+    public static Pen SkyOf(this Pen pen, string setting, Color low, float horizon = -270)
+    {
+        Color sky = SettingColors.Sky[setting];
+        return pen.Flat(Band(-Rim), low).Gradient(Band(-Rim, horizon), sky, sky, sky.Mix(low, 0.08f), sky.Mix(low, 0.45f), low);
+    }
 
     /// <summary>Thin, far clouds.</summary>
     public static Pen Wisps(this Pen pen, int seed, float top = -740, float bottom = -430, int count = 11) =>
@@ -13,7 +16,8 @@ internal static partial class Scenery
 
     public static Pen FairCloud(this Pen pen, float x, float y, float scale) => pen.At(x, y, () =>
     {
-        Shape cloud = Svg("M-98 40 A33 33 0 0 1 -88 -24 A38 38 0 0 1 -44 -42 A50 50 0 0 1 50 -30 A36 36 0 0 1 98 -8 A25 25 0 0 1 104 40 Q0 50 -98 40 Z");
+        Shape cloud = Svg("M-98 40 A33 33 0 0 1 -88 -24 A38 38 0 0 1 -44 -42 A50 50 0 0 1 50 -30 "
+            + "A36 36 0 0 1 98 -8 A25 25 0 0 1 104 40 Q0 50 -98 40 Z");
         pen.Flat(cloud, "#e6f1fd").Inside(cloud, () => pen.Flat(Puff(-6, -30, 124, 46, 11), Color.White));
     }, scale);
 

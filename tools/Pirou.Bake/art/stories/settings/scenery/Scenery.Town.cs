@@ -6,9 +6,10 @@ internal static partial class Scenery
     public static Pen TownHouse(this Pen pen, float x, float y, float scale, int floors, Color wall, Color roof) => pen.At(x, y, () =>
     {
         float eaves = -92 - floors * 66;
+        Shape tiles = Svg(floors % 2 == 0 ? "M-78 0 L-52 -50 H52 L78 0 Z" : "M-78 0 L0 -72 L78 0 Z").Grown(5).Moved(0, eaves);
         pen.Painted(Box(0, eaves / 2, 150, -eaves, 4), wall, 9)
             .Painted(Box(44, eaves - 46, 20, 46, 3), "#dba692")
-            .Painted(Svg(floors % 2 == 0 ? $"M-78 {eaves} L-52 {eaves - 50} H52 L78 {eaves} Z" : $"M-78 {eaves} L0 {eaves - 72} L78 {eaves} Z").Grown(5), roof, 7)
+            .Painted(tiles, roof, 7)
             .Painted(Circle(0, eaves - 26, 11), Trim)
             .ArchedDoor(-32, 0, 0.95f, roof).Casement(34, -44, 38, 34, Pane)
             .Each(Enumerable.Range(0, floors), floor => pen.BothSides(() => pen.Casement(34, -118 - floor * 66, 30, 38, Pane)));
