@@ -16,7 +16,9 @@ internal static class SoundOrders
     /// <summary>For what goes on for long, or comes again and again.</summary>
     public const double Soft = -27;
 
-    private const double MusicLevel = -28;
+    /// <summary>Music is levelled over its whole length, or a smooth tune would be far louder than a bouncy one.</summary>
+    private const double MusicLevel = -34;
+
     private const double LongestClick = 0.3;
 
     /// <summary>A very short sound would need a sharp spike to reach its level; it stays quieter instead.</summary>
@@ -36,7 +38,7 @@ internal static class SoundOrders
 
     /// <summary>"Sounds/Music/" + name, a bed under speech.</summary>
     public static void Music(this Bakery bakery, string name, Func<Song> song, [CallerFilePath] string source = "") =>
-        bakery.Sound($"Music/{name}", () => Master(song().Loop(), MusicLevel), source);
+        bakery.Sound($"Music/{name}", () => [.. song().Loop().AtAverageLevel(MusicLevel).Samples], source);
 
     private static float[] Master(Sound sound, double level)
     {

@@ -34,9 +34,12 @@ internal sealed partial class Sound
     }
 
     /// <summary>Scaled so that its loudest moment is this many decibels from full scale.</summary>
-    public Sound AtLevel(double decibels)
+    public Sound AtLevel(double decibels) => Levelled(decibels, CountOf(LoudnessWindow));
+
+    public Sound AtAverageLevel(double decibels) => Levelled(decibels, samples.Length);
+
+    private Sound Levelled(double decibels, int window)
     {
-        int window = CountOf(LoudnessWindow);
         double energy = 0, most = 0;
         for (int i = 0; i < samples.Length; i++)
         {
