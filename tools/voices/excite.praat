@@ -18,7 +18,7 @@ first = Get time from index: 1
 last = Get time from index: points
 
 if manner$ = "climb"
-    # Seven semitones up from the voice's usual pitch, most of them late in the word.
+    # Seven semitones up from the voice's usual pitch, most of them late in the word. Any more blurs it.
     Formula: "median * 2 ^ (7 * ((x - first) / (last - first)) ^ 1.3 / 12)"
 else
     # In a tonal language the tune is part of the word, so all of it is lifted alike.
@@ -27,6 +27,13 @@ endif
 
 plusObject: manipulation
 Replace pitch tier
+
+# The shortest words are drawn out, to give the climb time to be heard. Longer ones are not: forty would become fourteen.
+Create DurationTier: "stretch", 0, last
+Add point: 0, max(1, min(1.25, 0.4 / (last - first)))
+plusObject: manipulation
+Replace duration tier
+
 selectObject: manipulation
 Get resynthesis (overlap-add)
 Scale peak: 0.7

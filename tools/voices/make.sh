@@ -16,6 +16,8 @@ readonly sounds="$resources/package/Sounds"
 readonly LANGUAGES=(english japanese korean spanish portuguese chinese)
 readonly LOUDNESS_DB=-18
 readonly JOBS=${JOBS:-4}
+# Slowed a little: at its own pace this voice says "eight" in a fifth of a second.
+readonly ENGLISH_VOICE='(begin (voice_cmu_us_slt_arctic_hts) (set! hts_engine_params (cons (list "-r" 0.94) hts_engine_params)))'
 
 work=$(mktemp -d)
 readonly work
@@ -57,12 +59,12 @@ columns() {
 speak() {
   local espeak=(espeak-ng --path="$work" -a 70 -w "$3" --stdin)
   case $1 in
-    english) text2wave -eval '(voice_cmu_us_slt_arctic_hts)' -o "$3" ;;
+    english) text2wave -eval "$ENGLISH_VOICE" -o "$3" ;;
     japanese) "${espeak[@]}" -v ja+f2 -s 150 ;;
     korean) "${espeak[@]}" -v ko+f2 -s 140 ;;
     spanish) "${espeak[@]}" -v es-419+f2 -s 155 ;;
-    portuguese) "${espeak[@]}" -v pt-br+f2 -s 150 ;;
-    chinese) "${espeak[@]}" -v cmn-latn-pinyin+f5 -s 160 ;;
+    portuguese) "${espeak[@]}" -v pt-br+f2 -s 155 ;;
+    chinese) "${espeak[@]}" -v cmn-latn-pinyin+f5 -s 135 ;;
   esac <<<"$2"
 }
 
@@ -73,8 +75,9 @@ publish() {
   sox -D "$1" -b 32 "$trimmed" gain -6 highpass 90 rate 22050 norm -6 \
     silence 1 0.002 -54d reverse silence 1 0.002 -50d fade 0.015 reverse fade 0.004 \
     compand 0.004,0.08 6:-60,-60,-22,-22,0,-9 0 -90 0.004
-  gain=$(sox "$trimmed" -n stats 2>&1 | awk -v target="$LOUDNESS_DB" '/^RMS lev dB/ { print target - $4 }')
-  sox -D "$trimmed" -b 16 "$levelled" gain "$gain"
+  gain=$(sox "$trimmed" -n stats 2>&1 | awk -v target="$LOUDNESS_DB" '/^RMS lev dB/ { print target + 3 - $4 }')
+  # The rare peak is rounded off near -3 dB, which leaves room for the encoder's overshoot.
+  sox -D "$trimmed" -b 16 "$levelled" gain -l "$gain" gain -3
   mkdir -p "$(dirname "$ogg")"
   oggenc --quiet --quality 3 --serial 1 --output "$ogg" "$levelled"
 }
