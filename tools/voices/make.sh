@@ -73,11 +73,11 @@ publish() {
   local trimmed="${1%.wav}-trimmed.wav" levelled="${1%.wav}-levelled.wav" ogg="$sounds/$2.ogg" gain
   # The start is cut at a lower level than the end, to keep the breath of an f or an h.
   sox -D "$1" -b 32 "$trimmed" gain -6 highpass 90 rate 22050 norm -6 \
-    silence 1 0.002 -54d reverse silence 1 0.002 -50d fade 0.015 reverse fade 0.004 \
+    silence 1 0.002 -54d reverse silence 1 0.002 -50d reverse \
     compand 0.004,0.08 6:-60,-60,-22,-22,0,-9 0 -90 0.004
-  gain=$(sox "$trimmed" -n stats 2>&1 | awk -v target="$LOUDNESS_DB" '/^RMS lev dB/ { print target + 3 - $4 }')
-  # The rare peak is rounded off near -3 dB, which leaves room for the encoder's overshoot.
-  sox -D "$trimmed" -b 16 "$levelled" gain -l "$gain" gain -3
+  gain=$(sox "$trimmed" -n stats 2>&1 | awk -v target="$LOUDNESS_DB" '/^RMS lev dB/ { print target - 6 - $4 }')
+  # The last 6 dB come from a limiter that holds peaks at -3 dB. That, and a moment's rest at both ends, is for the encoder's overshoot.
+  sox -D "$trimmed" -b 16 "$levelled" gain "$gain" compand 0,0.02 -90,-90,-9,-9,0,-9 6 -90 0.002 fade 0.004 -0 0.015 pad 0.006 0.006
   mkdir -p "$(dirname "$ogg")"
   oggenc --quiet --quality 3 --serial 1 --output "$ogg" "$levelled"
 }

@@ -23,7 +23,7 @@ internal sealed class GameSounds : IRecipes
     {
         // These start together with a number's voice, so they are over before its vowel.
         foreach ((int index, double pitch) in new[] { G5, A5, C6 }.Index())
-            bakery.Effect($"Bot-Touch-{index + 1}", () => Bubble(pitch, 0.09) + Bleep(pitch * 2, 0.05).At(0.04) * 0.25);
+            bakery.Effect($"Bot-Touch-{index + 1}", () => Bubble(pitch, 0.09) + Bleep(pitch * 2, 0.05).At(0.04) * 0.25, Usual - 2);
 
         bakery.Effect("Bot-Idle-1", () => Play(Bleep, 0.08, "E5 G5 . E5 A5 -").InRoom(), Soft);
         bakery.Effect("Bot-Idle-2", () => Play(Bleep, 0.07, "C6 G5 .").Then(Whistle(0.25, Glide(E5, D5, C6))).InRoom(), Soft);
