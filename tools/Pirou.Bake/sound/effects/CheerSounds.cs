@@ -24,9 +24,11 @@ internal sealed class CheerSounds : IRecipes
 
         bakery.Effect("Surprised-Kid", () => Voice(0.6, Glide(E4, C5, D5, G4).Wobble(6, 0.01), "uaao").InRoom());
         bakery.Effect("Surprised-B", () => Voice(0.45, Glide(C4, D4, C5), "uoo").InRoom());
-        bakery.Effect("Giggle", () => Play((pitch, seconds) => Voice(seconds * 0.75, Glide(1.08, 0.95) * pitch, "ei"), 0.11, "D5 E5 D5 C5 A4").InRoom());
+        bakery.Effect("Giggle", () =>
+            Play((pitch, seconds) => Voice(seconds * 0.75, Glide(1.08, 0.95) * pitch, "ei"), 0.11, "D5 E5 D5 C5 A4").InRoom());
         bakery.Effect("Yawn", () => Voice(1, Glide(E4, A4, E4, A3), "oaaom"), Soft);
-        bakery.Effect("Snore", () => Voice(0.6, Glide(42, 55), "oa", size: 1.4).AtLevel(0).Then(Whistle(0.6, Glide(A5, D5)).AtLevel(-4), gap: 0.1), Soft);
+        bakery.Effect("Snore", () =>
+            Voice(0.6, Glide(42, 55), "oa", size: 1.4).AtLevel(0).Then(Whistle(0.6, Glide(A5, D5)).AtLevel(-4), gap: 0.1), Soft);
     }
 
     private static Sound Glitter(int count, double seconds) =>

@@ -28,7 +28,8 @@ internal sealed class GameSounds : IRecipes
         bakery.Effect("Bot-Idle-1", () => Play(Bleep, 0.08, "E5 G5 . E5 A5 -").InRoom(), Soft);
         bakery.Effect("Bot-Idle-2", () => Play(Bleep, 0.07, "C6 G5 .").Then(Whistle(0.25, Glide(E5, D5, C6))).InRoom(), Soft);
         bakery.Effect("Bot-Idle-3", () => Sine(0.45, Glide(G5, C6, E5).Wobble(18, 0.06)).Faded(0.03, 0.2).InRoom(), Soft);
-        bakery.Effect("Bot-Final", () => (Play(Bleep, 0.08, "C5 E5 G5 C6 . G5 C6 - -") + Play(Chime, 0.08, "E6 G6 C7").At(0.48) * 0.4).InRoom(), Bold);
+        bakery.Effect("Bot-Final", () =>
+            (Play(Bleep, 0.08, "C5 E5 G5 C6 . G5 C6 - -") + Play(Chime, 0.08, "E6 G6 C7").At(0.48) * 0.4).InRoom(), Bold);
         bakery.Effect("Fly-thought2", () => Air(0.7, Glide(400, 1000, 2600)) + Whistle(0.7, Glide(G4, G6).Wobble(12, 0.03)) * 0.35);
         bakery.Effect("Multimedia-Pop", () => Bubble(C5, 0.14) + Puff(0.025, 1500) * 0.4 + Marimba(C6).At(0.03) * 0.3);
         bakery.Click("Counter", () => WoodBlock(G5) + Marimba(G5) * 0.4);

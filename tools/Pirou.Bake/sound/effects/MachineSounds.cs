@@ -17,7 +17,8 @@ internal sealed class MachineSounds : IRecipes
         bakery.EffectLoop("Jet", Jet);
         bakery.Effect("RocketLaunch", RocketLaunch);
         bakery.Effect("Propeller", () => Saw(1.4, Glide(C3, E3, D3)).LowPass(900).Shaped(Steady(1).Wobble(19, 0.8)).Faded(0.3, 0.5), Soft);
-        bakery.Effect("Engine", () => Saw(1.2, Glide(50, 105, 70, 130, 110)).LowPass(Glide(450, 1000), 2).Shaped(Steady(1).Wobble(23, 0.5)).Faded(0.06, 0.4));
+        bakery.Effect("Engine", () =>
+            Saw(1.2, Glide(50, 105, 70, 130, 110)).LowPass(Glide(450, 1000), 2).Shaped(Steady(1).Wobble(23, 0.5)).Faded(0.06, 0.4));
         bakery.Effect("Honk", () => (Voice(0.15, G4, "a") + Voice(0.15, C5, "a")).Repeat(2, every: 0.21));
         bakery.Effect("Horn", () => Play(Brass, 0.9, "C3+G3").Faded(0.08, 0.25).InRoom(0.4, ring: 1.2));
         bakery.Effect("Siren", () => Play(Flute, 0.28, "A5 E5 A5 E5").InRoom(), Soft);
