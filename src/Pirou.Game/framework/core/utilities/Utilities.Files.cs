@@ -1,0 +1,26 @@
+namespace Pirou.Game;
+
+// Files in the player's data folder.
+public static partial class Utilities
+{
+    public static string GetFilePath(string fileName) => $"{Saved.Folder}/{fileName}";
+
+    public static void WriteDataToFile(string fileName, string data)
+    {
+        Directory.CreateDirectory(Saved.Folder);
+        File.WriteAllText(GetFilePath(fileName), data);
+    }
+
+    /// <summary>The empty text when the file cannot be read.</summary>
+    public static string ReadDataFromFile(string fileName)
+    {
+        try
+        {
+            return File.ReadAllText(GetFilePath(fileName));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return "";
+        }
+    }
+}
