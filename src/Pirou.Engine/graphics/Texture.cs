@@ -35,6 +35,9 @@ public sealed class Texture
     /// <exception cref="InvalidDataException">The asset is no picture.</exception>
     public static Texture FromPng(DataAsset png) => new(png.Name, png.Image ??= new(png, Assets.Textures));
 
+    /// <summary>Another texture of the same pixels, which stays whole when this one is destroyed.</summary>
+    public Texture Copy() => new(Name, Image) { Filter = Filter };
+
     /// <summary>Decodes and uploads the pixels now unless they are there; false when there are none to draw.</summary>
     public bool Prepare() => !IsDestroyed && Image.Prepare();
 
