@@ -3,7 +3,7 @@ namespace Pirou.Content;
 /// <summary>Where the package keeps its sounds.</summary>
 internal static class Clips
 {
-    private static string Language => Saved.GetText("Current_Language", "English").ToLowerInvariant();
+    private static string Language => UserCache_Pirou123_New.GetCurrentLanguage().ToLowerInvariant();
 
     public static AudioClip? Effect(string name) => Assets.Clip($"Sounds/Effects/{name}");
 
