@@ -8,7 +8,8 @@ internal sealed class LogoScene : IContent
 
     private static SceneObject[] Build() =>
     [
-        new("Camera", new Camera { HalfHeight = Canvas.Size.Y / 2, Background = Palette.Cream }),
-        ReadySkeleton("Logo", "logo", "Appear", loop: false).With(new SoundSource(Clips.Effect("Logo")) { PlayOnWake = true }),
+        MainCamera(Palette.Cream),
+        ReadySkeleton("Logo", "logo", "Appear", loop: false).With(new SoundSource(Clips.Effect("Logo")) { PlayOnWake = true }).As(out SceneObject logo),
+        new("LogoController", new LogoController_Pirou123_New { spineRuntime = logo.Need<SkeletonPlayer>() }),
     ];
 }

@@ -6,7 +6,7 @@ internal sealed class Logo : IRecipes
     private const string Name = "Pirou";
     private const float LetterScale = 2.5f, LettersY = 225, DigitScale = 0.72f, Floor = -345;
 
-    private static readonly Color[] LetterColors = [Palette.Purple, Palette.Pink, Palette.Orange, Palette.Yellow, Palette.Teal];
+    public static readonly Color[] LetterColors = [Palette.Purple, Palette.Pink, Palette.Orange, Palette.Yellow, Palette.Teal];
 
     public void AddTo(Bakery bakery)
     {

@@ -1,0 +1,39 @@
+namespace Pirou.Content;
+
+/// <summary>Makes a button's face breathe, give way under a finger and spring back. The button's own scale stays free for its scene.</summary>
+internal sealed class Springy(SceneObject face) : Component, IPressHandler, IReleaseHandler
+{
+    private const float PressedSize = 0.84f;
+
+    private Tween? spring;
+    private float size = 1;
+
+    /// <summary>The share of its size by which the face swells and shrinks.</summary>
+    public float Breath { get; set; } = 0.015f;
+
+    public float BreathSeconds { get; set; } = 2.6f;
+
+    public void OnPress(PointerEvent pointer) => SpringTo(PressedSize, 0.08f, Ease.OutCubic);
+
+    public void OnRelease(PointerEvent pointer) => SpringTo(1, 0.7f, Ease.OutElastic);
+
+    /// <summary>A button that is hidden while held never hears of the release.</summary>
+    protected override void OnDisable()
+    {
+        spring?.Kill();
+        size = 1;
+    }
+
+    protected override void OnAnimate()
+    {
+        // Taking the phase from the place keeps neighbours out of step.
+        double breaths = Clock.Now / BreathSeconds + Object.LocalPosition.X / 700;
+        face.Scaled(size * (1 + Breath * (float)double.SinPi(breaths * 2)));
+    }
+
+    private void SpringTo(float target, float seconds, Ease ease)
+    {
+        spring?.Kill();
+        spring = Tweens.Start(this, seconds, () => size, (from, share) => size = float.Lerp(from, target, share)).Eased(ease);
+    }
+}

@@ -1,0 +1,27 @@
+using static Pirou.Content.Overlay;
+
+namespace Pirou.Content;
+
+/// <summary>Seven clouds race across the screen, each towing one band of a rainbow.</summary>
+internal static class RainbowTransition
+{
+    private const float BandLength = 3200, BandHeight = 272, Offstage = 3400, Slant = 8;
+
+    private static readonly Color[] Bands = ["#f98a90", "#ffb67d", "#ffe08a", "#8fd8a0", "#86c8f5", "#93a4f2", "#c3a4ef"];
+
+    public static SceneObject Build()
+    {
+        var rainbow = new Transition(expandSeconds: 0.7f, closeSeconds: 0.7f);
+        for (int i = 0; i < Bands.Length; i++)
+            rainbow.Key($"Bands/{i}", Property.X, (-Offstage, 0, Offstage), start: i * 0.04f, end: 0.76f + i * 0.04f);
+
+        return rainbow.Build(
+            new() { m_TransitionType = ENumCollection.SceneTransitionType.Rainbow },
+            new SceneObject("Bands", Bands.Select(Band)).Turned(Slant));
+    }
+
+    private static SceneObject Band(Color color, int i) => new SceneObject($"{i}",
+        Sheet("Band", BandLength, BandHeight + 2, color).At(0, -BandHeight / 2),
+        RareImage("Head", "shapes/puff").At(BandLength / 2, 0),
+        RareImage("Tail", "shapes/puff").At(-BandLength / 2, 0)).At(0, (Bands.Length / 2 - i) * BandHeight);
+}

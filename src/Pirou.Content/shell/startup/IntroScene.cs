@@ -1,0 +1,66 @@
+using static Pirou.Content.Parts;
+
+namespace Pirou.Content;
+
+/// <summary>A little show at the fair that ends on the title, with a Play button for those who have seen it.</summary>
+internal sealed class IntroScene : IContent
+{
+    private const string Show = "intro";
+
+    public void AddTo(Catalog catalog) => catalog.AddScene(GlobalDefine.MORVEX123_NEW_INTRO, Build);
+
+    private static SceneObject[] Build()
+    {
+        List<SkeletonPlayer> acts = Acts();
+        return
+        [
+            MainCamera(),
+            Music("Intro"),
+            Backdrop("Backdrops/intro"),
+            ReadySkeleton("Fairground", "intro-fair", "Turn"),
+
+            // Before the controller, so that every act has been built by the time it hides them.
+            ShowWithSounds(acts),
+            new("IntroController", new IntroController_Pirou123_New { m_IntroSkeletonAnimList = acts }),
+            Ui.Shell(TopBar.None, shell => [new("UIIntro", PlayButton(shell))]),
+        ];
+    }
+
+    /// <summary>A skeleton for each animation of the show. The last loops, to keep the title alive.</summary>
+    private static List<SkeletonPlayer> Acts()
+    {
+        SkeletonAnimation[] animations = Assets.Rig(Show).Data.Animations;
+        List<SkeletonPlayer> acts = [.. animations.Select(act => BuiltSkeleton(act.Name, Show, act.Name, loop: act == animations[^1], order: 1).Need<SkeletonPlayer>())];
+
+        // The controller shows the next act only in the following frame, and the stage would blink empty.
+        foreach ((SkeletonPlayer act, SkeletonPlayer next) in acts.Zip(acts.Skip(1)))
+            act.Completed += _ => next.Object.Active = true;
+        return acts;
+    }
+
+    /// <summary>Each event of the show names an effect, or a number to be spoken.</summary>
+    private static SceneObject ShowWithSounds(List<SkeletonPlayer> acts)
+    {
+        IEnumerable<string> names = Assets.Rig(Show).Data.Animations.SelectMany(act => act.Events).Select(cue => cue.Name).Distinct();
+        var show = new SceneObject("Show", NamedSounds(names.Select(name => (name, int.TryParse(name, out int number) ? Clips.SeriesVoice(number) : Clips.Effect(name)))));
+        var sounds = show.Need<AudioController_Pirou123_New>();
+        foreach (SkeletonPlayer act in acts)
+        {
+            act.EventFired += name => sounds.PlayAudioName(name, doLoop: false, volume: 1);
+            show.Add(act.Object);
+        }
+
+        return show;
+    }
+
+    private static SceneObject PlayButton(UIController_Pirou123_New shell)
+    {
+        SceneObject button = Ui.IconButton("PlayBtn", "play-big", Ui.Middle, shell.OnClickPlay).At(0, -412).Scaled(0.92f);
+        var springy = button.Need<Springy>();
+        (springy.Breath, springy.BreathSeconds) = (0.06f, 1.03f);
+
+        // The button hides itself at once, so its sound has to come from the scene's audio service.
+        button.Need<Button>().Clicked += () => AudioManager.Instance.PlayNewSoundV1("Click-Next", 1, false, false, null);
+        return button;
+    }
+}

@@ -1,0 +1,95 @@
+using static Pirou.Game.GlobalDefine;
+
+namespace Pirou.Game;
+
+// What the scenes' buttons are bound to. Most let their click be heard before they act.
+public sealed partial class UIController_Pirou123_New
+{
+    private const int FirstNumber = 1;
+    private const int LastNumber = 100;
+    private const float HomeClickShare = 0.2f;
+
+    private static SoundConfigData? Sounds => ConfigManager_Pirou123_New.Instance.SoundConfigData;
+
+    public void OnClickBack() => ClickThen(Sounds?.PreviousBtn, ProcessClickBack);
+
+    public void OnClickSkip() => ClickThen(Sounds?.NextBtn, ProcessClickSkip);
+
+    public void OnClickHome() => ClickThen(Sounds?.HomeBtn, ProcessClickHome, HomeClickShare);
+
+    public void OnClickPrevious() => ClickThen(Sounds?.PreviousBtn, ProcessClickPrevious);
+
+    public void OnClickReplay() => ClickThen(Sounds?.ReplayBtn, ProcessClickReplay);
+
+    public void OnClickNext() => ClickThen(Sounds?.NextBtn, ProcessClickNext);
+
+    public void OnClickPlay()
+    {
+        OnHidePanel("UIIntro");
+        LeaveFor(MORVEX123_MENU_100);
+    }
+
+    public void ProcessClickSettings()
+    {
+        PlayClick(Sounds?.NextBtn);
+        OnShowPanel("LanguagePanel");
+    }
+
+    public void ProcessClickBack()
+    {
+        UserCache_Pirou123_New.SetMenuZoomInStatus(true);
+        LeaveFor(MORVEX123_MENU_100);
+    }
+
+    public void ProcessClickSkip()
+    {
+        if (Scenes.Active.Name == MORVEX123_COUNT)
+            LeaveFor(MORVEX123_STORYBOARD);
+        else if (Scenes.Active.Name == MORVEX123_TOUCH)
+            LeaveFor(MORVEX123_COUNT);
+    }
+
+    public void ProcessClickHome()
+    {
+        homeBtn?.Active = false;
+        Scheduler.Stop(CTagLayerData.CAN_BE_KILLED);
+        ConfigManager_Pirou123_New.Instance.FreeMemory();
+        CSceneTransitionManager.FadeTo(MORVEX123_NEW_INTRO);
+    }
+
+    public void ProcessClickPrevious()
+    {
+        int number = UserCache_Pirou123_New.GetCurrentNumberPlayed();
+        PlayNumber(number == FirstNumber ? LastNumber : number - 1);
+    }
+
+    public void ProcessClickNext()
+    {
+        int number = UserCache_Pirou123_New.GetCurrentNumberPlayed();
+        PlayNumber(number == LastNumber ? FirstNumber : number + 1);
+    }
+
+    public void ProcessClickReplay() => LeaveFor(MORVEX123_STORYBOARD);
+
+    private static void PlayNumber(int number)
+    {
+        UserCache_Pirou123_New.SetCurrentNumberPlayed(number);
+        LeaveFor(MORVEX123_TOUCH);
+    }
+
+    private static void LeaveFor(string scene)
+    {
+        Scheduler.Stop(CTagLayerData.CAN_BE_KILLED);
+        CSceneTransitionManager.FadeTo(scene);
+    }
+
+    private static AudioClip? PlayClick(string? sound) => sound is null ? null : AudioManager.Instance.PlayNewSoundV2(sound, 1, false, false, null);
+
+    private void ClickThen(string? sound, Action act, float shareOfClip = 1)
+    {
+        if (PlayClick(sound) is { } clip)
+            Scheduler.After(clip.Length * shareOfClip, act, owner: this);
+        else
+            act();
+    }
+}

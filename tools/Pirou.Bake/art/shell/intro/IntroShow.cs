@@ -1,0 +1,113 @@
+namespace Pirou.Bake;
+
+/// <summary>
+/// The intro's show: one rig with an animation for each act. Every act starts from the setup pose,
+/// so it first poses the cast as the act before has left it.
+/// </summary>
+internal sealed partial class IntroShow : IRecipes
+{
+    private const string Atlas = "intro/cast";
+    private const string Title = "Pirou";
+
+    /// <summary>A beat of the intro's music, in seconds.</summary>
+    private const float Beat = 60f / 116;
+
+    private const float Road = -240, DigitSpacing = 330, LetterScale = 2.35f, LettersY = 385;
+
+    /// <summary>The digits stand this much larger until they make room for the title.</summary>
+    private const float CloseUp = 1.4f;
+
+    private const int Sparks = 14, ConfettiCount = 36;
+
+    private static readonly int[] Digits = [1, 2, 3];
+    private static readonly string[] Robots = ["pink", "black", "blue"];
+    private static readonly string[] CuredViruses = ["virus-orange", "virus-pink", "virus-lime"];
+
+    /// <summary>An eye, and later a virus, for each that a digit counts.</summary>
+    private static readonly Perch[] Perches =
+        [.. Digits.SelectMany(digit => VirusPlaces.Of(digit).Select(place => (digit, place))).Select((at, i) => new Perch(i, at.digit, at.place))];
+
+    public void AddTo(Bakery bakery)
+    {
+        AtlasRecipe atlas = bakery.Atlas(Atlas, 1.2f);
+        foreach (int digit in Digits)
+            atlas.Add(Marcher.Of(digit)).Add(EyeArt.Eye(Palette.OfNumber(digit), $"eye{digit}"));
+        foreach ((int i, char letter) in Title.Index())
+            atlas.Add($"letter{i}", pen => pen.At(0, 0, () => Letter(pen, letter, Logo.LetterColors[i]), LetterScale));
+        bakery.Rig("intro", Declare);
+    }
+
+    /// <summary>The logo's letter on a white border, which lifts it off the rainbow.</summary>
+    private static void Letter(Pen pen, char letter, Color color)
+    {
+        Shape border = Lettering.Shape($"{letter}").Grown(9);
+        pen.Soft(border.Moved(0, 4), Palette.Ink.WithAlpha(0.25f), 2).Flat(border, Color.White);
+        Lettering.Draw(pen, $"{letter}", color);
+    }
+
+    private static void Declare(RigBuilder rig)
+    {
+        for (int i = 0; i < ConfettiCount; i++)
+            rig.Picture($"confetti{i}", $"cast/sparkles/confetti-{i % 4 + 1}", tint: Palette.OfNumber(i % 9 + 1), hidden: true);
+        DeclareTroupe(rig);
+        foreach ((int i, (_, float x)) in Lettering.Layout(Title, tracking: 9).Index())
+            rig.Picture($"letter{i}", $"{Atlas}/letter{i}", x * LetterScale, LettersY - MathF.Abs(x) * 0.16f, degrees: -x / 26, hidden: true);
+        foreach ((int i, Vector2 place) in FloaterPlaces.Index())
+        {
+            rig.Figure($"floater{i}", $"cast/viruses/{CuredViruses[i % CuredViruses.Length]}", place.X, place.Y, scale: 0.7f, hidden: true)
+                .Picture($"floater{i}.bubble", "cast/sparkles/bubble", on: $"floater{i}", scale: 1.9f);
+        }
+
+        for (int i = 0; i < Sparks; i++)
+            rig.Picture($"spark{i}", "cast/sparkles/star", scale: 0.55f + i % 3 * 0.15f, tint: Palette.OfNumber(i % 9 + 1).Lighter(0.25f), hidden: true);
+        foreach (string robot in Robots)
+            rig.Figure(robot, $"cast/robot-{robot}/robot", scale: 0.85f, hidden: true);
+
+        rig.Animation("Parade", 6 * Beat, Parade)
+            .Animation("Mischief", 3 * Beat, Mischief)
+            .Animation("Rescue", 3 * Beat, Rescue)
+            .Animation("Assembly", 4 * Beat, Assembly)
+            .Animation("Title", 3 * Beat, Curtain);
+    }
+
+    private static void DeclareTroupe(RigBuilder rig)
+    {
+        rig.Bone("troupe", 0, Road);
+        foreach (int digit in Digits)
+        {
+            rig.Bone($"place{digit}", (digit - 2) * DigitSpacing + (digit == 1 ? 20 : 0), on: "troupe")
+                .Picture($"shadow{digit}", "cast/sparkles/shadow", 14, on: $"place{digit}", scale: 1.1f, tint: Palette.Ink.WithAlpha(0.2f));
+        }
+
+        foreach (int digit in Digits)
+            rig.Figure($"digit{digit}", $"{Atlas}/digit{digit}", on: $"place{digit}");
+        foreach (Perch perch in Perches)
+            rig.Figure(perch.Eye, $"{Atlas}/eye{perch.Digit}", perch.At.X, perch.At.Y, perch.Body, perch.Place.EyeScale * Marcher.Scale);
+        foreach (Perch perch in Perches)
+        {
+            float scale = perch.Place.VirusScale * Marcher.Scale * 1.15f;
+            rig.Bone(perch.Virus, perch.At.X, perch.At.Y, perch.Body, hidden: true)
+                .Figure(perch.Grey, "cast/viruses/virus-grey", on: perch.Virus, scale: scale)
+                .Figure(perch.Cured, $"cast/viruses/{CuredViruses[perch.Index % CuredViruses.Length]}", on: perch.Virus, scale: scale, hidden: true)
+                .Picture(perch.Bubble, "cast/sparkles/bubble", on: perch.Virus, scale: scale * 1.9f, hidden: true);
+        }
+    }
+
+    /// <summary>The names of the bones at one place on a digit.</summary>
+    private sealed record Perch(int Index, int Digit, VirusPlace Place)
+    {
+        public Vector2 At => Marcher.OnBody(Digit, Place);
+
+        public string Body => $"digit{Digit}.body";
+
+        public string Eye => $"eye{Index}";
+
+        public string Virus => $"virus{Index}";
+
+        public string Grey => $"grey{Index}";
+
+        public string Cured => $"cured{Index}";
+
+        public string Bubble => $"bubble{Index}";
+    }
+}
