@@ -52,8 +52,10 @@ internal sealed class DigitArt : IRecipes
     public static void Body(Pen pen, int digit, Color color)
     {
         Plump(pen, PathOf(digit), DigitShapes.StrokeWidth, color);
-        Shine(pen, DigitShapes.Strokes(digit)[0], Shines[digit]);
+        Shine(pen, digit);
     }
+
+    public static void Shine(Pen pen, int digit) => Shine(pen, DigitShapes.Strokes(digit)[0], Shines[digit]);
 
     /// <summary>A whole number, by default in the colour of its leading digit.</summary>
     public static void Number(Pen pen, int number, Color? color = null)

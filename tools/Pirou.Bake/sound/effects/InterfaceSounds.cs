@@ -49,6 +49,7 @@ internal sealed class InterfaceSounds : IRecipes
         bakery.Effect("Menu-ZoomOut", () => (Air(0.45, Glide(2200, 500)) * 0.6 + Play(Kalimba, 0.06, "C6 G5 E5 C5 G4") * 0.5).InRoom());
         bakery.Effect("Menu-Swipe", () => Air(0.35, Glide(700, 1800, 1100)) + Sprinkle(5, 0.25, _ => WoodBlock(A5)) * 0.25, Soft);
         bakery.Click("Menu-Choose", () => Bubble(E5) + Marimba(A5).At(0.05) * 0.6);
+        bakery.Effect("Menu-Gurgle", () => Play(Bubble, 0.1, "C4 G4 E4 C5 . G4 E5 C5 G5 -").InRoom(), Soft);
         bakery.Effect("Slide-Deep-Game", () => Air(0.3, Glide(900, 350)) + Sine(0.3, Glide(G4, C4)).Dying(attack: 0.05) * 0.7, Soft);
     }
 

@@ -1,0 +1,22 @@
+namespace Pirou.Design;
+
+/// <summary>Sizes that the menu's art and its scenes share, in the units of <see cref="MenuTrack"/>.</summary>
+public static class MenuMeasures
+{
+    /// <summary>The menu's scale in the close-up, and so the pixels that its art needs to a unit.</summary>
+    public const float CloseUpScale = 2;
+
+    /// <summary>Where the wall meets the floor.</summary>
+    public const float FloorY = -74;
+
+    public const float FloorDepth = 560;
+
+    /// <summary>The middle of the machine's screen.</summary>
+    public const float ScreenY = 266;
+
+    /// <summary>The share of a story thumbnail's 545 x 310 pixels that fills the screen.</summary>
+    public const float ThumbnailScale = 0.46f;
+
+    /// <summary>The glow inside a tile's digit is a blur, so it is baked this small.</summary>
+    public const float DigitGlowScale = 0.3f;
+}
