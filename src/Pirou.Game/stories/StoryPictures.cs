@@ -1,0 +1,37 @@
+namespace Pirou.Game;
+
+/// <summary>Turns the stories' PNG files into pictures. A damaged one logs a line and counts as missing.</summary>
+public static class StoryPictures
+{
+    public static readonly Vector2 ThumbnailSize = new(545, 310);
+
+    /// <summary>Calls back in a later frame, if the bundles have the story's thumbnail.</summary>
+    internal static Routine LoadThumbnail(Component requester, int story, Action<DataAsset> arrived) => CRuntimeAssetBundleLoader.LoadSingleDataAsync(
+        requester, ENumCollection.MorvexApps.Pirou123_New, $"Screenshots/STB_SCENE_{story}", typeof(DataAsset), asset =>
+        {
+            if (asset is DataAsset png)
+                arrived(png);
+        });
+
+    /// <summary>The caller destroys the sprite's texture when it is done with it.</summary>
+    internal static Sprite? ThumbnailOf(DataAsset png)
+    {
+        if (TextureOf(png) is not { } texture)
+            return null;
+        texture.Filter = TextureFilter.Point;
+        return Sprite.Of(texture, ThumbnailSize, pivot: new(0.5f));
+    }
+
+    internal static Texture? TextureOf(DataAsset png)
+    {
+        try
+        {
+            return Texture.FromPng(png);
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Error($"The picture '{png.Name}' cannot be shown: {error.Message}");
+            return null;
+        }
+    }
+}

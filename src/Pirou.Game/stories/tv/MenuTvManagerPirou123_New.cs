@@ -1,0 +1,39 @@
+namespace Pirou.Game;
+
+/// <summary>Keeps the TV's cursor, and marks the TV that was chosen last.</summary>
+public sealed class MenuTvManagerPirou123_New : Component
+{
+    private const string ChosenTvKey = "ClickTvNumber";
+
+    private static readonly PerApp<int> cursor = new(() => 11);
+
+    public required Font normalFont;
+    public required Font outlineFont;
+
+    /// <summary>Label i belongs to story i + 1.</summary>
+    public List<TextRenderer> texts = [];
+
+    /// <summary>Never cleared: the first tap leads out of the scene.</summary>
+    public bool isPlayingVoice;
+
+    /// <summary>The story that the TV screen plays.</summary>
+    public static int CurrentPlayingStbNumber
+    {
+        get => cursor.Value;
+        set => cursor.Value = value;
+    }
+
+    internal AudioManager? m_AudioManager { get; private set; }
+
+    public void CacheClickStatus() => Saved.Set(ChosenTvKey, CurrentPlayingStbNumber);
+
+    protected override void OnStart()
+    {
+        m_AudioManager = AudioManager.Instance;
+        int chosen = Saved.GetInt(ChosenTvKey);
+        if (chosen == 0)
+            return;
+        foreach ((int i, TextRenderer label) in texts.Index())
+            label.Font = i + 1 == chosen ? outlineFont : normalFont;
+    }
+}
