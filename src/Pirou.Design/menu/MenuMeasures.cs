@@ -6,6 +6,9 @@ public static class MenuMeasures
     /// <summary>The menu's scale in the close-up, and so the pixels that its art needs to a unit.</summary>
     public const float CloseUpScale = 2;
 
+    /// <summary>To a unit of the scene.</summary>
+    public const float HallPixelsPerUnit = 0.75f;
+
     /// <summary>Where the wall meets the floor.</summary>
     public const float FloorY = -74;
 

@@ -62,10 +62,10 @@ internal static class ConveyorArt
     /// <summary>The stage that the centred number stands on.</summary>
     private static void Pad(Pen pen)
     {
-        pen.Solid(Svg("M-128,10 H128 L112,46 H-112 Z").Grown(6), MachineArt.Casing, 3)
-            .Solid(Box(0, 9, 296, 22, 11), Palette.Yellow, 3)
-            .Line("M-134,4 H-70 M-58,4 h6", Color.White.WithAlpha(0.75f), 4);
+        pen.Solid(Svg("M-130,10 H130 L122,37 H-122 Z").Grown(6), MachineArt.Casing, 3)
+            .Solid(Box(0, 7, 296, 18, 9), Palette.Yellow, 3)
+            .Line("M-134,3 H-70 M-58,3 h6", Color.White.WithAlpha(0.75f), 4);
         for (int i = -3; i <= 3; i++)
-            pen.Glossy(Circle(i * 32, 35, 6.5f), i % 2 == 0 ? Palette.Cream : Palette.Pink, 2);
+            pen.Glossy(Circle(i * 34, 29.5f, 6), i % 2 == 0 ? Palette.Cream : Palette.Pink, 2);
     }
 }

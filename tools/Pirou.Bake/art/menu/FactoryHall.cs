@@ -8,7 +8,7 @@ internal static class FactoryHall
     private static readonly Color Wall = "#ffeccf";
     private static readonly Color Brick = "#fbdcb4";
     private static readonly Color Trim = "#f7d0a2";
-    private static readonly Color Pipe = "#cdeee0";
+    private static readonly Color Pipe = "#ffe0d4";
 
     public static void Draw(Pen pen)
     {
@@ -22,6 +22,7 @@ internal static class FactoryHall
         }
 
         Roof(pen);
+        pen.Flat(Box(0, 0, 2700, 1550, 0), "#fffdf838");
     }
 
     private static void Bricks(Pen pen)
@@ -78,9 +79,9 @@ internal static class FactoryHall
 
     private static void Downpipe(Pen pen)
     {
-        pen.Line("M0,-700 V800", Pipe.Darker(0.1f), 36).Line("M0,-700 V800", Pipe, 28).Line("M-6,-700 V800", Color.White.WithAlpha(0.6f), 6);
+        pen.Line("M0,-700 V800", Pipe.Darker(0.07f), 36).Line("M0,-700 V800", Pipe, 28).Line("M-6,-700 V800", Color.White.WithAlpha(0.6f), 6);
         foreach (float y in (float[])[-430, -150, 130, 410])
-            pen.Stroke(Box(0, y, 46, 20, 8), Pipe.Darker(0.1f), 8).Flat(Box(0, y, 46, 20, 8), Pipe.Lighter(0.3f));
+            pen.Stroke(Box(0, y, 46, 20, 8), Pipe.Darker(0.07f), 8).Flat(Box(0, y, 46, 20, 8), Pipe.Lighter(0.3f));
     }
 
     /// <summary>A girder with lamps; only tall screens show much of it.</summary>

@@ -36,8 +36,8 @@ internal static class MachineRig
 
     private static void DeclareTank(RigBuilder rig, string side, int sign, string tank)
     {
-        rig.Picture($"gear-{side}", $"{Atlas}/gear", sign * 250, 338)
-            .Picture($"cog-{side}", $"{Atlas}/gear", sign * 296, 374, scale: 0.6f)
+        rig.Picture($"gear-{side}", $"{Atlas}/gear", sign * 246, 338)
+            .Picture($"cog-{side}", $"{Atlas}/gear", sign * 299, 376, scale: 0.6f)
             .Picture($"pipe-{side}", $"{Atlas}/pipe", sign * 170, -MachineArt.PipeY, mirrored: sign < 0)
             .Picture($"tank-{side}", $"{Atlas}/{tank}", sign * MachineArt.TankX, -MachineArt.TankY);
         for (int i = 0; i < BubblesPerTank; i++)

@@ -6,8 +6,8 @@ namespace Pirou.Bake;
 /// </summary>
 internal static class TileArt
 {
-    private static readonly Color Edge = "#8a82b0";
-    private static readonly Color Shade = "#d3cbe6";
+    private static readonly Color Edge = "#9c94c0";
+    private static readonly Color Shade = "#e2dcf0";
 
     public static void AddTo(AtlasRecipe atlas)
     {
@@ -27,7 +27,7 @@ internal static class TileArt
             .Inside(body, () => pen.Flat(Stroke(digit, 0.94f).Moved(-5, -13), Color.White));
     }
 
-    private static void Glow(Pen pen, int digit) => pen.Inside(DigitArt.ShapeOf(digit), () => pen.Soft(Stroke(digit, 0.7f).Moved(-6, -11), Color.White, 12));
+    private static void Glow(Pen pen, int digit) => pen.Inside(DigitArt.ShapeOf(digit), () => pen.Soft(Stroke(digit, 0.82f).Moved(-5, -11), Color.White, 10));
 
     private static Shape Stroke(int digit, float share) => Tube(DigitArt.PathOf(digit), DigitShapes.StrokeWidth * share);
 }
