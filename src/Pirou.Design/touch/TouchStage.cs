@@ -1,0 +1,25 @@
+namespace Pirou.Design;
+
+/// <summary>The measures of the touch game that its pictures and its templates share.</summary>
+public static class TouchStage
+{
+    /// <summary>The height at which the number stands on its podium.</summary>
+    public const float Floor = -425;
+
+    /// <summary>The rules spread and enlarge viruses by this much, so digits are rigged at this scale too.</summary>
+    public const float RigScale = 1.25f;
+
+    /// <summary>The rules put a virus's collider this far above its origin, so that is where it is drawn.</summary>
+    public const float VirusLift = 75;
+
+    public const float RobotY = -70;
+
+    /// <summary>The height of a digit of the floating count.</summary>
+    public const float CountHeight = 200;
+
+    /// <summary>The mouth of the vacuum cleaner, from the robot.</summary>
+    public static readonly Vector2 Nozzle = new(385, -55);
+
+    /// <summary>What one virus is worth on the units, the tens and the hundreds.</summary>
+    public static readonly IReadOnlyList<int> Worths = [1, 10, 100];
+}
