@@ -25,9 +25,8 @@ internal sealed class PlanetBackdrops : IRecipes
 
     private static void Sky(Pen pen, Color hue)
     {
-        const int Rays = 14;
         pen.Flat(Scenery.Everything.Grown(4), Color.White).Gradient(Scenery.Band(-Scenery.Rim, 160), hue.Lighter(0.55f), hue.Lighter(0.82f), Color.White)
-            .At(0, 260, () => pen.Fanned(Rays, -84, 84, _ => pen.Flat(Svg("M0,0 L-105,-1800 H105 Z"), Color.White.WithAlpha(0.26f))))
+            .Each([1130f, 940, 760], radius => pen.Flat(Scenery.Puff(0, 150, radius, radius * 0.8f, 26), Color.White.WithAlpha(0.3f)))
             .Glow(0, 0, 900, Color.White)
             .Starfield(3, 70, -Scenery.Rim, -260)
             .Wisps(5, -720, -240, 9)

@@ -18,12 +18,12 @@ internal sealed class TouchDigits : IRecipes
                 string name = $"touch/digits/{leading}-{digit}";
                 bakery.Atlas(name, 1.5f).Add("body", pen => DigitArt.Body(pen, digit, Palette.OfNumber(leading)));
                 bakery.Rig(name, rig => Declare(rig, $"{name}/body", digit));
-                AddCountDigit(bakery, "Pirou123_New", digit, leading);
+                AddCountDigit(bakery, "Bundles/Pirou123", digit, leading);
             }
         }
 
         // The game asks the tracing app's bundles for the 1 of 100.
-        AddCountDigit(bakery, "Zandrel_Tracing", 1, 1);
+        AddCountDigit(bakery, "Bundles/Tracing", 1, 1);
     }
 
     private static void Declare(RigBuilder rig, string sprite, int digit)
@@ -36,8 +36,8 @@ internal sealed class TouchDigits : IRecipes
         rig.Animation("Shimmy", ShimmySeconds, a => a["foot"].Sway(digit % 2 == 0 ? 1.3f : -1.3f, ShimmySeconds).Breathe(0.012f, ShimmySeconds));
     }
 
-    private static void AddCountDigit(Bakery bakery, string app, int digit, int leading) =>
-        bakery.BundledPicture($"{app}/TouchEffect/Menu_{digit}_{leading}_25_percent", 212, 252, pen => CountDigit(pen, digit, Palette.OfNumber(leading)));
+    private static void AddCountDigit(Bakery bakery, string folder, int digit, int leading) =>
+        bakery.BundledPicture($"{folder}/TouchEffect/Menu_{digit}_{leading}_25_percent", 212, 252, pen => CountDigit(pen, digit, Palette.OfNumber(leading)));
 
     /// <summary>A sticker, whose white rim and shadow keep it readable over a number of its own colour.</summary>
     private static void CountDigit(Pen pen, int digit, Color color) => pen.At(0, 0, () =>

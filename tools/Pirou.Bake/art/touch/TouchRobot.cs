@@ -46,14 +46,17 @@ internal sealed partial class TouchRobot : IRecipes
         a["shadow"].Wave(Property.ScaleX, -0.08f, 2.4f);
         a["robot.flame"].Breathe(0.2f, 0.35f);
         a["robot.eyes"].Blink(3);
-        a[Antenna].Sway(8, 2.4f, 0.2f);
-        a[Head].Sway(2.5f, 4, 0.3f);
-        a[LeftArm].Sway(7, 2.4f, 0.1f);
-        a[RightArm].Sway(-7, 2.4f, 0.1f);
     }
 
     /// <summary>What it does while the child thinks.</summary>
     private static void AddPastimes(RigBuilder rig) => rig
+        .Animation("Rest", 2.4f, a =>
+        {
+            a[Antenna].Sway(9, 1.2f);
+            a[Head].Sway(3, 2.4f);
+            a[LeftArm].Sway(8, 2.4f);
+            a[RightArm].Sway(-8, 2.4f);
+        })
         .Animation("Hello", 2.2f, a =>
         {
             a.Pull(Robot, 0, 2, "happy", "open");
@@ -105,6 +108,12 @@ internal sealed partial class TouchRobot : IRecipes
         {
             Hurrah(a, "star")[Flight].Hop(170, 0.75f).And.Turn(360, 0.75f).Turn(0).Squash(0.18f);
             a[Antenna].Wobble(30, 1.1f, 6);
+        })
+        .Animation("Dance", 0.6f, a =>
+        {
+            a.Pull(Robot, 0, 1, "happy", "open")[Flight].Sway(8, 0.6f).Bob(10, 0.3f);
+            a[LeftArm].Sway(45, 0.6f);
+            a[RightArm].Sway(45, 0.6f);
         });
 
     private static AnimationBuilder Hurrah(AnimationBuilder a, string eyes)

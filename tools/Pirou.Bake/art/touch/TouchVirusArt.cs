@@ -50,7 +50,7 @@ internal static class TouchVirusArt
         pen.Stroke(crown, Color.White, 11).Solid(crown, metal, 3, shade: 4);
         foreach (Vector2 tip in tips)
             pen.BothSides(() => pen.Glossy(Circle(tip.X, tip.Y, 5), metal == Gold ? Palette.Red : metal, 2));
-        pen.At(0, royal ? -19 : -15, () => pen.Flat(Lettering.Shape($"{worth}", 4).Grown(3), Palette.Ink), royal ? 0.29f : 0.25f);
+        pen.At(0, royal ? -20 : -16, () => pen.Flat(Lettering.Shape($"{worth}", 6), Palette.Ink), royal ? 0.33f : 0.29f);
     }
 
     /// <summary>The right wing, from its root.</summary>

@@ -44,7 +44,7 @@ internal static class VacuumArt
             .Solid(tank, Shell)
             .Inside(tank, () => pen.Solid(Svg("M-90,-70 H-34 Q-50,0 -34,70 H-90 Z"), Palette.Yellow, 3))
             .Gloss(-14, -42, 16, 5, -8)
-            .Cheek(16, 20, 14)
+            .Flat(Oval(16, 20, 14, 10), "#ffa9bd")
             .Glossy(Circle(-26, 52, 20), Palette.Red, 4)
             .Solid(Circle(-26, 52, 7), Steel, 2);
     }

@@ -1,0 +1,53 @@
+using static Pirou.Content.Parts;
+
+namespace Pirou.Content;
+
+/// <summary>The touch game's stage: the little planet of the number's leading digit. The controller brings the number.</summary>
+internal sealed class TouchScene : IContent
+{
+    private static readonly Vector2[] Stars = [new(-930, 300), new(-470, 520), new(90, 535), new(560, 490), new(960, 330), new(720, 60), new(-720, 180)];
+
+    public void AddTo(Catalog catalog) => catalog.AddScene(GlobalDefine.MORVEX123_TOUCH, Build);
+
+    private static SceneObject[] Build()
+    {
+        int planet = Math.Max(1, Palette.LeadingDigit(UserCache_Pirou123_New.GetCurrentNumberPlayed()));
+        SceneObject camera = MainCamera(), backdrop = Backdrop($"Backdrops/touch-{planet}");
+        var controller = new TouchCtrl
+        {
+            m_MainCamera = camera.Need<Camera>(),
+            m_MainBG = backdrop.Need<SpriteRenderer>(),
+            p_NumberEffecTemplate = FloatingCount.Template,
+            m_BotIdleSoundInterval = 6,
+        };
+
+        return
+        [
+            camera,
+            backdrop,
+            ReadySkeleton("Sky", "touch/sky", "Drift", order: TouchOrder.Sky),
+            new("Stars", Stars.Select((place, i) => Celebration.Twinkle(place, size: 0.6f + i % 3 * 0.15f, delay: i * 0.9f % 2.5f, pause: 2, TouchOrder.Sky))),
+            Music("Touch"),
+            new("Sounds", new AudioClipGetter { p_AudioClipList = [Clips.Phrase(TouchCtrl.m_IntroSoundName), .. EffectNames().Select(Clips.Effect)] }),
+            new("DataManager", new DataManager_Pirou123_New()),
+            new("TouchCtrl", controller),
+            Ui.Shell(TopBar.Back, _ =>
+            [
+                Ui.IconButton("PreviousBtn", "previous", Ui.BottomLeft, controller.PrevNumber),
+                Ui.IconButton("NextBtn", "next", Ui.BottomRight, controller.NextNumber),
+            ]),
+        ];
+    }
+
+    private static string[] EffectNames() =>
+    [
+        "Bot-Touch-1", "Bot-Touch-2", "Bot-Touch-3", "Bot-Idle-1", "Bot-Idle-2", "Bot-Idle-3", "Bot-Final",
+        "Fly-thought2", "Multimedia-Pop", "next-pre", TouchFinale.Sound,
+    ];
+}
+
+/// <summary>The touch game's drawing order.</summary>
+internal static class TouchOrder
+{
+    public const int Sky = 0, Firework = 1, Shadow = 2, Cargo = 3, Robot = 4, Digit = 5, GreyVirus = 6, Virus = 7, Glitter = 8, Count = 9;
+}
