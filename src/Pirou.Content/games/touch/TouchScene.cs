@@ -28,7 +28,8 @@ internal sealed class TouchScene : IContent
             ReadySkeleton("Sky", "touch/sky", "Drift", order: TouchOrder.Sky),
             new("Stars", Stars.Select((place, i) => Celebration.Twinkle(place, size: 0.6f + i % 3 * 0.15f, delay: i * 0.9f % 2.5f, pause: 2, TouchOrder.Sky))),
             Music("Touch"),
-            new("Sounds", new AudioClipGetter { p_AudioClipList = [Clips.Phrase(TouchCtrl.m_IntroSoundName), .. EffectNames().Select(Clips.Effect)] }),
+            ConfiguredSounds("Fly-thought2", "Multimedia-Pop", "next-pre", TouchFinale.Sound),
+            SoundBank([Clips.Phrase(TouchCtrl.m_IntroSoundName)]),
             new("DataManager", new DataManager_Pirou123_New()),
             new("TouchCtrl", controller),
             Ui.Shell(TopBar.Back, _ =>
@@ -38,12 +39,6 @@ internal sealed class TouchScene : IContent
             ]),
         ];
     }
-
-    private static string[] EffectNames() =>
-    [
-        "Bot-Touch-1", "Bot-Touch-2", "Bot-Touch-3", "Bot-Idle-1", "Bot-Idle-2", "Bot-Idle-3", "Bot-Final",
-        "Fly-thought2", "Multimedia-Pop", "next-pre", TouchFinale.Sound,
-    ];
 }
 
 /// <summary>The touch game's drawing order.</summary>

@@ -28,7 +28,7 @@ public abstract class SkeletonAudioRelay : Component
         m_SpineCreateRuntime = Get<SpineCreateRuntime_Pirou123New>();
         m_AudioController = Get<AudioController_Pirou123_New>();
         if (m_SpineCreateRuntime != null)
-            m_SpineCreateRuntime.WhenCreated(ProcessSpineRuntime);
+            m_SpineCreateRuntime.WhenCreated(this, ProcessSpineRuntime);
         else if (!NeedsBuilder)
             ProcessSpineRuntime();
     }

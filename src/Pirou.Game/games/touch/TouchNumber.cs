@@ -66,7 +66,7 @@ public sealed partial class TouchNumber : Component, IPressHandler
             m_arrVirusEnable[i].Active = false;
             m_arrVirusDisable[i].Active = false;
             flying.Active = true;
-            flying.Need<SpineCreateRuntime_Pirou123New>().WhenCreated(() => flying.Need<SkeletonPlayer>().Current?.TimeScale = FlyingTimeScale);
+            flying.Need<SpineCreateRuntime_Pirou123New>().WhenCreated(this, () => flying.Need<SkeletonPlayer>().Current?.TimeScale = FlyingTimeScale);
         }
 
         ShiftIfAlone(m_arrVirusFlyToTheSky);
@@ -77,7 +77,7 @@ public sealed partial class TouchNumber : Component, IPressHandler
     {
         m_NumberWillTouch = UserCache_Pirou123_New.GetCurrentNumberPlayed();
         m_SpineCreateCtrl ??= Need<SpineCreateRuntime_Pirou123New>();
-        m_SpineCreateCtrl.WhenCreated(ProcessMainSpine);
+        m_SpineCreateCtrl.WhenCreated(this, ProcessMainSpine);
     }
 
     private void ProcessMainSpine()

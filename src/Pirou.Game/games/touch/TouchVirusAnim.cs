@@ -21,7 +21,7 @@ public sealed class TouchVirusAnim : Component
             return;
         m_SpineRT = Get<SpineCreateRuntime_Pirou123New>();
         m_SkelAnim = Get<SkeletonPlayer>();
-        m_SpineRT?.WhenCreated(ProcessSpineAnim);
+        m_SpineRT?.WhenCreated(this, ProcessSpineAnim);
     }
 
     protected override void OnFrame()
