@@ -1,5 +1,3 @@
-using Pirou.Game;
-
 namespace Pirou.Playtest;
 
 /// <summary>The touch game at its busiest: 99, with half of its eighteen viruses turned.</summary>

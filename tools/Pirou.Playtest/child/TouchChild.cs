@@ -1,5 +1,3 @@
-using Pirou.Game;
-
 namespace Pirou.Playtest;
 
 /// <summary>Plays the touch game by tapping its viruses in any order, and listens to what it is told.</summary>

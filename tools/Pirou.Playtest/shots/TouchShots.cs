@@ -1,5 +1,3 @@
-using Pirou.Game;
-
 namespace Pirou.Playtest;
 
 /// <summary>A number on each planet with some of its viruses turned, then one game's taps and ending moment by moment.</summary>
