@@ -1,0 +1,96 @@
+namespace Pirou.Game;
+
+/// <summary>Hangs a digit's viruses on the bones of its skeletons. They start unseen; the dangling look shows them.</summary>
+public sealed class SpawnController : Component
+{
+    /// <summary>In the order in which they take the placements.</summary>
+    private static readonly string[] VirusBones = ["Virus_!", "Virus1", .. Enumerable.Range(1, 9).Select(number => $"Virus_{number}")];
+
+    private static readonly PerApp<VirusInNumberConfigData.VirusInNumberData?> m_VirusInNumberData = new();
+
+    /// <summary>The skeletons to decorate.</summary>
+    public List<SceneObject> p_ParentList = [];
+
+    /// <summary>The virus for each skeleton.</summary>
+    public List<Template> p_PrefabList = [];
+
+    public int p_NumberValue;
+
+    private readonly List<List<SceneObject>> m_ParentBonesList = [];
+    private VirusInNumberConfigData.VirusConfig[] m_VirusConfig = [];
+
+    public static List<SceneObject> SortingList(IEnumerable<SceneObject> bones) =>
+        [.. bones.Where(bone => IsVirusBone(bone.Name)).OrderBy(bone => Array.IndexOf(VirusBones, bone.Name))];
+
+    public static void ProcessReusedSpine(SpineCreateRuntime_Pirou123New? spineRuntime, SceneObject go)
+    {
+        if (spineRuntime != null)
+            DataManager_Pirou123_New.Instance?.Share(spineRuntime, go.Name);
+    }
+
+    public void GetVirusConfig()
+    {
+        if ((m_VirusInNumberData.Value = ConfigManager_Pirou123_New.Instance.VirusInNumberData) is { } data)
+            m_VirusConfig = data.Of(p_NumberValue);
+    }
+
+    public Routine SetupSkeletonUtility()
+    {
+        foreach (SceneObject skeleton in p_ParentList)
+        {
+            while (skeleton.Get<SpineCreateRuntime_Pirou123New>() is { IsCreated: false })
+                yield return Wait.Frame;
+        }
+
+        foreach (SceneObject skeleton in p_ParentList)
+            m_ParentBonesList.Add(skeleton.Get<SkeletonPlayer>() is null ? [] : FollowVirusBones(skeleton));
+        SpawnVirusCorountine();
+        yield return Wait.Frame;
+    }
+
+    public void SpawnVirusCorountine()
+    {
+        if (p_PrefabList.Count == 0)
+            return;
+        for (int placement = 0; placement < m_VirusConfig.Length; placement++)
+        {
+            for (int skeleton = 0; skeleton < p_ParentList.Count; skeleton++)
+                SpawnVirus(placement, skeleton);
+        }
+    }
+
+    internal static bool IsVirusBone(string name) => VirusBones.Contains(name);
+
+    protected override void OnStart()
+    {
+        if (p_PrefabList.Count == 0)
+            return;
+        GetVirusConfig();
+        Scheduler.Run(SetupSkeletonUtility(), owner: this);
+    }
+
+    private static List<SceneObject> FollowVirusBones(SceneObject skeleton)
+    {
+        BoneFollowers followers = skeleton.Add(new BoneFollowers());
+        followers.SpawnHierarchy();
+        return SortingList(followers.All.Select(follower => follower.Object));
+    }
+
+    private void SpawnVirus(int placement, int skeleton)
+    {
+        (VirusInNumberConfigData.VirusConfig config, SceneObject parent) = (m_VirusConfig[placement], p_ParentList[skeleton]);
+        SceneObject virus = p_PrefabList[skeleton].Spawn(Vector3.Zero, config.rotation, parent);
+        ProcessReusedSpine(virus.Get<SpineCreateRuntime_Pirou123New>(), virus);
+        virus.Get<SkeletonRenderer>()?.Enabled = false;
+        virus.LocalPosition = new(config.x, config.y, 0);
+
+        if (parent.Get<BoneFollowers>() != null)
+        {
+            virus.SetParent(m_ParentBonesList[skeleton][placement]);
+            virus.LocalPosition = Vector3.Zero;
+            virus.Get<SpriteRenderer>()?.Enabled = false;
+        }
+
+        virus.LocalScale = new Vector3(config.scale, config.scale, 1) / parent.LocalScale;
+    }
+}

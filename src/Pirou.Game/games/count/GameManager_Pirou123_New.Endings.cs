@@ -1,0 +1,99 @@
+using static Pirou.Game.ENumCollection_Pirou123_New;
+
+namespace Pirou.Game;
+
+// The end of the count, the result of the sum, and the way on to the story.
+public sealed partial class GameManager_Pirou123_New
+{
+    public const string m_SlideChangeScenePath = "Prefabs/BotChangeScene/ChangeScene";
+
+    private static readonly Vector3 ResultStartScale = new(0.4f, 0.4f, 1);
+    private static readonly Vector3 ResultEndScale = new(0.5f, 0.5f, 1);
+
+    /// <summary>Left empty. A scene that brings its own change-scene robot also has to leave by itself.</summary>
+    public SpineCreateRuntime_Pirou123New? m_ChangeSceneSpine;
+
+    public bool IsCounEndStateOver { get; private set; }
+
+    public void CheckCountEndStateStatus()
+    {
+        static bool HasEnded(NumberController number) =>
+            number.CurrentStateInfo?.StateName == FSMState.EndingCount && number.IsEndState() && number.IsCurrentAnimDone();
+
+        if (IsCounEndStateOver || !NumberControllerList.TrueForAll(HasEnded))
+            return;
+
+        IsCounEndStateOver = true;
+        if (ChosenNumber == 1)
+        {
+            Run(ShowChangeScene());
+            return;
+        }
+
+        foreach (NumberController number in NumberControllerList)
+        {
+            if (number.NumberValue != ChosenNumber)
+                number.Object.Active = false;
+        }
+
+        GamePlay_State = GameplayState.ChangingToPlus;
+    }
+
+    /// <summary>Brings the chosen number back as the result of the sum.</summary>
+    public void TriggerPrimaryNumber()
+    {
+        if (PrimaryNumberController.Live() is not { } result)
+            return;
+
+        result.SetupNumberStructure(defaultNumber: true, eyeGlitter: true);
+        Utilities.FindGameObject(result.Object, "controller")?.LocalPosition = Vector3.Zero;
+        if (result.Get<Animator>() is { } animator)
+        {
+            animator.SetFlag(nameof(NumberCount_Anim_Condition.isPlayingPlusEnd_PrimaryNumber), true);
+            Scheduler.Run(WaitForScalingPrimaryNumber(result), owner: this);
+        }
+
+        Scheduler.Run(WaitForShowingEndPlusEffect(), owner: this);
+    }
+
+    public Routine WaitForScalingPrimaryNumber(NumberController controller)
+    {
+        if (Utilities.FindGameObject(controller.Object, "content") is not { } content)
+            yield break;
+
+        Animator animator = controller.Animator;
+        while (animator.StateName != nameof(NumberCount_Anim.PlusEnd_PrimaryNumber))
+            yield return Wait.Frame;
+
+        controller.Object.Position = Vector3.Zero;
+        while (animator.NormalizedTime < 1)
+        {
+            content.LocalScale = Maths.Blend(ResultStartScale, ResultEndScale, animator.NormalizedTime);
+            yield return Wait.Frame;
+        }
+
+        Run(ShowChangeScene());
+    }
+
+    public Routine WaitForShowingEndPlusEffect()
+    {
+        yield return Wait.Seconds(0.2f);
+        m_PlusEndEffect.Live()?.Active = true;
+    }
+
+    public Routine ShowChangeScene()
+    {
+        yield return Wait.Seconds(1.5f);
+        SceneObject? robot = m_ChangeSceneSpine.Exists() ? null : Assets.Template(m_SlideChangeScenePath)?.Spawn(Vector3.Zero);
+        robot?.Active = true;
+
+        yield return Wait.Seconds(1);
+        robot?.Get<SkeletonPlayer>()?.Completed += _ => FadeToStory();
+    }
+
+    private static void FadeToStory()
+    {
+        Scheduler.Stop(CTagLayerData.CAN_BE_KILLED);
+        CSceneTransitionManager.Instance?.DeloyTransition(() => Utilities.LoadSceneByName(GlobalDefine.MORVEX123_STORYBOARD), ENumCollection.SceneTransitionType.Fade);
+    }
+}

@@ -1,0 +1,142 @@
+using static Pirou.Game.ENumCollection_Pirou123_New;
+
+namespace Pirou.Game;
+
+// Making and placing the characters, spread over the scene's first frames.
+public sealed partial class GameManager_Pirou123_New
+{
+    public const string m_NumberPrefabPath = DataManager_Pirou123_New.m_NumberPrefabPath;
+    public const string m_PlusPrefabPath = "Prefabs/Plus/count_plus_plus";
+
+    /// <summary>Followed by the chosen number's leading digit.</summary>
+    public const string m_PlusEndEffectPath = "Prefabs/PlusEndEffect/MatchEffect_Plus_End_";
+
+    public const float PlusSignScale = 0.7f;
+
+    private const int PlusSignMatchingIndex = 100;
+
+    private static readonly Vector3 PronouncePlace = new(0, -400, 0);
+
+    /// <summary>These have one delay, where the others have one for each place in the row.</summary>
+    private static readonly string[] PlusEndSteps =
+        [nameof(NumberCount_Anim.PlusEnd_Pipe), nameof(NumberCount_Anim.PlusEnd_LeftNumber), nameof(NumberCount_Anim.PlusEnd_RightNumber)];
+
+    private SceneObject? m_PlusEndEffect;
+
+    private Routine WaitForCreatingNumber()
+    {
+        yield return Wait.For(Run(CreatePlusNumber()));
+        yield return Wait.For(Run(CreateCountNumber()));
+        yield return Wait.For(Run(CreatePlusEndEffect()));
+        m_IsInitComplete = true;
+    }
+
+    private Routine CreateCountNumber()
+    {
+        float total = GetNumberGroupSize(RandomNumberList, RandomNumberXSizeList, isPlusGameMode: false);
+        if (LayoutFor(RandomNumberList) is not { } layout)
+            yield break;
+
+        foreach ((int k, Vector3 place) in Places(RandomNumberXSizeList, total, layout).Index())
+        {
+            SceneObject? character = m_PreloadCountGOList.ElementAtOrDefault(k).Live();
+            if (character is null)
+            {
+                yield return Wait.Frame;
+                character = SpawnCharacter(RandomNumberList[k], place);
+            }
+
+            character.Position = place;
+            NumberController number = Configure(character, RandomNumberList[k], k, GameplayState.Count, layout);
+            number.Enabled = true;
+            if (number.NumberValue == ChosenNumber)
+                PrimaryNumberController = number;
+            CurrentNumberStates[number] = FSMState.None;
+            NumberControllerList.Add(number);
+        }
+    }
+
+    private Routine CreatePlusNumber()
+    {
+        if (ChosenNumber == 1)
+            yield break;
+        float total = GetNumberGroupSize(RandomNumberPlusList, RandomNumberPlusXSizeList, isPlusGameMode: true);
+        if (LayoutFor(RandomNumberPlusList) is not { } layout)
+            yield break;
+
+        List<Vector3> places = Places(RandomNumberPlusXSizeList, total, layout);
+        foreach ((int k, int value) in RandomNumberPlusList.Index())
+        {
+            yield return Wait.Frame;
+            NumberController number = Configure(SpawnCharacter(value, places[k]).Hidden(), value, k, GameplayState.Plus, layout);
+            number.IsNumberOnTheLeft = k == 0;
+            CurrentNumberPlusStates[number] = FSMState.None;
+            NumberControllerPlusList.Add(number);
+            yield return Wait.Frame;
+        }
+
+        // The plus sign goes in the middle, however unequal the addends are.
+        foreach (NumberController number in NumberControllerPlusList)
+        {
+            number.Object.Position -= places[1];
+            SceneObject pronounce = number.p_NumberStructure.p_Pronounce;
+            pronounce.Position = pronounce.Position with { X = 0 };
+        }
+    }
+
+    private Routine CreatePlusEndEffect()
+    {
+        m_PlusEndEffect = Assets.Template(m_PlusEndEffectPath + $"{ChosenNumber}"[0])?.Spawn(Vector3.Zero).Hidden();
+        yield return Wait.Frame;
+    }
+
+    /// <summary>The middles of a row that is centred on the origin.</summary>
+    private static List<Vector3> Places(List<float> widths, float total, NumberCountData.PositionData layout)
+    {
+        List<Vector3> places = [];
+        float left = -total / 2;
+        foreach (float width in widths.Select(unscaled => unscaled * layout.NumberScalePercent))
+        {
+            places.Add(new(left + width / 2, 0, 0));
+            left += width + layout.SpecifiedDistance;
+        }
+
+        return places;
+    }
+
+    private static SceneObject SpawnCharacter(int value, Vector3 place) =>
+        Assets.Template(value < 0 ? m_PlusPrefabPath : m_NumberPrefabPath + value)?.Spawn(place)
+        ?? throw new InvalidOperationException($"There is no character for {value}.");
+
+    private NumberController Configure(SceneObject character, int value, int index, GameplayState phase, NumberCountData.PositionData layout)
+    {
+        Utilities.FindGameObject(character, "content")?.LocalScale *= value < 0 ? PlusSignScale : layout.NumberScalePercent;
+        character.Get<AudioClipGetter>()?.Enabled = true;
+
+        NumberController number = character.Need<NumberController>();
+        number.StartingPos = character.Position;
+        number.NumberValue = value;
+        number.NumberDigit = NumberController.DigitsOf(value);
+        number.NumberGamePlayState = phase;
+        number.MatchingPos = NumberMatchingPos_Data?.PosList.ElementAtOrDefault(value < 0 ? PlusSignMatchingIndex : value - 1) ?? number.MatchingPos;
+        number.AnimDelay = DelaysFor(index, phase, layout);
+
+        NumberController.NumberStructure parts = number.p_NumberStructure;
+        parts.p_Pronounce.Position = PronouncePlace;
+        parts.p_Pronounce.LocalScale *= layout.PronunciationScalePercent;
+        number.p_MatchEffect ??= Utilities.FindObjectChild(parts.p_Controller, "MatchEffect");
+        number.p_MatchEffect?.LocalScale = value >= 10 ? layout.EffectScaleV3 + new Vector3(4) : layout.EffectScaleV3 / (value < 0 ? 1.3f : 1);
+
+        if (!number.p_IsAlreadyInitialized)
+        {
+            parts.Initialize(number.NumberDigit);
+            DataManager_Pirou123_New.Instance?.ProcessReusedSpine(number);
+        }
+
+        return number;
+    }
+
+    private static Dictionary<string, float> DelaysFor(int index, GameplayState phase, NumberCountData.PositionData layout) => layout.AnimDelay
+        .Where(step => phase == GameplayState.Plus || !PlusEndSteps.Contains(step.Key))
+        .ToDictionary(step => step.Key, step => step.Value[PlusEndSteps.Contains(step.Key) ? 0 : index]);
+}
