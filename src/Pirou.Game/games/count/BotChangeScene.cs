@@ -58,10 +58,7 @@ public sealed class BotChangeScene : Component
     {
         m_SkeAnimation ??= Get<SkeletonPlayer>();
         m_SpineRuntime ??= Need<SpineCreateRuntime_Pirou123New>();
-        if (m_SpineRuntime.IsCreated)
-            ProcessSpine();
-        else
-            m_SpineRuntime.OnFinish += ProcessSpine;
+        m_SpineRuntime.WhenCreated(this, ProcessSpine);
     }
 
     protected override void OnFrame()

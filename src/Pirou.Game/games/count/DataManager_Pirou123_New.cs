@@ -10,10 +10,10 @@ public sealed class DataManager_Pirou123_New : Component
     private const float PreloadPause = 0.05f;
 
     private static readonly Vector3 OffScreen = new(2000, 2000, 0);
-    private static readonly PerApp<DataManager_Pirou123_New?> m_Instance = new();
+    private static readonly Singleton<DataManager_Pirou123_New> m_Instance = new(nameof(DataManager_Pirou123_New));
 
     /// <summary>The keeper, if there is one; asking never makes one.</summary>
-    public static DataManager_Pirou123_New? Instance => m_Instance.Value.Live();
+    public static DataManager_Pirou123_New? Instance => m_Instance.Current;
 
     public List<int> RandomNumberList { get; private set; } = [];
     public List<SceneObject> PreloadCountGOList { get; private set; } = [];
@@ -73,7 +73,7 @@ public sealed class DataManager_Pirou123_New : Component
     {
         PreloadCountGOList.Clear();
         ReusedSpineDic.Clear();
-        m_Instance.Value = null;
+        m_Instance.Clear();
         Object.Destroy();
         Assets.ReleaseUnused();
     }
@@ -87,13 +87,8 @@ public sealed class DataManager_Pirou123_New : Component
 
     protected override void OnStart()
     {
-        if (Instance != null)
-        {
-            Object.Destroy();
+        if (!m_Instance.Claim(this))
             return;
-        }
-
-        m_Instance.Value = this;
         Object.KeepAcrossScenes();
         Init();
     }

@@ -94,6 +94,6 @@ public sealed partial class GameManager_Pirou123_New
     private static void FadeToStory()
     {
         Scheduler.Stop(CTagLayerData.CAN_BE_KILLED);
-        CSceneTransitionManager.Instance?.DeloyTransition(() => Utilities.LoadSceneByName(GlobalDefine.MORVEX123_STORYBOARD), ENumCollection.SceneTransitionType.Fade);
+        CSceneTransitionManager.FadeTo(GlobalDefine.MORVEX123_STORYBOARD);
     }
 }

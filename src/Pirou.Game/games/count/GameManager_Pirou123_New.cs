@@ -5,7 +5,7 @@ namespace Pirou.Game;
 /// <summary>Runs the counting scene: first the row of numbers, then the sum that makes the chosen one.</summary>
 public sealed partial class GameManager_Pirou123_New : Component
 {
-    private static readonly PerApp<GameManager_Pirou123_New?> m_Instance = new();
+    private static readonly Singleton<GameManager_Pirou123_New> m_Instance = new(nameof(GameManager_Pirou123_New));
 
     private List<SceneObject> m_PreloadCountGOList = [];
     private bool m_IsInitComplete;
@@ -17,8 +17,7 @@ public sealed partial class GameManager_Pirou123_New : Component
         Plus,
     }
 
-    public static GameManager_Pirou123_New Instance =>
-        m_Instance.Value.Live() ?? new SceneObject(nameof(GameManager_Pirou123_New), new GameManager_Pirou123_New()).Spawn().Need<GameManager_Pirou123_New>();
+    public static GameManager_Pirou123_New Instance => m_Instance.GetOrCreate();
 
     public GameplayState GamePlay_State { get; private set; }
 
@@ -61,13 +60,9 @@ public sealed partial class GameManager_Pirou123_New : Component
 
     protected override void OnWake()
     {
-        if (m_Instance.Value.Exists())
-        {
-            Object.Destroy();
+        if (!m_Instance.Claim(this))
             return;
-        }
 
-        m_Instance.Value = this;
         StatesConfigTimer.SetCountDown(0);
         Input.MultiTouch = true;
 
@@ -114,10 +109,6 @@ public sealed partial class GameManager_Pirou123_New : Component
 
     protected override void OnDestroy()
     {
-        if (m_Instance.Value != this)
-            return;
-        m_Instance.Value = null;
-
         // These live on with the keeper until the next scene frees it, and must not act or speak in that scene.
         foreach (SceneObject character in m_PreloadCountGOList)
             character.Active = false;

@@ -54,6 +54,7 @@ public sealed partial class UIController_Pirou123_New
         homeBtn?.Active = false;
         Scheduler.Stop(CTagLayerData.CAN_BE_KILLED);
         ConfigManager_Pirou123_New.Instance.FreeMemory();
+        DataManager_Pirou123_New.Instance?.FreeMemory();
         CSceneTransitionManager.FadeTo(MORVEX123_NEW_INTRO);
     }
 

@@ -31,7 +31,7 @@ public sealed class SpawnController : Component
     public void GetVirusConfig()
     {
         if ((m_VirusInNumberData.Value = ConfigManager_Pirou123_New.Instance.VirusInNumberData) is { } data)
-            m_VirusConfig = data.Of(p_NumberValue);
+            m_VirusConfig = data.OnDigit(p_NumberValue);
     }
 
     public Routine SetupSkeletonUtility()

@@ -1,0 +1,83 @@
+using System.Text.Json;
+
+namespace Pirou.Bake;
+
+/// <summary>The counting game's records, worked out from the digits' widths, the runs and the lengths of the voices.</summary>
+internal sealed class CountConfigs : IRecipes
+{
+    /// <summary>The narrowest screen, less a margin.</summary>
+    private const float RowWidth = 1900;
+
+    private const float LargestScale = 0.75f;
+    private const int SumSize = 3;
+
+    /// <summary>The game takes this off the delays with which the sum says its numbers.</summary>
+    private const float FirstWord = 0.25f;
+
+    /// <summary>By row size from 1. The game adds 150 to it for a single digit and 25 for more, except in a row of ten.</summary>
+    private static readonly float[] Distances = [0, 40, 110, 30, -40, -65, -85, -100, -115, 30];
+
+    public void AddTo(Bakery bakery)
+    {
+        IEnumerable<int> numbers = Enumerable.Range(1, CountRows.Largest), digits = Enumerable.Range(0, 10);
+        Config("__number_count_config", () => Enumerable.Range(1, CountRows.LongestRow).Select(Layout));
+        Config("RandomNumber", () => new { number = numbers.Select(number => new { rnd = CountRows.For(number).Select(row => string.Join(',', row)) }) });
+        Config("__texture_size_config", () => digits.ToDictionary(digit => $"Menu_{digit}_{Math.Max(1, digit)}", digit => $"({Width(digit)},{DigitShapes.Height})"));
+
+        // Every character, the plus sign last, is drawn centred on its footprint.
+        Config("__number_count_matching_pos", () => Enumerable.Repeat("(0,0,0)", CountRows.Largest + 1));
+
+        // How many eyes each number has.
+        Config("__number_plus_virus_vacuum", () => numbers.Select(number => DigitShapes.Layout(number).Digits.Sum(placed => placed.Digit)));
+
+        void Config(string name, Func<object> record) => bakery.Text($"Configs/{name}.json", () => JsonSerializer.Serialize(record()));
+    }
+
+    /// <summary>With half of the space to its neighbour in a number.</summary>
+    private static float Width(int digit) => MathF.Round(DigitShapes.Width(digit) + DigitShapes.Gap / 2);
+
+    private static object Layout(int size)
+    {
+        int[][] rows = [.. CountRows.OfSize(size)];
+        return new
+        {
+            NumOfNumbers = size,
+            Distance = Distances[size - 1],
+            NumberScalePercent = MathF.Floor(Math.Min(LargestScale, rows.Min(ScaleThatFits)) * 100) / 100,
+            EffectScale = $"({CountRows.EffectScale},{CountRows.EffectScale},1)",
+            PronunciationScalePercent = size <= 2 ? 1.15f : 1,
+            AnimDelay = Delays(size, VoiceLengths.UpTo(rows.Max(row => row[^1]))),
+        };
+    }
+
+    private static float ScaleThatFits(int[] row)
+    {
+        float gap = Distances[row.Length - 1] + (row.Length == 10 ? 0 : row.Average(number => number <= 9 ? 150f : 25f));
+        return (RowWidth - gap * (row.Length - 1)) / row.Sum(number => DigitShapes.Layout(number).Digits.Sum(placed => Width(placed.Digit)));
+    }
+
+    /// <param name="voice">Seconds that one number may take to say.</param>
+    private static Dictionary<string, double[]> Delays(int size, float voice)
+    {
+        double[] InTurn(float first, float step = 0) => [.. Enumerable.Range(0, size).Select(place => Math.Round(first + place * step, 2))];
+
+        // The finished row is counted once the last match has said its own number.
+        double[] recount = InTurn(voice + 0.03f, voice);
+        Dictionary<string, double[]> delays = new()
+        {
+            ["Intro_Land"] = InTurn(0.3f, Math.Min(0.2f, 1f / size)),
+            ["Intro_Land_Plus"] = InTurn(0.05f),
+            ["Intro_Pronounce"] = InTurn(size == SumSize ? FirstWord : 0.05f, voice),
+            ["Intro_FireOff"] = InTurn(0.05f, 0.05f),
+            ["Drag_Wrong_FireOff"] = InTurn(0.05f),
+            ["MatchingEnd_Pronounce"] = recount,
+            ["MatchEnd_Pronounce_Rotate_Left"] = recount,
+            ["MatchEnd_Pronounce_Rotate_Right"] = recount,
+            ["MatchingEnd_Slide_Left_Out"] = InTurn(0.02f),
+            ["MatchingEnd_Slide_Slightly_Left_Pronounce"] = InTurn(0.02f),
+        };
+        if (size == SumSize)
+            delays["PlusEnd_LeftNumber"] = delays["PlusEnd_Pipe"] = delays["PlusEnd_RightNumber"] = InTurn(CountRows.SumDelay);
+        return delays;
+    }
+}
