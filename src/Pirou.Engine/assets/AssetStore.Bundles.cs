@@ -19,10 +19,10 @@ public sealed partial class AssetStore
     }
 
     /// <summary>Like <see cref="OpenBundle"/>, in a later frame. Requests finish in the order asked, a few per frame.</summary>
-    /// <param name="requester">If it is destroyed first, the request finishes with no bundle, so none is left open.</param>
+    /// <param name="requester">If it is destroyed first, the request finishes with no bundle and takes nobody's turn.</param>
     public BundleRequest RequestBundle(string path, ScenePart requester)
     {
-        var request = new BundleRequest(path, requester);
+        var request = new BundleRequest(() => OpenBundle(path), requester);
         bundleRequests.Enqueue(request);
         return request;
     }
@@ -38,10 +38,8 @@ public sealed partial class AssetStore
         for (int loads = 0; loads < BundleLoadsPerFrame && bundleRequests.TryDequeue(out BundleRequest? request);)
         {
             request.IsDone = true;
-            if (request.Requester.IsDestroyed)
-                continue;
-            request.Bundle = OpenBundle(request.Path);
-            loads++;
+            if (request.Requester.Exists())
+                loads++;
         }
     }
 }

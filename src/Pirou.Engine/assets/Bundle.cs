@@ -33,16 +33,17 @@ public sealed class Bundle
     }
 }
 
-/// <summary>A bundle on its way.</summary>
+/// <summary>A bundle on its way. It is opened when it is collected, so a request that nobody waits for any more leaves none open.</summary>
 public sealed class BundleRequest
 {
-    internal BundleRequest(string path, ScenePart requester) => (Path, Requester) = (path, requester);
+    private readonly Lazy<Bundle?> bundle;
+
+    internal BundleRequest(Func<Bundle?> open, ScenePart requester) => (bundle, Requester) = (new(open), requester);
 
     public bool IsDone { get; internal set; }
 
     /// <summary>Null until done, and afterwards when the bundle is missing or damaged.</summary>
-    public Bundle? Bundle { get; internal set; }
+    public Bundle? Bundle => IsDone && Requester.Exists() ? bundle.Value : null;
 
-    internal string Path { get; }
     internal ScenePart Requester { get; }
 }
