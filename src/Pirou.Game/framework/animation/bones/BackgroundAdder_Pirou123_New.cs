@@ -12,10 +12,13 @@ public sealed class BackgroundAdder_Pirou123_New : Component
     /// <summary>Makes the background's position in the scene its local position under the link.</summary>
     public bool p_resetLocalPosition { get; set; }
 
+    public SpineCreateRuntime_Pirou123New? m_spineRuntime { get; private set; }
+
     public BoneSpawner_Pirou123_New BoneSpawner_Pirou123_New => m_boneSpawner ??= Need<BoneSpawner_Pirou123_New>();
 
     public void SetEventOnStart()
     {
+        m_spineRuntime = BoneSpawner_Pirou123_New.SpineRuntime;
         m_skeAnim = BoneSpawner_Pirou123_New.SkeAnim;
         if (p_background is { } background)
             m_skeAnim.Completed += _ => background.Active = false;

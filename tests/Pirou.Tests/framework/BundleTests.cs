@@ -1,0 +1,64 @@
+using System.Text;
+using static Pirou.Game.ENumCollection;
+
+namespace Pirou.Tests;
+
+public sealed class BundleTests : IDisposable
+{
+    private const string Entries = """
+        [{ "AppName": "Pirou123_New", "BaseBundlesPath": "Old", "BundlesData": [
+            { "TopicName": "Shots", "BundlesName": ["A", "B"], "BundlesSet": "merge" },
+            { "TopicName": "All", "BundlesName": ["A", "B"], "BundlesSet": "MERGE", "AssetType": "Sprite" }] },
+         { "AppName": "Pirou123_New", "BaseBundlesPath": "Bundles/Pirou" },
+         { "AppName": "Zandrel_Tracing", "BaseBundlesPath": "Bundles/Tracing" }]
+        """;
+
+    private readonly TestPackage package = new(
+    [
+        ("Config/General_Game_Config", """{ "PIROUAPP_RUNTIME_ASSET_CONFIG_PATH": "Config/Apps" }"""u8.ToArray()),
+        ("Config/Apps", Encoding.UTF8.GetBytes(Entries)),
+        ("raw/bundles/pirou/shots/scene_7", BundleFile.Pack([("ours", [1])])),
+        ("raw/bundles/tracing/shots/scene_7", BundleFile.Pack([("theirs", [2])])),
+        ("raw/bundles/pirou/pair", BundleFile.Pack([("a", [1]), ("b", [2])])),
+    ]);
+
+    private readonly List<string?> delivered = [];
+
+    public void Dispose() => package.Dispose();
+
+    [Fact]
+    public void EachAppsLastEntryDeliversInALaterFrame()
+    {
+        Load("Shots/SCENE_7");
+        Load("Shots/SCENE_7", MorvexApps.Zandrel_Tracing);
+        Assert.Empty(delivered);
+        package.Game.Step();
+        Assert.Equal(["ours", "theirs"], delivered);
+    }
+
+    [Fact]
+    public void OnlyAMissingBundleIsWorthALine()
+    {
+        Load("Shots/SCENE_7", MorvexApps.None);
+        Load("Shots/SCENE_7").DestroyNow();
+        Load("Pair");
+        Load("../tracing/shots/scene_7");
+        package.Game.Step(3);
+        Assert.Empty(delivered);
+        Assert.Equal([new(LogLevel.Error, "Loaded assetbundle is null!")], package.Game.Lines);
+    }
+
+    [Fact]
+    public void ListedPathsComeFromTheFirstEntryAndSurviveSaving()
+    {
+        var config = new CPirouAppRuntimeAssetConfig(CConfigManager.Instance.PirouAppRuntimeAssetConfig?.SaveData());
+        Assert.Equal(["raw/old/shots/a", "raw/old/shots/b", "raw/old/all", "raw/old/all"], config.GetAppRuntimeAssetBundleNames(isDLC: false, "Pirou123_New"));
+    }
+
+    private Component Load(string bundle, MorvexApps app = MorvexApps.Pirou123_New)
+    {
+        Component caller = new SceneObject("Caller").Spawn().Add(new AnimationFireEvent());
+        caller.Run(CRuntimeAssetBundleLoader.LoadSingleDataAsync(caller, app, bundle, typeof(DataAsset), asset => delivered.Add((asset as DataAsset)?.Name)));
+        return caller;
+    }
+}
