@@ -52,13 +52,16 @@ public sealed class BundleTests : IDisposable
     public void ListedPathsComeFromTheFirstEntryAndSurviveSaving()
     {
         var config = new CPirouAppRuntimeAssetConfig(CConfigManager.Instance.PirouAppRuntimeAssetConfig?.SaveData());
-        Assert.Equal(["raw/old/shots/a", "raw/old/shots/b", "raw/old/all", "raw/old/all"], config.GetAppRuntimeAssetBundleNames(isDLC: false, "Pirou123_New"));
+        List<string> paths = config.GetAppRuntimeAssetBundleNames(isDLC: false, "Pirou123_New");
+        Assert.Equal(["raw/old/shots/a", "raw/old/shots/b", "raw/old/all", "raw/old/all"], paths);
     }
 
     private Component Load(string bundle, MorvexApps app = MorvexApps.Pirou123_New)
     {
         Component caller = new SceneObject("Caller").Spawn().Add(new AnimationFireEvent());
-        caller.Run(CRuntimeAssetBundleLoader.LoadSingleDataAsync(caller, app, bundle, typeof(DataAsset), asset => delivered.Add((asset as DataAsset)?.Name)));
+        caller.Run(CRuntimeAssetBundleLoader.LoadSingleDataAsync(caller, app, bundle, typeof(DataAsset), Receive));
         return caller;
     }
+
+    private void Receive(object? asset) => delivered.Add((asset as DataAsset)?.Name);
 }

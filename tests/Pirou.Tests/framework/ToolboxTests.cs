@@ -95,7 +95,8 @@ public class ToolboxTests
         Assert.Equal(["a/b/", "c", "abc", ""], new[] { "a/b/", "a/b/c", "abc", "" }.Select(path => Utilities.GetOriginNameFromPath(path, '/')));
         Assert.Equal([true, false, false], new[] { "a-b.c@d.org", "a@d.org\n", "a@d" }.Select(Utilities.IsEmailValid));
         Assert.Equal(4, Utilities.Module(-1, 5));
-        Assert.Equal([new(1, 1), new(0, 0.5f), new(0.5f, 0), new(-1, -1)], new[] { 3, 4, 8, 10 }.Select(value => GameUtils.PivotToVecter((GameUtils.PIVOT)value)));
+        IEnumerable<Vector2> pivots = new[] { 3, 4, 8, 10 }.Select(value => GameUtils.PivotToVecter((GameUtils.PIVOT)value));
+        Assert.Equal([new(1, 1), new(0, 0.5f), new(0.5f, 0), new(-1, -1)], pivots);
     }
 
     [Theory]

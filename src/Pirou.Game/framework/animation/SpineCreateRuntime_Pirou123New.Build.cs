@@ -105,7 +105,7 @@ public sealed partial class SpineCreateRuntime_Pirou123New
 
     private SkeletonAsset MakeData(Texture?[]? textures)
     {
-        DressMaterials(textures, m_SkeletonShader, error => $"[{nameof(SpineCreateRuntime_Pirou123New)}] Error : {Object.Name} - Message: {error.Message}");
+        DressMaterials(textures, m_SkeletonShader, error => $"[SpineCreateRuntime_Pirou123New] Error : {Object.Name} - Message: {error.Message}");
         DataAsset file = (m_IsBinarySpine ? m_BinaryFile : m_JsonFile) ?? throw new InvalidOperationException($"'{Object}' has no skeleton file.");
         return new(file, [.. atlas.Zip(listMaterial, (page, material) => new AtlasPage(page, material))], fScale);
     }

@@ -34,10 +34,20 @@ public sealed class CGeneralGameConfig
     public string? APP_ICON_RESOURCE_PATH { get => Get(); set => Set(value); }
 
     // These four are not named like their members.
-    public string? STB_RUNTIME_ASSET_CONFIG_PATH { get => Get("STORYBOARD_RUNTIME_ASSET_CONFIG_PATH"); set => Set(value, "STORYBOARD_RUNTIME_ASSET_CONFIG_PATH"); }
     public string? FONTS_ASSET_PATH { get => Get("FONT_ASSET_PATH"); set => Set(value, "FONT_ASSET_PATH"); }
-    public string? PRACTICE_UI_CONFIG_PATH { get => Get("PRACTICE_SOUND_TEXT_UI_CONFIG_PATH"); set => Set(value, "PRACTICE_SOUND_TEXT_UI_CONFIG_PATH"); }
     public string? FILE_MAPPING_VOICE_PATH { get => Get("MAPPING_VOICE_CONFIG_PATH"); set => Set(value, "MAPPING_VOICE_CONFIG_PATH"); }
+
+    public string? PRACTICE_UI_CONFIG_PATH
+    {
+        get => Get("PRACTICE_SOUND_TEXT_UI_CONFIG_PATH");
+        set => Set(value, "PRACTICE_SOUND_TEXT_UI_CONFIG_PATH");
+    }
+
+    public string? STB_RUNTIME_ASSET_CONFIG_PATH
+    {
+        get => Get("STORYBOARD_RUNTIME_ASSET_CONFIG_PATH");
+        set => Set(value, "STORYBOARD_RUNTIME_ASSET_CONFIG_PATH");
+    }
 
     public List<string>? ActivityTopicList { get; set; }
 

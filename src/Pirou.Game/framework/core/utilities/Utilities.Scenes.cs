@@ -1,3 +1,5 @@
+using static Pirou.Game.ENumCollection;
+
 namespace Pirou.Game;
 
 public static partial class Utilities
@@ -13,6 +15,13 @@ public static partial class Utilities
         while (scene is { IsLoaded: false })
             yield return Wait.Frame;
     }
+
+    public static void LoadSceneByNameWithTransition(string sceneName, SceneTransitionType transitionType, SceneLoadMode mode) =>
+        CSceneTransitionManager.Instance?.DeloyTransition(() => LoadSceneByName(sceneName, mode), transitionType);
+
+    /// <summary>Only covers the screen: this app has no scenes in bundles to load.</summary>
+    public static void LoadAppSceneWithTransition(Component monoBehaviour, MorvexApps appName, string assetName, SceneTransitionType transitionType) =>
+        CSceneTransitionManager.Instance?.DeloyTransition(static () => { }, transitionType);
 
     public static Routine UnloadSceneAsync(Scene targetScene)
     {
