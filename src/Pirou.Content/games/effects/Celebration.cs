@@ -5,7 +5,7 @@ internal static class Celebration
 {
     private const float BurstSeconds = 0.95f;
 
-    private static readonly Color[] Colors = [Palette.Red, Palette.Yellow, Palette.Sky, Palette.Pink, Palette.Purple, Palette.Orange, Palette.Green, Palette.White];
+    private static readonly Color[] Colors = [Palette.Red, Palette.Yellow, Palette.Sky, Palette.Pink, Palette.Purple, Palette.Orange, Palette.Green];
 
     /// <summary>Two fireworks that burst a delay after they are shown, and again after each pause; a pause of 0 fires them once.</summary>
     public static SceneObject Fireworks(Vector2 first, Vector2 second, float delay, float pause, int order = 0)

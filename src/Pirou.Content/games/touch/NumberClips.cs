@@ -9,7 +9,7 @@ internal static class NumberClips
     private const string Number = "Stand/Number", Shadows = "Stand/Shadows";
 
     /// <summary>How far it jumps from the vacuum cleaner.</summary>
-    private const float Fright = 270;
+    private const float Fright = 190;
 
     /// <summary>From a digit's losing its footing to its disappearing.</summary>
     private const float Pull = 0.42f;

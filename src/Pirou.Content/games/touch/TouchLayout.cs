@@ -4,7 +4,7 @@ namespace Pirou.Content;
 internal sealed class TouchLayout
 {
     private const float Tallest = 850, Widest = 1290;
-    private const float RobotGap = 205;
+    private const float NarrowestView = 2048, RobotRoom = 380;
 
     public TouchLayout(int number)
     {
@@ -12,7 +12,11 @@ internal sealed class TouchLayout
         Width = DigitShapes.Layout(number).Width;
         float scale = MathF.Min(Tallest / DigitShapes.Height, Widest / Width);
         Zoom = scale / TouchStage.RigScale;
-        Robot = new(-MathF.Max(Width * scale / 2, 330) - RobotGap, TouchStage.RobotY);
+
+        // The robot is as large as the room beside the number lets it be.
+        float edge = MathF.Max(Width * scale / 2, 330);
+        RobotScale = Math.Clamp((NarrowestView / 2 - edge) / RobotRoom, 1, 1.25f);
+        Robot = new(-edge - RobotRoom * RobotScale * 0.54f, float.Lerp(TouchStage.Floor, TouchStage.RobotY, RobotScale));
     }
 
     public int Number { get; }
@@ -25,7 +29,8 @@ internal sealed class TouchLayout
     public float Zoom { get; }
 
     public Vector2 Robot { get; }
-    public Vector2 Nozzle => Robot + TouchStage.Nozzle;
+    public float RobotScale { get; }
+    public Vector2 Nozzle => Robot + TouchStage.Nozzle * RobotScale;
 
     /// <summary>What a virus on a digit, counted from the left, is worth.</summary>
     public int WorthAt(int index) => TouchStage.Worths[Digits.Count - 1 - index];

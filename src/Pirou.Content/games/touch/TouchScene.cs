@@ -26,6 +26,7 @@ internal sealed class TouchScene : IContent
             camera,
             backdrop,
             ReadySkeleton("Sky", "touch/sky", "Drift", order: TouchOrder.Sky),
+            ReadySkeleton("Props", $"touch/planets/{planet}", "Sway", order: TouchOrder.Sky),
             new("Stars", Stars.Select((place, i) => Celebration.Twinkle(place, size: 0.6f + i % 3 * 0.15f, delay: i * 0.9f % 2.5f, pause: 2, TouchOrder.Sky))),
             Music("Touch"),
             ConfiguredSounds("Fly-thought2", "Multimedia-Pop", "next-pre", TouchFinale.Sound),

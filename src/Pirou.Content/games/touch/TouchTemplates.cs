@@ -70,7 +70,7 @@ internal sealed class TouchTemplates : IContent
         SceneObject robot = ReadySkeleton("Robot", "touch/robot", "Hover", order: TouchOrder.Robot)
             .With(NamedSounds("Boing", "VacuumMotor", "BalloonStretch", "BalloonRaspberry"))
             .With(new NumberDecorController())
-            .At(layout.Robot);
+            .At(layout.Robot).Scaled(layout.RobotScale);
         SceneObject cargo = robot.Add(new BoneFollowers()).SpawnHierarchy().Tree().First(bone => bone.Name == "cargo");
 
         float scale = MathF.Min(0.42f, 250 / layout.Width);

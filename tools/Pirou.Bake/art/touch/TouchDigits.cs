@@ -16,7 +16,7 @@ internal sealed class TouchDigits : IRecipes
             {
                 // A page to each digit: they are shown large, and a number needs at most two.
                 string name = $"touch/digits/{leading}-{digit}";
-                bakery.Atlas(name, 1.5f).Add("body", pen => DigitArt.Body(pen, digit, Palette.OfNumber(leading)));
+                bakery.Atlas(name, 1.5f).Add("body", pen => Rimmed(pen, digit, Palette.OfNumber(leading), rim: 8));
                 bakery.Rig(name, rig => Declare(rig, $"{name}/body", digit));
                 AddCountDigit(bakery, "Bundles/Pirou123", digit, leading);
             }
@@ -39,11 +39,14 @@ internal sealed class TouchDigits : IRecipes
     private static void AddCountDigit(Bakery bakery, string folder, int digit, int leading) =>
         bakery.BundledPicture($"{folder}/TouchEffect/Menu_{digit}_{leading}_25_percent", 212, 252, pen => CountDigit(pen, digit, Palette.OfNumber(leading)));
 
-    /// <summary>A sticker, whose white rim and shadow keep it readable over a number of its own colour.</summary>
     private static void CountDigit(Pen pen, int digit, Color color) => pen.At(0, 0, () =>
     {
-        Shape sticker = Tube(DigitArt.PathOf(digit), DigitShapes.Reach * 2 + 58);
-        pen.Soft(sticker.Moved(0, 9), Palette.Ink.WithAlpha(0.55f), 9).Flat(sticker, Color.White);
-        DigitArt.Body(pen, digit, color);
+        const float Rim = 29;
+        pen.Soft(Tube(DigitArt.PathOf(digit), (DigitShapes.Reach + Rim) * 2).Moved(0, 9), Palette.Ink.WithAlpha(0.55f), 9);
+        Rimmed(pen, digit, color, Rim);
     }, TouchStage.CountHeight / DigitShapes.Height);
+
+    /// <summary>A white rim keeps a digit clear of a land, or a number, of its own colour.</summary>
+    private static void Rimmed(Pen pen, int digit, Color color, float rim) =>
+        DigitArt.Body(pen.Line(DigitArt.PathOf(digit), Color.White, (DigitShapes.Reach + rim) * 2), digit, color);
 }

@@ -22,8 +22,8 @@ internal static class VacuumArt
     public static void Balloon(Pen pen)
     {
         Shape skin = Svg("M-13,0 C-20,-40 -158,-56 -158,-182 C-158,-276 -86,-328 0,-328 C86,-328 158,-276 158,-182 C158,-56 20,-40 13,0 Z");
-        pen.Flat(skin, Color.White.WithAlpha(0.16f))
-            .Inside(skin, () => pen.Soft(skin.Tube(44), Rubber.WithAlpha(0.95f), 12))
+        pen.Flat(skin, Color.White.WithAlpha(0.06f))
+            .Inside(skin, () => pen.Soft(skin.Tube(30), Rubber.WithAlpha(0.95f), 12))
             .Stroke(skin, Color.White, 13)
             .Stroke(skin, Palette.Sky.Darker(0.12f), 6)
             .Line("M-126,-212 Q-114,-274 -58,-294 M-28,-300 h1", Color.White, 14)
