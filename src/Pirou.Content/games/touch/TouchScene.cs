@@ -31,6 +31,7 @@ internal sealed class TouchScene : IContent
             Music("Touch"),
             ConfiguredSounds("Fly-thought2", "Multimedia-Pop", "next-pre", TouchFinale.Sound),
             SoundBank([Clips.Phrase(TouchCtrl.m_IntroSoundName)]),
+            new("DataManager", new DataManager_Pirou123_New()),
             new("TouchCtrl", controller),
             Ui.Shell(TopBar.Back, _ =>
             [

@@ -10,6 +10,7 @@ public sealed partial class TouchCtrl : Component
     private const int LastNumber = 100;
     private const float ButtonDelay = 0.1f;
     private const float PauseBeforeFade = 0.5f;
+    private const float PreloadSecondsEach = 0.1f;
 
     public required Camera m_MainCamera;
     public required SpriteRenderer m_MainBG;
@@ -98,6 +99,12 @@ public sealed partial class TouchCtrl : Component
         yield return Wait.Until(() => number.DoFinishVacuum);
 
         float pause = PauseBeforeFade;
+        if (DataManager_Pirou123_New.Instance is { } keeper)
+        {
+            yield return Wait.For(Run(keeper.PreloadCountGO()));
+            pause -= PreloadSecondsEach * keeper.PreloadCountGOList.Count;
+        }
+
         if (pause > 0)
             yield return Wait.Seconds(pause);
         StopRoutines();
@@ -110,6 +117,7 @@ public sealed partial class TouchCtrl : Component
             return;
         m_AudioManager.Live()?.PlayNewSoundV1("next-pre");
         UserCache_Pirou123_New.SetCurrentNumberPlayed(step(UserCache_Pirou123_New.GetCurrentNumberPlayed()));
+        DataManager_Pirou123_New.Instance?.Init();
         CSceneTransitionManager.FadeTo(GlobalDefine.MORVEX123_TOUCH);
     }
 }

@@ -10,7 +10,7 @@ internal sealed class PlanetBackdrops : IRecipes
     public void AddTo(Bakery bakery)
     {
         foreach (Planet planet in Planet.All)
-            bakery.Picture($"Backdrops/touch-{planet.Leading}", 2016, 1152, pen => Paint(pen, planet), pixelsPerUnit: 0.75f);
+            bakery.Picture($"Backdrops/touch-{planet.Leading}", 1512, 864, pen => Paint(pen, planet), pixelsPerUnit: 0.5625f);
     }
 
     private static void Paint(Pen pen, Planet planet)
