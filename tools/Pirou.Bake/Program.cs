@@ -2,34 +2,46 @@ using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Pirou.Bake;
 
-switch (args)
+try
 {
-    case ["bake", string repository, string package]:
-        var watch = Stopwatch.StartNew();
-        var jobs = Bakery.OfGame(repository).Jobs;
-        Oven.Outcome outcome = Oven.Bake(jobs, package);
-        Array.ForEach(outcome.Errors, Console.Error.WriteLine);
-        Console.WriteLine($"Baked {outcome.Baked} of {jobs.Count} items in {watch.Elapsed.TotalSeconds:0.0} s.");
-        return outcome.Errors.Length == 0 ? 0 : 1;
+    return Run(args);
+}
+catch (FormatException badSource)
+{
+    return Fail(badSource.Message);
+}
 
-    case ["preview", string pattern, string file]:
-        var pieces = Bakery.OfGame(".").Drawings.Where(piece => Regex.IsMatch(piece.Name, pattern)).ToList();
-        if (pieces.Count == 0)
-            return Fail($"No picture's name matches '{pattern}'.");
-        Preview.Write(file, pieces);
-        return 0;
+static int Run(string[] args)
+{
+    switch (args)
+    {
+        case ["bake", string repository, string package]:
+            var watch = Stopwatch.StartNew();
+            var jobs = Bakery.OfGame(repository).Jobs;
+            Oven.Outcome outcome = Oven.Bake(jobs, package);
+            Array.ForEach(outcome.Errors, Console.Error.WriteLine);
+            Console.WriteLine($"Baked {outcome.Baked} of {jobs.Count} items in {watch.Elapsed.TotalSeconds:0.0} s.");
+            return outcome.Errors.Length == 0 ? 0 : 1;
 
-    case ["film", string rig, string animation, string file]:
-        Preview.WriteFilm(file, Bakery.OfGame("."), rig, animation);
-        return 0;
+        case ["preview", string pattern, string file]:
+            var pieces = Bakery.OfGame(".").Drawings.Where(piece => Regex.IsMatch(piece.Name, pattern)).ToList();
+            if (pieces.Count == 0)
+                return Fail($"No picture's name matches '{pattern}'.");
+            Preview.Write(file, pieces);
+            return 0;
 
-    default:
-        return Fail("""
-            Usage, from the repository's root:
-              bake REPOSITORY PACKAGE      bake what has changed (the build does this)
-              preview PATTERN FILE.png     a contact sheet of the pictures whose names match
-              film RIG ANIMATION FILE.png  twelve moments of an animation
-            """);
+        case ["film", string rig, string animation, string file]:
+            Preview.WriteFilm(file, Bakery.OfGame("."), rig, animation);
+            return 0;
+
+        default:
+            return Fail("""
+                Usage, from the repository's root:
+                  bake REPOSITORY PACKAGE      bake what has changed (the build does this)
+                  preview PATTERN FILE.png     a contact sheet of the pictures whose names match
+                  film RIG ANIMATION FILE.png  twelve moments of an animation
+                """);
+    }
 }
 
 static int Fail(string message)

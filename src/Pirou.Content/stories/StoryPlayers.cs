@@ -7,6 +7,10 @@ internal static class StoryPlayers
     public static SceneObject Equipped(string name, StoryPlayer player, SceneObject camera)
     {
         player.m_MainCam = camera.Need<Camera>();
+        player.m_PrefabsNumberText = StoryData.NumberText;
+        player.m_ConfigBGColor = StoryData.Colors();
+        player.p_BGInfoList = StoryData.Backgrounds();
+        player.p_SentenceVoiceList = StoryData.Sentences();
         return new(name, player, new SoundSource());
     }
 }

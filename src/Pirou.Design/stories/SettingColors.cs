@@ -3,6 +3,11 @@ namespace Pirou.Design;
 /// <summary>The places where stories play, each with the colour of its sky or wall, which the camera shows around the backdrop.</summary>
 public static class SettingColors
 {
+    /// <summary>The one setting whose backdrop has no sky, so that the camera's colour shows and can turn to <see cref="Night"/>.</summary>
+    public const string OpenSky = "hilltop";
+
+    public static readonly Color Night = "#39408c";
+
     public static readonly IReadOnlyDictionary<string, Color> Sky = new Dictionary<string, Color>
     {
         ["pond"] = "#a9defa",
@@ -23,5 +28,6 @@ public static class SettingColors
         ["bakery"] = "#ffe6d6",
         ["party"] = "#eadcfb",
         ["playroom"] = "#d3f0e6",
+        [OpenSky] = "#a5dcfb",
     };
 }

@@ -49,4 +49,4 @@ public sealed class AudioClip
     }
 }
 
-internal readonly record struct ClipFormat(int SampleCount, int Channels, int SampleRate);
+public readonly record struct ClipFormat(int SampleCount, int Channels, int SampleRate);

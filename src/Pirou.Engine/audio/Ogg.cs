@@ -4,7 +4,7 @@ using NVorbis;
 namespace Pirou.Engine;
 
 /// <summary>Ogg Vorbis files.</summary>
-internal static class Ogg
+public static class Ogg
 {
     private const int PageHeaderLength = 27, FlagsAt = 5, PositionAt = 6, ChecksumAt = 22, SegmentCountAt = 26;
     private const byte LastPage = 4;

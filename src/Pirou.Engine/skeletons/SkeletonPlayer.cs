@@ -31,6 +31,9 @@ public sealed class SkeletonPlayer : Component
     public Skeleton? Skeleton { get; private set; }
     public float TimeScale { get; set; } = 1;
 
+    /// <summary>Past the end of an animation that does not loop, its endless motions go on, so that the last pose still breathes.</summary>
+    public bool IdlesAfterEnd { get; set; }
+
     /// <summary>What is on track 0.</summary>
     public TrackEntry? Current => tracks.Count > 0 ? tracks[0] : null;
 
@@ -87,7 +90,7 @@ public sealed class SkeletonPlayer : Component
         foreach (TrackEntry? entry in tracks)
         {
             if (entry != null)
-                Skeleton.Apply(entry.Animation, entry.Playhead.PoseTime);
+                Skeleton.Apply(entry.Animation, IdlesAfterEnd && !entry.Loop ? entry.Time : entry.Playhead.PoseTime);
         }
 
         Followers?.Update();

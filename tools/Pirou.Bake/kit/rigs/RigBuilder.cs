@@ -11,7 +11,7 @@ internal sealed class RigBuilder(Bakery bakery)
     private readonly OrderedDictionary<string, BoneData> bones = new() { [Root] = new(Root, -1, new(0, 0, 0, 1, 1)) };
     private readonly OrderedDictionary<string, SlotData> slots = [];
     private readonly List<Attachment> attachments = [];
-    private readonly List<AnimationBuilder> animations = [];
+    private readonly List<SkeletonAnimation> animations = [];
 
     /// <summary>A bone with nothing on it, to carry and move others.</summary>
     public RigBuilder Bone(string name, float x = 0, float y = 0, string on = Root, float scale = 1, float degrees = 0, bool mirrored = false, bool hidden = false)
@@ -65,8 +65,14 @@ internal sealed class RigBuilder(Bakery bakery)
     /// <summary>Animations keep the order in which they are declared.</summary>
     public RigBuilder Animation(string name, float seconds, Action<AnimationBuilder> script)
     {
-        animations.Add(new(this, name, seconds));
-        script(animations[^1]);
+        var animation = new AnimationBuilder(this, name, seconds);
+        script(animation);
+        return Animation(animation.Build());
+    }
+
+    public RigBuilder Animation(SkeletonAnimation animation)
+    {
+        animations.Add(animation);
         return this;
     }
 
@@ -76,5 +82,5 @@ internal sealed class RigBuilder(Bakery bakery)
 
     public int SlotIndex(string name) => slots.IndexOf(name) is >= 0 and int index ? index : throw new ArgumentException($"There is no slot '{name}'.");
 
-    public SkeletonData Build() => new([.. bones.Values], [.. slots.Values], [.. attachments], [.. animations.Select(animation => animation.Build())]);
+    public SkeletonData Build() => new([.. bones.Values], [.. slots.Values], [.. attachments], [.. animations]);
 }

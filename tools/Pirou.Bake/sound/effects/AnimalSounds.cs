@@ -33,6 +33,8 @@ internal sealed class AnimalSounds : IRecipes
     {
         bakery.Effect("Tweet", () =>
             Chirp(0.07, G6, C7 * 1.5).Repeat(2, every: 0.12).Then(Chirp(0.2, C7 * 1.5, C7, C7 * 1.7), gap: 0.06).InRoom(), Soft);
+        foreach (int note in Enumerable.Range(1, 7))
+            bakery.Effect($"Sing-{note}", () => Whistle(0.3, Glide(0.85, 1, 1, 1).Wobble(11, 0.015) * Degree(note + 6)).InRoom());
         bakery.Effect("Squeak", () => Chirp(0.11, E6, C7, A6).Repeat(2, every: 0.16), Soft);
         bakery.Effect("Hoot", () =>
             Whistle(0.22, Glide(G4, A4, G4)).Then(Whistle(0.5, Glide(G4, A4, G4, E4).Wobble(7, 0.01)), gap: 0.1).InRoom(0.35));

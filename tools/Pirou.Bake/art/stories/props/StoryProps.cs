@@ -6,8 +6,11 @@ namespace Pirou.Bake;
 /// </summary>
 internal sealed partial class StoryProps : IRecipes
 {
+    /// <summary>The first stories show their props larger than drawn.</summary>
+    private const float PixelsPerUnit = 1.5f;
+
     /// <summary>The plain pictures of each atlas "props/NAME".</summary>
-    public static readonly IReadOnlyDictionary<string, Ornament[]> Groups = new Dictionary<string, Ornament[]>
+    private static readonly IReadOnlyDictionary<string, Ornament[]> Groups = new Dictionary<string, Ornament[]>
     {
         ["water"] = [new("lilypad", LilyPad), new("ripple", Ripple), new("splash", Splash), new("bubble", Bubble), new("floe", Floe)],
         ["nest"] = [new("nest", Nest), new("nest-front", NestFront), new("egg", Egg), new("shell-top", ShellTop), new("shell-bottom", ShellBottom)],
@@ -22,17 +25,23 @@ internal sealed partial class StoryProps : IRecipes
             new("plate", Plate), new("gift", Gift), new("gift-lid", GiftLid), new("spring", Spring),
             new("hat", Hat), new("wand", Wand), new("sparkle", Sparkle), new("trampoline", Trampoline),
         ],
+        ["bands"] = [new("row", pen => Band(pen, Formation.RowBand)), new("frame", pen => Band(pen, Formation.FrameBand))],
+        ["playground"] = [new("slide", Slide), new("plank", Plank), new("trestle", Trestle)],
+        ["weather"] = [new("wind", WindCloud), new("sun", Sun), new("moon", Moon), new("dusk", Dusk), new("snowball", Snowball), new("fountain", Fountain)],
+        ["orchard"] = [new("tree", OrchardTree), new("blossom", Blossom), new("hive", Hive)],
     };
 
     public void AddTo(Bakery bakery)
     {
         foreach ((string group, Ornament[] props) in Groups)
         {
-            AtlasRecipe atlas = bakery.Atlas($"props/{group}");
+            AtlasRecipe atlas = bakery.Atlas($"props/{group}", PixelsPerUnit);
             foreach (Ornament prop in props)
                 atlas.Add(prop.Name, prop.Draw);
         }
 
+        bakery.Atlas("props/rainbow", 0.7f).Add("rainbow", Rainbow);
+        bakery.Atlas("props/rails", 0.75f).Add("rails", pen => pen.Track(-Stage.Edge, Stage.Edge, 8));
         bakery.Atlas("props/road").Add(TrafficLight);
         bakery.Atlas("props/train").Add(SteamEngine).Add(Wagon).Add("rails", pen => pen.Track(-135, 135, 0));
     }

@@ -1,0 +1,34 @@
+namespace Pirou.Bake;
+
+/// <summary>Turns each row of the story table into a rig and a thumbnail of its last moment.</summary>
+internal sealed class StoryRecipes : IRecipes
+{
+    private const int ThumbnailWidth = 545, ThumbnailHeight = 310;
+
+    /// <summary>A thumbnail shows what a 16:9 screen does.</summary>
+    private const float ThumbnailScale = ThumbnailHeight / 1152f;
+
+    public void AddTo(Bakery bakery)
+    {
+        string table = File.ReadAllText(bakery.Resource($"{StoryTable.Path}.tsv"));
+        bakery.Text($"{StoryTable.Path}.tsv", () => table);
+
+        var voices = new CountingVoices(bakery.Resource("package/Sounds/NumberSeries_2"));
+        Dictionary<Setting, Drawing> backdrops = Settings.All.ToDictionary(setting => setting, setting => new Drawing(setting.Backdrop));
+        foreach (Story story in StoryTable.Parse(table).Select(Story.From))
+        {
+            bakery.Rig(story.Row.Rig, rig =>
+            {
+                if (!bakery.Jobs.Any(job => job.Outputs[0] == $"Sounds/Effects/{story.Row.Sound}.wav"))
+                    throw story.Row.Fault($"there is no sound '{story.Row.Sound}'");
+                Director.Direct(story, voices, rig);
+            });
+            bakery.BundledPicture($"bundles/pirou123/Screenshots/STB_SCENE_{story.Number}", ThumbnailWidth, ThumbnailHeight, pen =>
+            {
+                SkeletonAnimation last = bakery.FindRig(story.Row.Rig).Animations[^1];
+                pen.Flat(Scenery.Everything, story.Setting.Sky).Draw(backdrops[story.Setting]);
+                bakery.DrawPose(pen, story.Row.Rig, last.Name, last.Duration);
+            }, ThumbnailScale);
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Pirou.Bake;
+
+/// <summary>A robot flies from place to place serving them, then passes over all with a shower of sprinkles.</summary>
+internal sealed class DeliverAction : StoryAction
+{
+    private const float Throw = 0.45f;
+
+    public override string LandingSound => "Plop";
+
+    public override void Play(Stage stage)
+    {
+        var overhead = new Vector2(0, stage.Size + 130);
+        Prop robot = stage.PutFigure("cast/robot-pink/robot", new(-Stage.Edge - 200, 250), Depth.Sky, 0.75f);
+        robot.At(0).Bob(8, 1.2f);
+        robot.Part("flame").Breathe(0.2f, 0.4f);
+        robot.Part("eyes").Blink(2.7f);
+        stage.Visit(robot, overhead, Throw);
+        stage.Sound(0.5f, "RobotChirp");
+        foreach (Beat beat in stage.Beats)
+        {
+            robot.Part("arm-left").At(beat.Lands - Throw).Wobble(-45, beat.Spread + 0.4f, beat.Size / 2 + 1);
+            robot.Part("arm-right").At(beat.Lands - Throw).Wobble(45, beat.Spread + 0.4f, beat.Size / 2 + 1);
+        }
+
+        robot.Go(stage.Finale - 0.3f, new(-1000, 230), 0.7f).MoveX(Stage.Edge + 200 - robot.Home.X, 1.6f, Ease.Linear).And.Wobble(-18, 1.6f, 6).Hide();
+        stage.Sound(stage.Finale + 0.4f, "Sparkle");
+        stage.Call(stage.Finale + 1.4f);
+        foreach (Actor actor in stage.Actors)
+        {
+            actor.Toss(stage.MiddleOf(actor.Beat) + overhead - new Vector2(0, 90), 50, Throw);
+            float time = stage.Finale + 0.45f + actor.Across * 1.15f;
+            var sprinkle = new Vector2(actor.Home.X, 150);
+            stage.Put("cast/sparkles/star", sprinkle, Depth.Front, 0.35f, tint: Stage.FestiveColor(actor.Index))
+                .At(time).Show().Move(actor.Above(0.9f) - sprinkle, 0.35f, Ease.InQuad).Scale(2, 0.15f).And.Fade(0, 0.15f);
+            actor.Feet.At(time + 0.35f).Squash(0.3f, 0.45f).And.Wobble(12, 0.45f);
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Pirou.Bake;
+
+/// <summary>One hundred: ten fireworks burst into ten stars each, which then fly into the shape of 100 under a last salvo.</summary>
+internal sealed class Gala() : Showpiece(100)
+{
+    private const float Gathering = 1.1f, Held = 2.6f, SignScale = 1.45f;
+
+    public override float Opening => 1.6f;
+    public override float Finale => Gathering * 2 + Held + 0.5f;
+    public override string LandingSound => "Pop";
+
+    public override void Play(Stage stage)
+    {
+        FireworkAction.Arrive(stage);
+        stage.Sound(stage.Finale, "Magic");
+        stage.Sound(stage.Finale + Gathering, "Fanfare");
+        stage.Sound(stage.Finale + Gathering + Held - 0.7f, "Firework");
+        foreach ((Actor star, Vector2 place) in stage.Actors.OrderBy(star => star.Home.X).Zip(Sign().OrderBy(point => point.X)))
+        {
+            float time = stage.Finale + star.Across * 0.4f;
+            star.Feet.Go(time, place - new Vector2(0, star.Size / 2), Gathering, Ease.InOutCubic).Wait(Held).Move(0, 0, Gathering, Ease.InOutCubic)
+                .At(time + Gathering + 0.3f).Pulse(0.4f, 0.6f).Wait(0.4f).Pulse(0.4f, 0.6f);
+            star.Body.At(time).Somersault(1, Gathering).Wait(Held).Somersault(-1, Gathering);
+        }
+
+        for (int i = 0; i < 8; i++)
+            FireworkAction.Shoot(stage, stage.Finale + Gathering + i * 0.4f, new((i % 2 * 2 - 1) * (560 + i % 3 * 130), 380 - i * 3 % 4 * 90), 280);
+    }
+
+    /// <summary>A hundred points along the strokes of 100: twenty on the one and forty on each nought.</summary>
+    private static IEnumerable<Vector2> Sign() => DigitShapes.Layout(100).Digits.SelectMany(placed =>
+    {
+        int stars = placed.Digit == 1 ? 20 : 40;
+        CentreLine stroke = DigitShapes.Strokes(placed.Digit)[0];
+        return Enumerable.Range(0, stars).Select(i =>
+            stroke.At((float)i / stars) * SignScale * new Vector2(1, 0.95f) + new Vector2(placed.X * SignScale * 1.15f + (i % 2 * 2 - 1) * 22, -180));
+    });
+}

@@ -1,0 +1,29 @@
+namespace Pirou.Bake;
+
+/// <summary>A bone on the stage, with the picture or figure that it carries.</summary>
+/// <param name="Home">Where it was put; its moves are measured from here.</param>
+internal sealed record Prop(Timeline Timeline, string Name, Vector2 Home)
+{
+    public Motion At(float time) => Timeline.Bone(Name).At(time);
+
+    /// <summary>A part of its figure.</summary>
+    public Motion Part(string part) => Timeline.Bone($"{Name}.{part}");
+
+    /// <summary>For tinting its picture.</summary>
+    public Motion Paint(float time) => Timeline.Slot(Name).At(time);
+
+    /// <summary>Travels to a point of the stage.</summary>
+    public Motion Go(float time, Vector2 point, float seconds = 0, Ease ease = Ease.InOutSine) => At(time).Move(point - Home, seconds, ease);
+
+    /// <summary>Leaps to a point of the stage.</summary>
+    public Motion Jump(float time, Vector2 point, float height, float seconds) => Go(time, point, seconds, Ease.Linear).And.Hop(height, seconds);
+
+    /// <summary>Follows a path of stage points, given for each share of the time from 0 to 1.</summary>
+    public Motion Follow(float time, float seconds, Func<float, Vector2> path, int steps = 20)
+    {
+        Motion motion = Go(time, path(0));
+        for (int step = 1; step <= steps; step++)
+            motion.Move(path((float)step / steps) - Home, seconds / steps, Ease.Linear);
+        return motion;
+    }
+}

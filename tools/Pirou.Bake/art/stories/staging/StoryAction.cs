@@ -1,0 +1,30 @@
+namespace Pirou.Bake;
+
+/// <summary>
+/// A kind of little event: an opening, an arrival for each thing and a finale. The director does what all stories share:
+/// the setting, the things' own moves, the counting and the cheer.
+/// </summary>
+internal abstract class StoryAction
+{
+    /// <summary>Seconds until the first thing lands. Sounds started in the opening must be over by then.</summary>
+    public virtual float Opening => 1.8f;
+
+    /// <summary>Seconds that the finale takes.</summary>
+    public virtual float Finale => 2.4f;
+
+    /// <summary>A short effect, heard as things land.</summary>
+    public abstract string LandingSound { get; }
+
+    /// <summary>The things come in along the ground from the right, so that none has to pass one that is already counted.</summary>
+    public virtual bool ComesFromRight => false;
+
+    /// <summary>How far what a thing stands on reaches below its feet; a number text goes under that.</summary>
+    public virtual float Underfoot => 0;
+
+    public virtual bool Suits(int number) => number > 10;
+
+    public virtual Formation Arrange(int number) => Formation.InTens(number);
+
+    /// <summary>Scripts the event. Each thing is in its place at <see cref="Actor.Lands"/>, and again when the finale is over.</summary>
+    public abstract void Play(Stage stage);
+}
