@@ -18,6 +18,7 @@ internal sealed class Fonts : IRecipes
         AddFont(bakery, "plain", 1.5f, Lettering.Characters, Lettering.Advance, (pen, character) => pen.Flat(Lettering.Glyph(character), Color.White));
         AddFont(bakery, "outlined", 1.5f, Lettering.Characters, character => (Lettering.Advance(character) + Outline) * OutlinedScale, OutlinedGlyph);
         AddFont(bakery, "numerals", 3.5f, "0123456789", NumeralAdvance, Numeral);
+        AddFont(bakery, "numerals-outlined", 1.5f, "0123456789", NumeralAdvance, OutlinedNumeral);
     }
 
     private static void AddFont(
@@ -40,5 +41,12 @@ internal sealed class Fonts : IRecipes
     {
         Shape digit = DigitArt.ShapeOf(character - '0');
         pen.At(NumeralAdvance(character) / 2, 0, () => Tintable.Outlined(pen, digit, OutlineGrey, DigitShapes.Outline, shade: 15), NumeralScale);
+    }
+
+    /// <summary>A numeral that stands out from its neighbours by a heavy dark edge.</summary>
+    private static void OutlinedNumeral(Pen pen, char character)
+    {
+        Shape digit = DigitArt.ShapeOf(character - '0');
+        pen.At(NumeralAdvance(character) / 2, 0, () => Tintable.Outlined(pen, digit, Palette.Ink, DigitShapes.Outline * 4, shade: 15), NumeralScale);
     }
 }
