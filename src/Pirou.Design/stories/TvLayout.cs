@@ -13,17 +13,17 @@ public static class TvLayout
     public const float UpperShelf = 56, LowerShelf = -410;
 
     /// <summary>How much larger the waiting screen's TV is than those of the menu.</summary>
-    public const float BigScale = 2.2f;
+    public const float BigScale = 2.15f;
 
     /// <summary>The width of the frame around a story on the TV screen.</summary>
     public const float Bezel = 16;
 
     public static readonly Vector2 ScreenCentre = new(-40, 166);
-    public static readonly Vector2 BigTvPlace = new(-230, -290);
+    public static readonly Vector2 BigTvPlace = new(-220, -320);
     public static readonly Color BezelColor = Palette.Purple;
 
     /// <summary>Each kind of TV is a case and something on top of it.</summary>
-    public static readonly IReadOnlyList<string> Kinds = ["aerial", "frog", "cat", "chick", "robot", "bear", "rabbit"];
+    public static readonly IReadOnlyList<string> Kinds = ["aerial", "frog", "cat", "chick", "robot", "bear", "whale", "rabbit"];
 
     /// <summary>What stands on the shelves between the TVs.</summary>
     public static readonly IReadOnlyList<string> Toys = ["plant", "teddy", "books", "cat", "lamp", "owl", "blocks", "rocket", "penguin"];

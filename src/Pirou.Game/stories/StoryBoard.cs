@@ -75,6 +75,8 @@ public sealed partial class StoryBoard : StoryPlayer
         File.WriteAllBytes(Path.Combine(folder, Path.GetFileName(eventName + ".png")), Png.Encode(picture));
     }
 
+    protected override void OnWake() => DataManager_Pirou123_New.Instance?.FreeMemory();
+
     protected override void OnStart()
     {
         base.OnStart();

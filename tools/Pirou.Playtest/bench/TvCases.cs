@@ -10,7 +10,7 @@ internal sealed class TvCases : IBenchCases
 
     public IEnumerable<BenchCase> Cases =>
     [
-        new("tv-menu-scrolling", GlobalDefine.MORVEX123_MENU_TV) { Reach = game => game.Wait(1.5f), EachFrame = Flick },
+        new("tv-menu-scrolling", GlobalDefine.MORVEX123_MENU_TV) { Reach = game => TvChild.ScrollTo(game, 1), EachFrame = Flick },
         new("tv-story-100", GlobalDefine.MORVEX123_SCREEN_TV)
         {
             Before = _ => MenuTvManagerPirou123_New.CurrentPlayingStbNumber = 100,

@@ -12,7 +12,7 @@ internal sealed class TvShots : IShotScript
     public void Shoot(Studio studio)
     {
         using var game = new HeadlessGame(studio.Setup with { FirstScene = GlobalDefine.MORVEX123_MENU_TV });
-        game.Wait(1.5f);
+        game.WaitUntilOpen(GlobalDefine.MORVEX123_MENU_TV);
         studio.Snap("1-menu");
         game.Tap(TvChild.ScrollTo(game, Story));
         game.Wait(0.25f);

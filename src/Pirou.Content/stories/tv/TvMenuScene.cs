@@ -34,7 +34,7 @@ internal sealed class TvMenuScene : IContent
 
     private static SceneObject TvList(MenuTvManagerPirou123_New menu)
     {
-        // Columns are anchored like any rectangle, so the list's own offset goes into its anchor.
+        // The list opens with a column's left edge on the content's anchor.
         var content = new UiRect(Columns * ColumnWidth, Canvas.Size.Y) { Anchor = new(0.5f + OpeningEdge / Canvas.Size.X, 0.5f) };
         var scroll = new ScrollView { Content = content };
         var tvs = new TvSets(menu, scroll);

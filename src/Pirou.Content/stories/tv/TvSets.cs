@@ -45,7 +45,7 @@ internal sealed class TvSets(MenuTvManagerPirou123_New menu, ScrollView list)
     private static Clip Cheer() => new Clip(Chosen, 0.9f, loop: true)
         .Key("Face/Set", m => m.Hop(56, 0.5f).And.Wobble(4, 0.5f, swings: 2).Squash(0.08f, 0.4f))
         .Key("Face/Set/Top", m => m.Wobble(7, 0.9f))
-        .Key("Plaque", m => m.Scale(1.3f, 0).Pulse(0.12f, 0.6f));
+        .Key("Plaque", m => m.Scale(1.15f).Pulse(0.12f, 0.6f));
 
     private void Choose(EventClickTvPirou123_New tv)
     {

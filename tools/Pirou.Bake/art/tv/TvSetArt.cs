@@ -6,6 +6,7 @@ internal static class TvSetArt
     private const float FeetHeight = 20;
 
     private static readonly Color Chrome = "#d9dcec";
+    private static readonly Color Water = "#9fdcff";
     private static readonly Color Blush = "#ffd9e6";
 
     /// <summary>A case's colour, and what sits on it, drawn around the middle of the case's top.</summary>
@@ -17,6 +18,7 @@ internal static class TvSetArt
         "chick" => (Palette.Yellow, Crest),
         "robot" => (Palette.Sky, Spring),
         "bear" => (Palette.Orange, BearEars),
+        "whale" => (Palette.Teal, Spout),
         "rabbit" => (Palette.Purple, RabbitEars),
         _ => throw new ArgumentException($"There is no TV '{name}'.", nameof(name)),
     };
@@ -88,6 +90,11 @@ internal static class TvSetArt
 
     private static void BearEars(Pen pen, Color color) =>
         pen.BothSides(() => pen.Solid(Circle(160, -12, 54), color).Flat(Circle(160, -12, 31), Palette.Cream));
+
+    private static void Spout(Pen pen, Color color) => pen
+        .BothSides(() => pen.Glossy(Circle(84, -14, 8), Water, 3))
+        .Glossy(Svg("M-8 8 Q-10 -34 -36 -36 C-80 -18 -84 -74 -40 -76 Q-12 -76 0 -52 Q12 -76 40 -76 C84 -74 80 -18 36 -36 Q10 -34 8 8 Z"), Water, 4)
+        .Solid(Oval(0, 4, 32, 14), color.Darker(0.15f), 4);
 
     private static void RabbitEars(Pen pen, Color color) => pen.BothSides(() =>
         pen.At(48, 14, () => pen.Solid(Oval(0, -46, 30, 62), color).Flat(Oval(0, -48, 14, 42), Blush), degrees: 26));
