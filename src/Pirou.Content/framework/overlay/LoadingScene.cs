@@ -41,7 +41,7 @@ internal static class LoadingScene
                 RareImage("Body", $"sea/{name}").With(new Animator(bob)),
                 RareImage("WaterChunk", "sea/water").At(0, sunk).With(
                     new UiRect(),
-                    Sheet("WaterCover", 380, sunk + 50, Color.White).At(0, -sunk - 50),
+                    Sheet("WaterCover", 440, sunk + 50, Color.White).At(0, -sunk - 50),
                     RareImage("Wake", "sea/wake"))).At(path[0].X, path[0].Y - sunk));
     }
 }

@@ -22,6 +22,10 @@ internal static class RainbowTransition
 
     private static SceneObject Band(Color color, int i) => new SceneObject($"{i}",
         Sheet("Band", BandLength, BandHeight + 2, color).At(0, -BandHeight / 2),
+        new SceneObject("Twinkles", Enumerable.Range(-3, 7).Select(k => Twinkle(k * 400 + i % 2 * 200, phase: i * 0.3f + k * 0.37f))),
         RareImage("Head", "shapes/puff").At(BandLength / 2, 0),
         RareImage("Tail", "shapes/puff").At(-BandLength / 2, 0)).At(0, (Bands.Length / 2 - i) * BandHeight);
+
+    private static SceneObject Twinkle(float x, float phase) => RareImage("Twinkle", "shapes/twinkle").At(x, 0).With(
+        new Animator(new Clip("Twinkle", 1.2f, loop: true).Key("", m => m.Wave(Property.ScaleX, 0.4f, 1.2f, phase).Wave(Property.ScaleY, 0.4f, 1.2f, phase))));
 }

@@ -8,12 +8,15 @@ internal static class WindscreenTransition
     /// <summary>From the middle of the screen's bottom edge to beyond its top corners, on every screen.</summary>
     private const float Reach = 2100;
 
+    /// <summary>A little more than half a turn, which takes the wiper's arm off the screen too.</summary>
+    private const float Parked = -198;
+
     private const float Horizon = 560, Waterline = 300, WaveLength = 200, WavesPerPicture = 3;
 
     private static readonly Color Sky = "#94d6fb", FarSea = "#8fdcf0", Sea = "#58c2ec", NearSea = "#3fa9e2";
 
     public static SceneObject Build(SceneObject loadingState) => new Transition(expandSeconds: 0.6f, closeSeconds: 0.7f)
-        .Key("Wheel", Property.Rotation, (-180, 0, -180))
+        .Key("Wheel", Property.Rotation, (Parked, 0, Parked))
         .WithSwimmer()
         .Build(
             new() { m_TransitionType = ENumCollection.SceneTransitionType.Windscreen },
@@ -25,9 +28,9 @@ internal static class WindscreenTransition
                 RareImage("Sun", "sea/sun").At(720, 990),
                 RareImage("Cloud", "sea/cloud").At(-700, 980),
                 RareImage("Cloud", "sea/cloud").At(-60, 1070).Scaled(-0.7f, 0.7f),
-                RareImage("Cloud", "sea/cloud").At(1120, 800).Scaled(0.8f),
+                RareImage("Cloud", "sea/cloud").At(900, 740).Scaled(0.8f),
                 RareImage("Cloud", "sea/cloud").At(300, 1370),
-                RareImage("Island", "sea/island").At(-280, Horizon + 10),
+                RareImage("Island", "sea/island").At(-60, Horizon + 10).Scaled(0.85f),
                 Water("FarSea", FarSea, Horizon - 20, depth: 90),
                 Water("Sea", Sea, Horizon - 100, depth: 370).As(out SceneObject sea),
                 new SceneObject("Ripples", Enumerable.Range(-6, 13).Select(i => RareImage("Ripple", "sea/ripple").At(i * 230, i % 2 == 0 ? 410 : 175))),

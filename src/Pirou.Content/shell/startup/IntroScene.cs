@@ -7,6 +7,9 @@ internal sealed class IntroScene : IContent
 {
     private const string Show = "intro";
 
+    /// <summary>Two beats of the music.</summary>
+    private const float PulseSeconds = 120f / 116;
+
     public void AddTo(Catalog catalog) => catalog.AddScene(GlobalDefine.MORVEX123_NEW_INTRO, Build);
 
     private static SceneObject[] Build()
@@ -22,7 +25,7 @@ internal sealed class IntroScene : IContent
             // Before the controller, so that every act has been built by the time it hides them.
             ShowWithSounds(acts),
             new("IntroController", new IntroController_Pirou123_New { m_IntroSkeletonAnimList = acts }),
-            Ui.Shell(TopBar.None, shell => [new("UIIntro", PlayButton(shell))]),
+            Ui.Shell(TopBar.None, shell => [new SceneObject("UIIntro", Halo(), PlayButton(shell)).At(0, -412)]),
         ];
     }
 
@@ -53,14 +56,29 @@ internal sealed class IntroScene : IContent
         return show;
     }
 
+    /// <summary>A glow, and rings that spread from the button to say "here".</summary>
+    private static SceneObject Halo()
+    {
+        static Action<Motion> Spread(float phase) => m => m
+            .Cycle(Property.ScaleX, PulseSeconds * 2, phase, new(0, 1.25f), new(1, 2.2f, Ease.OutSine))
+            .Cycle(Property.ScaleY, PulseSeconds * 2, phase, new(0, 1.25f), new(1, 2.2f, Ease.OutSine))
+            .Cycle(Property.Opacity, PulseSeconds * 2, phase, new(0.2f, 1), new(1, 0));
+
+        return new("Halo",
+            new Animator(new Clip("Beckon", PulseSeconds * 2, loop: true).Key("Ring", Spread(0)).Key("Echo", Spread(0.5f))),
+            Ui.Image("Glow", "cast/sparkles/dot", Palette.Cream.WithAlpha(0.55f)).Scaled(6.8f),
+            Ui.Image("Ring", "cast/sparkles/ring"),
+            Ui.Image("Echo", "cast/sparkles/ring"));
+    }
+
     private static SceneObject PlayButton(UIController_Pirou123_New shell)
     {
-        SceneObject button = Ui.IconButton("PlayBtn", "play-big", Ui.Middle, shell.OnClickPlay).At(0, -412).Scaled(0.92f);
+        SceneObject button = Ui.IconButton("PlayBtn", "play-big", Ui.Middle, shell.OnClickPlay).Scaled(0.92f);
         var springy = button.Need<Springy>();
-        (springy.Breath, springy.BreathSeconds) = (0.06f, 1.03f);
+        (springy.Breath, springy.BreathSeconds) = (0.06f, PulseSeconds);
 
         // The button hides itself at once, so its sound has to come from the scene's audio service.
-        button.Need<Button>().Clicked += () => AudioManager.Instance.PlayNewSoundV1("Click-Next", 1, false, false, null);
+        button.Need<Button>().Clicked += () => AudioManager.Instance.PlayNewSoundV1("Click-Next");
         return button;
     }
 }

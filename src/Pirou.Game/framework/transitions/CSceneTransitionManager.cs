@@ -10,7 +10,7 @@ public sealed partial class CSceneTransitionManager : Component
 {
     private const float OpeningSeconds = 1;
 
-    private static readonly PerApp<CSceneTransitionManager?> m_Instance = new();
+    private static readonly Singleton<CSceneTransitionManager> m_Instance = new("SceneTransition");
 
     private readonly List<CSceneTransitionController> m_TransitionControllerList = [];
     private CSceneTransitionController? m_CurTransitionController;
@@ -19,7 +19,7 @@ public sealed partial class CSceneTransitionManager : Component
     private bool m_IsTransiting;
 
     /// <summary>Made from its template on the first request; null only when that is missing.</summary>
-    public static CSceneTransitionManager? Instance => m_Instance.Value.Live() ?? Create();
+    public static CSceneTransitionManager? Instance => m_Instance.Current ?? Create();
 
     /// <summary>The usual scene change: a Fade, behind which the scene is loaded.</summary>
     public static void FadeTo(string sceneName) => Instance?.DeloyTransition(() => Utilities.LoadSceneByName(sceneName), SceneTransitionType.Fade);
@@ -58,17 +58,13 @@ public sealed partial class CSceneTransitionManager : Component
     }
 
     /// <summary>One kind that is still opening must not hand the input back while another covers.</summary>
-    internal void EnableUserInput() => Input.EventsEnabled = !m_IsTransiting;
+    internal void EnableUserInput() => Input.EventsEnabled |= !m_IsTransiting;
 
     protected override void OnWake()
     {
-        if (m_Instance.Value.Exists())
-        {
-            Object.Destroy();
+        if (!m_Instance.Claim(this))
             return;
-        }
 
-        m_Instance.Value = this;
         Object.KeepAcrossScenes();
         foreach (var controller in Object.Children.SelectMany(child => child.Components).OfType<CSceneTransitionController>())
         {
@@ -110,11 +106,15 @@ public sealed partial class CSceneTransitionManager : Component
 
     private Routine CloseAfter(float delay)
     {
+        CSceneTransitionController? asked = m_CurTransitionController;
         yield return Wait.Seconds(delay);
 
         // Closing would cut off a newer request before its completion, and no scene could ever change again.
+        // A cover of another kind still goes, since nobody would ask for that one again.
         if (!m_IsTransiting)
             m_CurTransitionController?.PlayCloseTransition();
+        else if (asked != m_CurTransitionController)
+            asked?.PlayCloseTransition();
     }
 
     private CSceneTransitionController? MakeCurrent(SceneTransitionType type)

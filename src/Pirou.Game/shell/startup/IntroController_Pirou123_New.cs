@@ -30,10 +30,7 @@ public sealed class IntroController_Pirou123_New : Component
                 continue;
 
             m_IntroSpineRuntimeList.Add(builder);
-            if (builder.IsCreated)
-                animation.Completed += Advance;
-            else
-                builder.OnFinish += () => animation.Completed += Advance;
+            builder.WhenCreated(this, () => animation.Completed += Advance);
         }
     }
 

@@ -49,7 +49,7 @@ public sealed class PanelOneButton : Component
 
     public void OnClickConfirm()
     {
-        AudioManager.Instance.PlayNewSoundV1("Click-Approved", 1, false, false, null);
+        AudioManager.Instance.PlayNewSoundV1("Click-Approved");
         m_ConfirmCallback?.Invoke();
     }
 

@@ -84,7 +84,7 @@ public sealed partial class UIController_Pirou123_New
         CSceneTransitionManager.FadeTo(scene);
     }
 
-    private static AudioClip? PlayClick(string? sound) => sound is null ? null : AudioManager.Instance.PlayNewSoundV2(sound, 1, false, false, null);
+    private static AudioClip? PlayClick(string? sound) => sound is null ? null : AudioManager.Instance.PlayNewSoundV2(sound);
 
     private void ClickThen(string? sound, Action act, float shareOfClip = 1)
     {

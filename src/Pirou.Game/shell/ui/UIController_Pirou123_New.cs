@@ -3,7 +3,7 @@ namespace Pirou.Game;
 /// <summary>A scene's UI shell: its top bar, its panels and the buttons that lead to other scenes.</summary>
 public sealed partial class UIController_Pirou123_New : Component
 {
-    private static readonly PerApp<UIController_Pirou123_New?> instance = new();
+    private static readonly Singleton<UIController_Pirou123_New> instance = new("UICanvas");
 
     public SceneObject? homeBtn;
     public SceneObject? backBtn;
@@ -16,7 +16,7 @@ public sealed partial class UIController_Pirou123_New : Component
     private Canvas? canvas;
 
     /// <summary>The current scene's shell, if it has one.</summary>
-    public static UIController_Pirou123_New? Instance => instance.Value;
+    public static UIController_Pirou123_New? Instance => instance.Current;
 
     public void OnShowUIBtn(bool showHomeBtn, bool showBackBtn, bool showSkipBtn, bool showSettingsBtn)
     {
@@ -56,14 +56,8 @@ public sealed partial class UIController_Pirou123_New : Component
 
     protected override void OnWake()
     {
-        if (Instance != null)
-        {
-            Object.Destroy();
-            return;
-        }
-
-        canvas = Get<Canvas>();
-        instance.Value = this;
+        if (instance.Claim(this))
+            canvas = Get<Canvas>();
     }
 
     protected override void OnFrame()
@@ -72,12 +66,5 @@ public sealed partial class UIController_Pirou123_New : Component
             canvas.Camera = Camera.Main;
     }
 
-    protected override void OnDestroy()
-    {
-        RemoveAllPanel();
-
-        // A second shell destroys itself, and must not take the first one's place with it.
-        if (Instance == this)
-            instance.Value = null;
-    }
+    protected override void OnDestroy() => RemoveAllPanel();
 }

@@ -9,7 +9,7 @@ internal sealed class Fairground : IRecipes
     private const float WheelRadius = 170, HubHeight = 250, WheelSeconds = 24, WagonSpacing = 270;
 
     private static readonly Color Girder = "#b9a6ea";
-    private static readonly Vector2[] Clouds = [new(-620, 470), new(1130, 520), new(-1180, 560), new(330, 680)];
+    private static readonly Vector2[] Clouds = [new(-620, 470), new(1200, 480), new(-1180, 560), new(330, 680)];
     private static readonly float[] Flowers = [-1200, -930, -690, -420, 440, 700, 950, 1210];
 
     public void AddTo(Bakery bakery)
@@ -103,8 +103,8 @@ internal sealed class Fairground : IRecipes
         a["balloons-1"].Sway(5, 3);
         a["balloons1"].Sway(5, 3.4f, 0.4f);
 
-        // It has left the stage by the time the title stands.
-        a["train"].MoveX(-150).MoveX(2200, 9.5f, Ease.Linear);
+        // It keeps ahead of the parade, and has left the stage by the time the title stands.
+        a["train"].MoveX(560).MoveX(2200, 9, Ease.Linear);
         a["engine"].Bob(4, 0.35f);
         foreach (int digit in Riders)
             a[$"rider{digit}"].Bob(14, 1, digit * 0.15f).Sway(5, 2, digit * 0.3f);

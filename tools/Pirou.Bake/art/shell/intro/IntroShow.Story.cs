@@ -3,7 +3,7 @@ namespace Pirou.Bake;
 // The game in a nutshell: numbers come, viruses pester them, robots help. Events name the sounds to play.
 internal sealed partial class IntroShow
 {
-    private static readonly Color Queasy = "#c9cfd6";
+    private static readonly Color Queasy = "#d8dce4";
 
     /// <summary>1, 2 and 3 march in to the music and jump to attention.</summary>
     private static void Parade(AnimationBuilder a)
@@ -42,7 +42,10 @@ internal sealed partial class IntroShow
             float side = perch.Index < Perches.Length / 2 ? -1 : 1, start = perch.Index % 3 * 0.2f + (side + 1) * 0.05f, landing = start + 0.74f;
             float ground = 40 - Marcher.LegLength - perch.At.Y, away = side * (perch.Digit == 2 ? 1080 : 800);
             a[perch.Virus].Show().Move(away, ground).At(start).Leap(away * 0.42f, ground, 120, 0.34f).Leap(0, 0, 190, 0.4f).Squash(0.3f, 0.3f);
+            a[perch.Grey].Scale(1.45f).At(landing - 0.25f).Scale(1, 0.25f);
             a[$"{perch.Grey}.knobs"].At(start).Turn(side * 360, landing - start, Ease.Linear);
+            a[$"{perch.Grey}.mouth"].Hide();
+            a[$"{perch.Grey}.mouth-smile"].Show().At(landing).Hide();
             a.Mood(perch.Grey, "eyes-happy", "mouth-cheer", landing);
             a[perch.Body].At(landing).Squash(0.09f, 0.28f);
             a[$"{perch.Eye}.pupil"].MoveX(side * EyeArt.PupilTravel, 0.2f);
@@ -57,11 +60,11 @@ internal sealed partial class IntroShow
     /// <summary>The robots zoom by, and each virus floats off in a bubble, as pleased as anyone.</summary>
     private static void Rescue(AnimationBuilder a)
     {
-        const float Crossing = 1.15f, Offstage = 1560;
+        const float Crossing = 1.25f, Offstage = 1560;
         Alive(a, CloseUp);
         foreach ((int i, string robot) in Robots.Index())
         {
-            a[robot].Show().Move(-Offstage, 470 - i * 130).Turn(-28).At(i * 0.18f)
+            a[robot].Show().Scale(1.15f).Move(-Offstage, 560 - i * 110).Turn(-28).At(i * 0.15f)
                 .MoveX(Offstage, Crossing, Ease.Linear).And.Hop(-230, Crossing).And.Turn(-8, Crossing);
             Hover(a, robot, i);
             a.Mood(robot, "eyes-happy", "mouth-open");
@@ -69,7 +72,7 @@ internal sealed partial class IntroShow
 
         for (int i = 0; i < Sparks; i++)
         {
-            float along = (i + 1f) / (Sparks + 1), y = 330 - 920 * along * (1 - along) - i % 3 * 90;
+            float along = (i + 1f) / (Sparks + 1), y = 420 - 920 * along * (1 - along) - i % 3 * 90;
             a[$"spark{i}"].Show().Move(Offstage * (along * 2 - 1), y).At(along * Crossing + 0.03f).PopIn(0.15f).PopOut(0.3f).Spin(1);
         }
 

@@ -12,7 +12,7 @@ internal sealed partial class IntroShow : IRecipes
     /// <summary>A beat of the intro's music, in seconds.</summary>
     private const float Beat = 60f / 116;
 
-    private const float Road = -240, DigitSpacing = 330, LetterScale = 2.35f, LettersY = 385;
+    private const float Road = -246, DigitSpacing = 330, LetterScale = 2.35f, LettersY = 392;
 
     /// <summary>The digits stand this much larger until they make room for the title.</summary>
     private const float CloseUp = 1.4f;
@@ -76,7 +76,7 @@ internal sealed partial class IntroShow : IRecipes
         foreach (int digit in Digits)
         {
             rig.Bone($"place{digit}", (digit - 2) * DigitSpacing + (digit == 1 ? 20 : 0), on: "troupe")
-                .Picture($"shadow{digit}", "cast/sparkles/shadow", 14, on: $"place{digit}", scale: 1.1f, tint: Palette.Ink.WithAlpha(0.2f));
+                .Picture($"shadow{digit}", "cast/sparkles/shadow", digit == 1 ? 40 : 12, on: $"place{digit}", scale: 1.1f, tint: Palette.Ink.WithAlpha(0.2f));
         }
 
         foreach (int digit in Digits)

@@ -14,7 +14,7 @@ internal sealed class CoverArt : IRecipes
             .Add("island", Island)
             .Add("wiper", Wiper)
             .Add("water", pen => pen.Flat(Box(0, 30, 300, 60, 20), Color.White))
-            .Add("wake", pen => pen.Flat(Union(Spot.Row(5, 0, 36, -162, 126).Select(spot => Oval(spot.X, 0, 28, spot.Between(9, 18)))), Color.White))
+            .Add("wake", pen => pen.Flat(Union(Spot.Row(5, 0, 36, -180, 144).Select(spot => Oval(spot.X, 0, 28, spot.Between(9, 18)))), Color.White))
             .Add("fin", pen => AboveWater(pen, ThreatArt.Fin))
             .Add("shark", pen => AboveWater(pen, ThreatArt.Shark))
             .Add("tentacle", pen => AboveWater(pen, ThreatArt.Tentacle));
@@ -22,6 +22,7 @@ internal sealed class CoverArt : IRecipes
         bakery.Atlas("overlay/shapes")
             .Add("disc", pen => pen.Flat(Circle(0, 0, 400), Color.White))
             .Add("ring", pen => pen.Stroke(Circle(0, 0, 380), Color.White, 40))
+            .Add("twinkle", SparkleArt.Twinkle)
             .Add("puff", pen => pen.Gradient(Scenery.Puff(0, 0, 190, 150, 9), Color.White, "#e6f1fd"));
     }
 

@@ -26,10 +26,11 @@ internal sealed class Swimmer : IRecipes
     private static void Declare(RigBuilder rig)
     {
         rig.Bone("float")
-            .Figure("bot", $"{Atlas}/robot", -10, 192, on: "float")
+            .Figure("bot", $"{Atlas}/robot", -14, 200, on: "float")
             .Picture("boat", $"{Atlas}/boat1", on: "float")
-            .Picture("spoon", $"{Atlas}/spoon", 8, -16, on: "bot.hand-right")
-            .Picture("foam", $"{Atlas}/foam");
+            .Picture("foam", $"{Atlas}/foam")
+            .Picture("spoon", $"{Atlas}/spoon", 12, -20, on: "bot.hand-right")
+            .Slot("grip", "bot.hand-right", $"{Atlas}/robot.hand-right");
         for (int i = 1; i <= Boats.All.Length; i++)
             rig.Attachment("boat", "boat", $"{Atlas}/boat{i}", skin: $"Boat_{i}");
         for (int i = 0; i < 4; i++)
@@ -57,8 +58,8 @@ internal sealed class Swimmer : IRecipes
         a["bot.flame"].Hide();
         a["bot.antenna"].Hide();
         a["bot.head"].Sway(4, stroke, 0.3f);
-        a["bot.arm-right"].Sway(16, stroke);
-        a["spoon"].Sway(26, stroke, 0.1f);
+        a["bot.arm-right"].Turn(28).Sway(16, stroke);
+        a["spoon"].Turn(-28).Sway(26, stroke, 0.1f);
         a["foam"].Breathe(0.1f, stroke / 2);
         for (int i = 0; i < 4; i++)
         {
