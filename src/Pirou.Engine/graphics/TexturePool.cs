@@ -31,7 +31,7 @@ internal sealed class TexturePool(IGraphics? graphics)
     /// <param name="preload">Also loads what is needed but not yet drawn, so that it will not stall a later frame.</param>
     public void Sweep(IEnumerable<Component> components, bool preload)
     {
-        foreach (Component component in components)
+        foreach (Component component in components.Where(component => component.HoldsTextures))
             component.KeepTextures();
         foreach (TextureImage unused in loaded.Except(kept).ToList())
             unused.Free();

@@ -23,6 +23,9 @@ public abstract partial class Component : ScenePart
     /// <summary>Switched on, and on an object that is shown.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>Off for what is seldom drawn: its textures are then freed by each sweep, and come back when it is next drawn.</summary>
+    public bool HoldsTextures { get; set; } = true;
+
     internal bool HasStarted { get; set; }
 
     /// <summary>In the life cycle's list of components to step.</summary>
