@@ -47,7 +47,7 @@ public sealed class TransitionTests : IDisposable
         game.WaitUntil(game.IsUncovered, atMost: 1);
         game.Open(HeadlessGame.EmptyScene);
         Assert.DoesNotContain(overlay.Object.Tree().SelectMany(node => node.Components), part => part is Renderer or SkeletonPlayer && part.IsRunning);
-        Assert.InRange(Assets.TextureBytes, 0, 4 << 20);
+        Assert.InRange(Assets.TextureBytes, 0, 2 << 20);
     }
 
     [Theory]

@@ -16,7 +16,7 @@ internal static class LoadingScene
                 sunk: 0, [new(-900, 0), new(-690, -18), new(-470, 0), new(-250, -14)]),
             Threat("tentacle", new() { m_ThreatType = ThreatType.Tentacle, m_MovementType = MovementType.Continuous, m_MovementSpeed = 320 },
                 sunk: 0, [new(-720, 0), new(-500, -30), new(-300, 0), new(-500, 14)])).Hidden(),
-        new SceneObject("MainChar", new CLoadingCharController(), Parts.ReadySkeleton("PirateBot", "swimmer")).At(330, 0).Scaled(1.25f));
+        new SceneObject("MainChar", new CLoadingCharController(), Swimmer()).At(330, 0).Scaled(1.25f));
 
     /// <summary>Has a transition put the swimmer and a threat on its cover.</summary>
     public static Transition WithSwimmer(this Transition transition)
@@ -27,6 +27,13 @@ internal static class LoadingScene
             .Call(transition.Close.Length, nameof(CSceneTransitionEvent.OnHideCharAnim))
             .Call(transition.Close.Length, nameof(CSceneTransitionEvent.OnHideThreat));
         return transition;
+    }
+
+    private static SceneObject Swimmer()
+    {
+        SceneObject swimmer = Parts.ReadySkeleton("PirateBot", "swimmer");
+        swimmer.Need<SkeletonPlayer>().HoldsTextures = false;
+        return swimmer;
     }
 
     /// <param name="sunk">How far under the water it starts. A patch of the water's colour hides that much of it.</param>

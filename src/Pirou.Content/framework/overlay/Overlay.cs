@@ -7,9 +7,9 @@ internal sealed class Overlay : IContent
 
     public void AddTo(Catalog catalog) => catalog.AddTemplate("Prefabs/SceneTransition", Build);
 
-    /// <summary>A picture of a transition that is seldom seen, loaded when drawn and freed with the scene.</summary>
+    /// <summary>A picture of a transition that is seldom seen. The overlay is never destroyed, and would else hold it for the whole game.</summary>
     public static SceneObject RareImage(string name, string sprite, Color? tint = null) =>
-        new(name, new UnkeptImage(Assets.Sprite($"overlay/{sprite}")) { TakesPointer = false, Color = tint ?? Color.White });
+        new(name, new UiImage(Assets.Sprite($"overlay/{sprite}")) { HoldsTextures = false, TakesPointer = false, Color = tint ?? Color.White });
 
     /// <summary>Flat colour, which is the cheapest thing to draw, standing on its origin.</summary>
     public static SceneObject Sheet(string name, float width, float height, Color color) =>
@@ -25,13 +25,5 @@ internal sealed class Overlay : IContent
             FlashTransition.Build(loadingState),
             loadingState,
             FadeTransition.Build());
-    }
-
-    /// <summary>The overlay is never destroyed, so an ordinary image would hold its texture for the whole game.</summary>
-    private sealed class UnkeptImage(Sprite sprite) : UiImage(sprite)
-    {
-        protected override void KeepTextures()
-        {
-        }
     }
 }

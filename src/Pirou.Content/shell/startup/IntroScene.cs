@@ -56,20 +56,9 @@ internal sealed class IntroScene : IContent
         return show;
     }
 
-    /// <summary>A glow, and rings that spread from the button to say "here".</summary>
-    private static SceneObject Halo()
-    {
-        static Action<Motion> Spread(float phase) => m => m
-            .Cycle(Property.ScaleX, PulseSeconds * 2, phase, new(0, 1.25f), new(1, 2.2f, Ease.OutSine))
-            .Cycle(Property.ScaleY, PulseSeconds * 2, phase, new(0, 1.25f), new(1, 2.2f, Ease.OutSine))
-            .Cycle(Property.Opacity, PulseSeconds * 2, phase, new(0.2f, 1), new(1, 0));
-
-        return new("Halo",
-            new Animator(new Clip("Beckon", PulseSeconds * 2, loop: true).Key("Ring", Spread(0)).Key("Echo", Spread(0.5f))),
-            Ui.Image("Glow", "cast/sparkles/dot", Palette.Cream.WithAlpha(0.55f)).Scaled(6.8f),
-            Ui.Image("Ring", "cast/sparkles/ring"),
-            Ui.Image("Echo", "cast/sparkles/ring"));
-    }
+    /// <summary>A ring that spreads from the button with each pulse, to say "here".</summary>
+    private static SceneObject Halo() => Ui.Image("Halo", "intro/fair/ring").With(new Animator(new Clip("Beckon", PulseSeconds, loop: true)
+        .Key("", m => m.Scale(0.85f).Scale(1.25f, PulseSeconds, Ease.OutSine).At(PulseSeconds / 3).Fade(0, PulseSeconds * 2 / 3))));
 
     private static SceneObject PlayButton(UIController_Pirou123_New shell)
     {

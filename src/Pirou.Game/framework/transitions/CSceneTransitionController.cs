@@ -18,6 +18,8 @@ public class CSceneTransitionController : Component
 
     public ENumCollection.SceneTransitionType TransitionType => m_TransitionType;
 
+    internal bool IsCovering => m_TransitionAnimator?.StateName is nameof(TransitionAnim.Expand) or nameof(TransitionAnim.Loop);
+
     /// <summary>Called by the overlay.</summary>
     public void Init()
     {

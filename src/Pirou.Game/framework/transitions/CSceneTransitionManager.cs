@@ -106,15 +106,15 @@ public sealed partial class CSceneTransitionManager : Component
 
     private Routine CloseAfter(float delay)
     {
-        CSceneTransitionController? asked = m_CurTransitionController;
         yield return Wait.Seconds(delay);
 
-        // Closing would cut off a newer request before its completion, and no scene could ever change again.
-        // A cover of another kind still goes, since nobody would ask for that one again.
-        if (!m_IsTransiting)
-            m_CurTransitionController?.PlayCloseTransition();
-        else if (asked != m_CurTransitionController)
-            asked?.PlayCloseTransition();
+        // Closing a newer request would cut it off before its completion, and no scene could ever change again.
+        // An earlier cover of another kind goes in any case, since nobody would ask for that one later.
+        foreach (CSceneTransitionController controller in m_TransitionControllerList)
+        {
+            if (controller == m_CurTransitionController ? !m_IsTransiting : controller.IsCovering)
+                controller.PlayCloseTransition();
+        }
     }
 
     private CSceneTransitionController? MakeCurrent(SceneTransitionType type)

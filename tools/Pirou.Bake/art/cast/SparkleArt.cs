@@ -5,7 +5,7 @@ internal sealed class SparkleArt : IRecipes
 {
     private static readonly Color Edge = new(0.72f, 0.72f, 0.76f);
 
-    private static readonly Shape[] ConfettiShapes =
+    public static readonly Shape[] ConfettiShapes =
     [
         Svg("M-20,-12 Q0,-18 20,-10 L18,12 Q0,5 -22,11 Z").Grown(3),
         Tube("M-26,8 C-18,-22 -6,-14 -2,0 C2,16 16,20 26,-8", 11),

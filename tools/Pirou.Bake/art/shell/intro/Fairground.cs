@@ -6,11 +6,10 @@ internal sealed class Fairground : IRecipes
     private const string Atlas = "intro/fair";
     private const int Cabins = 8;
     private const int FirstRider = 4;
-    private const float WheelRadius = 170, HubHeight = 250, WheelSeconds = 24, WagonSpacing = 270;
+    private const float WheelRadius = 170, WheelSeconds = 24, WagonSpacing = 270;
 
-    private static readonly Color Girder = "#b9a6ea";
     private static readonly Vector2[] Clouds = [new(-620, 470), new(1200, 480), new(-1180, 560), new(330, 680)];
-    private static readonly float[] Flowers = [-1200, -930, -690, -420, 440, 700, 950, 1210];
+    private static readonly float[] Flowers = [-930, -600, 640, 950];
 
     public void AddTo(Bakery bakery)
     {
@@ -19,7 +18,7 @@ internal sealed class Fairground : IRecipes
             .Add("sun", pen => pen.RayedSun())
             .Add("cloud", pen => pen.FairCloud(0, 0, 1.1f))
             .Add("wheel", Wheel)
-            .Add("stand", pen => pen.Painted(Tube($"M-96,{HubHeight} L0,0 L96,{HubHeight}", 15), Girder).Painted(Star(0, 0, 34), "#ffd877"))
+            .Add("ring", pen => pen.Stroke(Circle(0, 0, 150), Color.White, 14))
             .Add("cabin", Cabin)
             .Add("balloons", Balloons)
             .Add("flowers", pen => pen.Lupin(-36, 0, 0.9f, "#f7a2d2").Lupin(38, 0, 0.8f, "#ffe08a").Lupin(0, 6, 1.15f, "#b596ee"));
@@ -42,7 +41,8 @@ internal sealed class Fairground : IRecipes
     private static void Wheel(Pen pen) => pen
         .Fanned(Cabins, 0, 315, _ => pen.Line($"M0,0 V{-WheelRadius}", "#fffaf0", 7))
         .Stroke(Circle(0, 0, WheelRadius * 0.55f), "#f7addb", 8)
-        .Painted(Circle(0, 0, WheelRadius).Tube(12), Girder, 0)
+        .Painted(Circle(0, 0, WheelRadius).Tube(12), IntroBackdrop.Girder, 0)
+        .Painted(Star(0, 0, 34), "#ffd877")
         .Fanned(Cabins * 3, 0, 345, _ => pen.Flat(Circle(0, -WheelRadius, 4), "#fff6c0"));
 
     private static void Cabin(Pen pen)
@@ -62,7 +62,7 @@ internal sealed class Fairground : IRecipes
         foreach ((int i, Vector2 place) in Clouds.Index())
             rig.Picture($"cloud{i}", $"{Atlas}/cloud", place.X, place.Y, scale: 0.8f + i % 2 * 0.25f);
 
-        rig.Bone("hub", -850, HubHeight - 30).Picture("wheel", $"{Atlas}/wheel", on: "hub").Picture("stand", $"{Atlas}/stand", on: "hub");
+        rig.Picture("wheel", $"{Atlas}/wheel", IntroBackdrop.Hub.X, -IntroBackdrop.Hub.Y);
         for (int i = 0; i < Cabins; i++)
         {
             (float sin, float cos) = float.SinCosPi(i * 2f / Cabins);

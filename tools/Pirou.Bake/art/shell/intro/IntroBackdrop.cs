@@ -6,6 +6,11 @@ internal static class IntroBackdrop
     /// <summary>How far below the middle the little train's rails lie.</summary>
     public const float Rails = 62;
 
+    /// <summary>Where the big wheel turns on its stand.</summary>
+    public static readonly Vector2 Hub = new(-850, -222);
+
+    public static readonly Color Girder = "#b9a6ea";
+
     public static void Paint(Pen pen)
     {
         pen.Flat(Scenery.Everything, "#fff8e6").Gradient(Scenery.Band(-Scenery.Rim, 20), "#6fc3f7", "#a9e0fd", "#e2f6ff", "#fff8e6").Wisps(7, bottom: -240)
@@ -16,13 +21,15 @@ internal static class IntroBackdrop
             .Hills("#c4eaa2", 200, -20, -34, 4, 18, 22, 14, -6, -30, -10);
         Tent(pen, 850, 22, 1.05f, "#f98a90");
         Tent(pen, 1190, 14, 0.7f, "#86b8f5");
-        pen.LeafyTree(-1230, 30, 0.85f, "#94d684").Shrub(590, 30, 0.5f, "#8fd486").Shrub(-570, 34, 0.45f, "#8fd486");
+        pen.At(Hub.X, Hub.Y, () => pen.GroundShadow(0, 256, 150).Painted(Tube("M-96,250 L0,0 L96,250", 15), Girder))
+            .LeafyTree(-1230, 30, 0.85f, "#94d684").Shrub(590, 30, 0.5f, "#8fd486").Shrub(-570, 34, 0.45f, "#8fd486");
         Railway(pen);
         pen.Ground(4, "#b4e68c", "#86d078", 84, 90, 82, 88, 84, 90, 82);
         Road(pen);
         pen.Blossom(6, 70, new(-1330, 350, 2660, 330), "#ffffff").Blossom(8, 44, new(-1330, 100, 2660, 36), "#fff3b8")
             .At(0, -130, () => pen.Undergrowth(8, "#7cc97a"))
-            .Each(Spot.Row(3, 790, 210), spot => pen.Foliage(spot.X, spot.Y, 150, spot.Between(70, 96), "#68bb74"));
+            .Each(Spot.Row(3, 790, 210), spot => pen.Foliage(spot.X, spot.Y, 150, spot.Between(70, 96), "#68bb74"))
+            .Each(Spot.Row(5, 750, 330, -1160), spot => pen.Lupin(spot.X, spot.Y, spot.Between(0.8f, 1), spot.OneOf(Scenery.Pastels)));
     }
 
     private static void Tent(Pen pen, float x, float y, float scale, Color color) => pen.At(x, y, () =>

@@ -125,7 +125,7 @@ internal sealed partial class IntroShow
     {
         a[$"{robot}.body"].Bob(12, 1.8f, index * 0.3f);
         a[$"{robot}.flame"].Breathe(0.18f, 0.34f);
-        a[$"{robot}.head"].Sway(4, 1.8f, index * 0.3f + 0.2f);
+        a[$"{robot}.head"].Bob(3, 1.8f, index * 0.3f - 0.2f);
         a[$"{robot}.antenna"].Sway(10, 0.9f);
         a[$"{robot}.arm-left"].Turn(-38).Sway(22, Beat, index * 0.4f);
         a[$"{robot}.arm-right"].Turn(38).Sway(22, Beat, index * 0.4f);

@@ -17,23 +17,36 @@ internal sealed partial class IntroShow : IRecipes
     /// <summary>The digits stand this much larger until they make room for the title.</summary>
     private const float CloseUp = 1.4f;
 
-    private const int Sparks = 14, ConfettiCount = 36;
+    private const int Sparks = 14, ConfettiCount = 30;
 
     private static readonly int[] Digits = [1, 2, 3];
     private static readonly string[] Robots = ["pink", "black", "blue"];
-    private static readonly string[] CuredViruses = ["virus-orange", "virus-pink", "virus-lime"];
+    private static readonly Color[] CuredColors = [Palette.Orange, Palette.Pink, Palette.Lime];
 
     /// <summary>An eye, and later a virus, for each that a digit counts.</summary>
     private static readonly Perch[] Perches =
         [.. Digits.SelectMany(digit => VirusPlaces.Of(digit).Select(place => (digit, place))).Select((at, i) => new Perch(i, at.digit, at.place))];
 
+    private static IEnumerable<(char Letter, float X)> Letters => Lettering.Layout(Title, tracking: 9);
+
     public void AddTo(Bakery bakery)
     {
-        AtlasRecipe atlas = bakery.Atlas(Atlas, 1.2f);
+        // One page for the whole cast, so that it is drawn in one batch.
+        AtlasRecipe atlas = bakery.Atlas(Atlas, 1.1f)
+            .Add(VirusArt.Grey())
+            .Add("bubble", SparkleArt.Bubble)
+            .Add("star", pen => Tintable.Outlined(pen, Star(0, 0, 48), Palette.Grey, outline: 3.5f, shade: 5))
+            .Add("shadow", pen => SparkleArt.GroundShadow(pen, Palette.Ink.WithAlpha(0.2f)));
+        foreach ((int i, Shape piece) in SparkleArt.ConfettiShapes.Index())
+            atlas.Add($"confetti{i}", pen => Tintable.Shaded(pen, piece, 3));
+        foreach ((int i, Color color) in CuredColors.Index())
+            atlas.Add(VirusArt.Happy(color, $"cured{i}"));
+        foreach ((string robot, Color color) in Robots.Zip([RobotArt.Pink, RobotArt.Black, RobotArt.Blue]))
+            atlas.Add(RobotArt.Robot(color, robot));
         foreach (int digit in Digits)
             atlas.Add(Marcher.Of(digit)).Add(EyeArt.Eye(Palette.OfNumber(digit), $"eye{digit}"));
-        foreach ((int i, char letter) in Title.Index())
-            atlas.Add($"letter{i}", pen => pen.At(0, 0, () => Letter(pen, letter, Logo.LetterColors[i]), LetterScale));
+        foreach ((int i, (char letter, float x)) in Letters.Index())
+            atlas.Add($"letter{i}", pen => pen.At(0, 0, () => Letter(pen, letter, Logo.LetterColors[i]), LetterScale, degrees: x / 26));
         bakery.Rig("intro", Declare);
     }
 
@@ -48,20 +61,20 @@ internal sealed partial class IntroShow : IRecipes
     private static void Declare(RigBuilder rig)
     {
         for (int i = 0; i < ConfettiCount; i++)
-            rig.Picture($"confetti{i}", $"cast/sparkles/confetti-{i % 4 + 1}", tint: Palette.OfNumber(i % 9 + 1), hidden: true);
+            rig.Picture($"confetti{i}", $"{Atlas}/confetti{i % SparkleArt.ConfettiShapes.Length}", tint: Palette.OfNumber(i % 9 + 1), hidden: true);
         DeclareTroupe(rig);
-        foreach ((int i, (_, float x)) in Lettering.Layout(Title, tracking: 9).Index())
-            rig.Picture($"letter{i}", $"{Atlas}/letter{i}", x * LetterScale, LettersY - MathF.Abs(x) * 0.16f, degrees: -x / 26, hidden: true);
+        foreach ((int i, (_, float x)) in Letters.Index())
+            rig.Picture($"letter{i}", $"{Atlas}/letter{i}", x * LetterScale, LettersY - MathF.Abs(x) * 0.16f, hidden: true);
         foreach ((int i, Vector2 place) in FloaterPlaces.Index())
         {
-            rig.Figure($"floater{i}", $"cast/viruses/{CuredViruses[i % CuredViruses.Length]}", place.X, place.Y, scale: 0.7f, hidden: true)
-                .Picture($"floater{i}.bubble", "cast/sparkles/bubble", on: $"floater{i}", scale: 1.9f);
+            rig.Figure($"floater{i}", CuredVirus(i), place.X, place.Y, scale: 0.7f, hidden: true)
+                .Picture($"floater{i}.bubble", $"{Atlas}/bubble", on: $"floater{i}", scale: 1.9f);
         }
 
         for (int i = 0; i < Sparks; i++)
-            rig.Picture($"spark{i}", "cast/sparkles/star", scale: 0.55f + i % 3 * 0.15f, tint: Palette.OfNumber(i % 9 + 1).Lighter(0.25f), hidden: true);
+            rig.Picture($"spark{i}", $"{Atlas}/star", scale: 0.55f + i % 3 * 0.15f, tint: Palette.OfNumber(i % 9 + 1).Lighter(0.25f), hidden: true);
         foreach (string robot in Robots)
-            rig.Figure(robot, $"cast/robot-{robot}/robot", scale: 0.85f, hidden: true);
+            rig.Figure(robot, $"{Atlas}/{robot}", scale: 0.85f, hidden: true);
 
         rig.Animation("Parade", 6 * Beat, Parade)
             .Animation("Mischief", 3 * Beat, Mischief)
@@ -76,7 +89,7 @@ internal sealed partial class IntroShow : IRecipes
         foreach (int digit in Digits)
         {
             rig.Bone($"place{digit}", (digit - 2) * DigitSpacing + (digit == 1 ? 20 : 0), on: "troupe")
-                .Picture($"shadow{digit}", "cast/sparkles/shadow", digit == 1 ? 40 : 12, on: $"place{digit}", scale: 1.1f, tint: Palette.Ink.WithAlpha(0.2f));
+                .Picture($"shadow{digit}", $"{Atlas}/shadow", digit == 1 ? 40 : 12, on: $"place{digit}", scale: 1.1f);
         }
 
         foreach (int digit in Digits)
@@ -87,11 +100,13 @@ internal sealed partial class IntroShow : IRecipes
         {
             float scale = perch.Place.VirusScale * Marcher.Scale * 1.15f;
             rig.Bone(perch.Virus, perch.At.X, perch.At.Y, perch.Body, hidden: true)
-                .Figure(perch.Grey, "cast/viruses/virus-grey", on: perch.Virus, scale: scale)
-                .Figure(perch.Cured, $"cast/viruses/{CuredViruses[perch.Index % CuredViruses.Length]}", on: perch.Virus, scale: scale, hidden: true)
-                .Picture(perch.Bubble, "cast/sparkles/bubble", on: perch.Virus, scale: scale * 1.9f, hidden: true);
+                .Figure(perch.Grey, $"{Atlas}/virus-grey", on: perch.Virus, scale: scale)
+                .Figure(perch.Cured, CuredVirus(perch.Index), on: perch.Virus, scale: scale, hidden: true)
+                .Picture(perch.Bubble, $"{Atlas}/bubble", on: perch.Virus, scale: scale * 1.9f, hidden: true);
         }
     }
+
+    private static string CuredVirus(int i) => $"{Atlas}/cured{i % CuredColors.Length}";
 
     /// <summary>The names of the bones at one place on a digit.</summary>
     private sealed record Perch(int Index, int Digit, VirusPlace Place)

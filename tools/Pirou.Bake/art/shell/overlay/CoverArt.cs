@@ -5,7 +5,7 @@ internal sealed class CoverArt : IRecipes
 {
     public void AddTo(Bakery bakery)
     {
-        bakery.Atlas("overlay/sea")
+        bakery.Atlas("overlay/sea", 0.9f)
             .Add("waves", pen => pen.Flat(Svg($"M-300,60 V0 {string.Concat(Enumerable.Repeat("c50,0 50,-36 100,-36 s50,36 100,36 ", 3))} V60 Z"), Color.White))
             .Add("haze", pen => pen.Gradient(Box(0, 0, 200, 120, 0), Color.White.WithAlpha(0), Color.White.WithAlpha(0.85f)))
             .Add("ripple", pen => pen.Line("M-48,0 Q-24,16 0,0 Q24,16 48,0", Color.White.WithAlpha(0.6f), 7))
