@@ -9,14 +9,13 @@ internal sealed class StoryShots : IShotScript
 
     public void Shoot(Studio studio)
     {
-        // Every frame is drawn, so long frames get through the hundred sooner.
-        using var game = new HeadlessGame(studio.Setup) { FrameTime = 1 / 15f };
+        using var game = new HeadlessGame(studio.Setup);
         foreach (int number in Enumerable.Range(1, StoryPlayer.StoryCount))
         {
             UserCache_Pirou123_New.SetCurrentNumberPlayed(number);
             game.Open(GlobalDefine.MORVEX123_STORYBOARD);
             game.Step(2);
-            float length = game.Find<SkeletonPlayer>().Skeleton?.Data.Animations.Sum(animation => animation.Duration) ?? 0;
+            float length = game.Find($"Storyboard_{number}(Clone)").Need<SkeletonPlayer>().Skeleton?.Data.Animations.Sum(animation => animation.Duration) ?? 0;
             foreach ((string moment, float wait) in new[] { ("start", Start), ("middle", length / 2 - Start), ("end", length / 2 + 1) })
             {
                 game.Wait(wait);
