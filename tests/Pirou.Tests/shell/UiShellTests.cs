@@ -54,6 +54,19 @@ public sealed class UiShellTests : IDisposable
         Assert.True(game.IsUncovered());
     }
 
+    [Theory]
+    [InlineData(false, MORVEX123_MENU_25)]
+    [InlineData(true, MORVEX123_MENU_100)]
+    public void SceneButtonsFadeWithoutStoppingTaggedRoutines(bool isBack, string scene)
+    {
+        Component button = isBack ? new BtnBackMenu() : new ClickController { loadScene = ENumCollection_Pirou123_New.SceneName.Menu25_Pirou123_New };
+        new SceneObject("SceneButton", new BoxCollider { Size = new(200) }, button).Spawn();
+        RunningRoutine tagged = GameUtils.DelayCallBackMEC(10, null);
+        game.Tap("SceneButton");
+        Assert.False(tagged.IsDone);
+        game.WaitUntilOpen(scene, atMost: 2);
+    }
+
     [Fact]
     public void ASecondShellGoesWithoutUnseatingTheFirst()
     {

@@ -29,7 +29,8 @@ internal static class FadeTransition
             ]));
     }
 
-    private static SceneObject Digit(int digit) => Ui.Image($"{digit}", $"overlay/fade/{digit}").At((digit - 2) * 175 - 12, digit == 2 ? 55 : 30).Turned((2 - digit) * 9);
+    private static SceneObject Digit(int digit) =>
+        Ui.Image($"{digit}", $"overlay/fade/{digit}").At((digit - 2) * 175 - 12, digit == 2 ? 55 : 30).Turned((2 - digit) * 9);
 
     private static SceneObject Star(int i)
     {

@@ -27,10 +27,11 @@ internal static class FlashTransition
                 Faint(RareImage("Circle Follower Fade", "shapes/ring")),
                 RareImage("Circle Follower", "shapes/ring"),
                 RareImage("Full Circle", "shapes/disc").As(out SceneObject pool),
-                new SceneObject("Stage", [new LoadingStage(loadingState, pool.Need<UiImage>()), .. Enumerable.Range(-7, 15).Select(Ripple)]).At(0, -120));
+                new SceneObject("Stage", new LoadingStage(loadingState, pool.Need<UiImage>())).With(Enumerable.Range(-7, 15).Select(Ripple)).At(0, -120));
     }
 
-    private static SceneObject Ripple(int i) => RareImage("Ripple", "sea/ripple").At(i * 135, i % 2 == 0 ? -170 - i * i % 3 * 130 : 90 + i * i % 5 * 110).Scaled(1.3f);
+    private static SceneObject Ripple(int i) =>
+        RareImage("Ripple", "sea/ripple").At(i * 135, i % 2 == 0 ? -170 - i * i % 3 * 130 : 90 + i * i % 5 * 110).Scaled(1.3f);
 
     private static SceneObject Faint(SceneObject circle)
     {

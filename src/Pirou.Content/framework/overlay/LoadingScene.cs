@@ -6,7 +6,7 @@ namespace Pirou.Content;
 /// <summary>The swimmer and the threats that chase it. The waterline runs through the origin.</summary>
 internal static class LoadingScene
 {
-    private const float FinRise = 95;
+    private const float FinRise = 72;
 
     public static SceneObject Build() => new("LoadingState",
         new SceneObject("Threats",
@@ -48,7 +48,7 @@ internal static class LoadingScene
                 RareImage("Body", $"sea/{name}").With(new Animator(bob)),
                 RareImage("WaterChunk", "sea/water").At(0, sunk).With(
                     new UiRect(),
-                    Sheet("WaterCover", 440, sunk + 50, Color.White).At(0, -sunk - 50),
+                    Sheet("WaterCover", 440, sunk + 46, Color.White).At(0, -sunk - 46),
                     RareImage("Wake", "sea/wake"))).At(path[0].X, path[0].Y - sunk));
     }
 }

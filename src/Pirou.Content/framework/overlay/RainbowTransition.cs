@@ -27,5 +27,6 @@ internal static class RainbowTransition
         RareImage("Tail", "shapes/puff").At(-BandLength / 2, 0)).At(0, (Bands.Length / 2 - i) * BandHeight);
 
     private static SceneObject Twinkle(float x, float phase) => RareImage("Twinkle", "shapes/twinkle").At(x, 0).With(
-        new Animator(new Clip("Twinkle", 1.2f, loop: true).Key("", m => m.Wave(Property.ScaleX, 0.4f, 1.2f, phase).Wave(Property.ScaleY, 0.4f, 1.2f, phase))));
+        new Animator(new Clip("Twinkle", 1.2f, loop: true)
+            .Key("", m => m.Wave(Property.ScaleX, 0.4f, 1.2f, phase).Wave(Property.ScaleY, 0.4f, 1.2f, phase))));
 }

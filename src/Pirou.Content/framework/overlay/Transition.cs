@@ -30,7 +30,8 @@ internal sealed class Transition(float expandSeconds, float closeSeconds)
         return this;
     }
 
-    public Transition Scale(string path, (float Before, float Covering, float After) size, float start = 0, float end = 1, Ease arrival = Ease.InOutSine) =>
+    public Transition Scale(
+        string path, (float Before, float Covering, float After) size, float start = 0, float end = 1, Ease arrival = Ease.InOutSine) =>
         Key(path, Property.ScaleX, size, start, end, arrival).Key(path, Property.ScaleY, size, start, end, arrival);
 
     /// <summary>The kind's object. Its layers are hidden while it is idle, and so cost nothing.</summary>

@@ -31,10 +31,10 @@ internal static class WindscreenTransition
                 RareImage("Cloud", "sea/cloud").At(-60, 1190).Scaled(-0.7f, 0.7f),
                 RareImage("Cloud", "sea/cloud").At(900, 860).Scaled(0.8f),
                 RareImage("Cloud", "sea/cloud").At(300, 1490),
-                RareImage("Island", "sea/island").At(-60, Horizon + 10).Scaled(0.85f),
+                RareImage("Island", "sea/island").At(-60, Horizon - 6).Scaled(0.85f),
                 Water("FarSea", FarSea, Horizon - 20, depth: 90),
                 Water("Sea", Sea, Horizon - 100, depth: 370).As(out SceneObject sea),
-                new SceneObject("Ripples", Enumerable.Range(-6, 13).Select(i => RareImage("Ripple", "sea/ripple").At(i * 230, i % 2 == 0 ? 530 : 295))),
+                new SceneObject("Ripples", Enumerable.Range(-6, 13).Select(i => RareImage("Ripple", "sea/ripple").At(i * 230, i % 2 == 0 ? 530 : 284))),
                 Water("NearSea", NearSea, 210, depth: 210),
                 new SceneObject("Stage", new LoadingStage(loadingState, sea.Children[^1].Need<UiImage>())).At(0, Waterline),
                 new SceneObject("Swish", new SoundSource(Clips.Effect("Whoosh")) { PlayOnWake = true }).Hidden(),
@@ -59,6 +59,7 @@ internal static class WindscreenTransition
         IEnumerable<SceneObject> Waves(Color tint, float y) =>
             Enumerable.Range(-3, 8).Select(i => RareImage("Waves", "sea/waves", tint).At(i * (WaveLength * WavesPerPicture - 2) - 200, y));
 
-        return new(name, [.. Waves(color.Lighter(0.75f), level + 9), .. Waves(color, level), Sheet("Depths", Reach * 2.2f, depth, color).At(0, level - depth)]);
+        SceneObject depths = Sheet("Depths", Reach * 2.2f, depth, color).At(0, level - depth);
+        return new(name, [.. Waves(color.Lighter(0.75f), level + 9), .. Waves(color, level), depths]);
     }
 }

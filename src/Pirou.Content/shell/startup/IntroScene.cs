@@ -33,7 +33,8 @@ internal sealed class IntroScene : IContent
     private static List<SkeletonPlayer> Acts()
     {
         SkeletonAnimation[] animations = Assets.Rig(Show).Data.Animations;
-        List<SkeletonPlayer> acts = [.. animations.Select(act => BuiltSkeleton(act.Name, Show, act.Name, loop: act == animations[^1], order: 1).Need<SkeletonPlayer>())];
+        List<SkeletonPlayer> acts =
+            [.. animations.Select(act => BuiltSkeleton(act.Name, Show, act.Name, loop: act == animations[^1], order: 1).Need<SkeletonPlayer>())];
 
         // The controller shows the next act only in the following frame, and the stage would blink empty.
         foreach ((SkeletonPlayer act, SkeletonPlayer next) in acts.Zip(acts.Skip(1)))
@@ -42,10 +43,12 @@ internal sealed class IntroScene : IContent
     }
 
     /// <summary>Each event of the show names an effect, or a number to be spoken.</summary>
+    private static AudioClip? ClipOf(string eventName) => int.TryParse(eventName, out int number) ? Clips.SeriesVoice(number) : Clips.Effect(eventName);
+
     private static SceneObject ShowWithSounds(List<SkeletonPlayer> acts)
     {
         IEnumerable<string> names = Assets.Rig(Show).Data.Animations.SelectMany(act => act.Events).Select(cue => cue.Name).Distinct();
-        var show = new SceneObject("Show", NamedSounds(names.Select(name => (name, int.TryParse(name, out int number) ? Clips.SeriesVoice(number) : Clips.Effect(name)))));
+        var show = new SceneObject("Show", NamedSounds(names.Select(name => (name, ClipOf(name)))));
         var sounds = show.Need<AudioController_Pirou123_New>();
         foreach (SkeletonPlayer act in acts)
         {

@@ -52,9 +52,11 @@ internal sealed class Fairground : IRecipes
     }
 
     /// <summary>A bunch that is tied at the origin.</summary>
-    private static void Balloons(Pen pen) => pen.Each([(-17, 0, 190), (16, 3, 200), (0, 1, 250)], balloon => pen.At(0, 0, () => pen
-        .Line($"M0,0 Q8,-80 0,{-balloon.Item3}", "#fffaf0", 3)
-        .Glossy(Oval(0, -balloon.Item3, 42, 50) + Svg($"M0,{44 - balloon.Item3} l8,14 h-16 Z"), Scenery.Pastels[balloon.Item2], 3), degrees: balloon.Item1));
+    private static void Balloons(Pen pen) => pen.Fanned(3, -17, 17, i =>
+    {
+        float y = i == 1 ? -260 : -190;
+        pen.Line($"M0,0 Q8,-80 0,{y}", "#fffaf0", 3).Glossy(Oval(0, y, 42, 50) + Svg($"M0,{y + 44} l8,14 h-16 Z"), Scenery.Pastels[i], 3);
+    });
 
     private static void Declare(RigBuilder rig)
     {
@@ -66,7 +68,8 @@ internal sealed class Fairground : IRecipes
         for (int i = 0; i < Cabins; i++)
         {
             (float sin, float cos) = float.SinCosPi(i * 2f / Cabins);
-            rig.Picture($"cabin{i}", $"{Atlas}/cabin", cos * WheelRadius, sin * WheelRadius, on: "wheel", tint: Scenery.Pastels[i % Scenery.Pastels.Length]);
+            Color paint = Scenery.Pastels[i % Scenery.Pastels.Length];
+            rig.Picture($"cabin{i}", $"{Atlas}/cabin", cos * WheelRadius, sin * WheelRadius, on: "wheel", tint: paint);
         }
 
         DeclareTrain(rig);

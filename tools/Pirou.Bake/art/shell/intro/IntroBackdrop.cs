@@ -52,6 +52,7 @@ internal static class IntroBackdrop
         Shape road = Scenery.Ridge(Scenery.Rim, 160, 150, 158, 148, 156, 150, 162) - Scenery.Ridge(Scenery.Rim + 9, 310, 326, 312, 322, 310, 328, 312);
         pen.Stroke(road, "#8ccb72", 14).Gradient(road, "#ffe9b8", "#fbdc9e").Inside(road, () => pen
             .Specks(3, "#e9c283", 60, 170, 310)
-            .Each(Spot.Scatter(5, 46, 170, 310), spot => pen.Flat(Box(spot.X, spot.Y, 15, 7, 3).Turned(spot.Between(-40, 40), spot.X, spot.Y), spot.OneOf(Scenery.Pastels))));
+            .Each(Spot.Scatter(5, 46, 170, 310), spot =>
+                pen.Flat(Box(spot.X, spot.Y, 15, 7, 3).Turned(spot.Between(-40, 40), spot.X, spot.Y), spot.OneOf(Scenery.Pastels))));
     }
 }

@@ -4,7 +4,8 @@ namespace Pirou.Bake;
 internal sealed partial class IntroShow
 {
     private static readonly Vector2[] RobotPlaces = [new(-690, 10), new(700, 350), new(700, -30)];
-    private static readonly Vector2[] FloaterPlaces = [new(-660, 340), new(-880, -250), new(-470, -390), new(480, -400), new(900, -270), new(915, 440)];
+    private static readonly Vector2[] FloaterPlaces =
+        [new(-660, 340), new(-880, -250), new(-470, -390), new(480, -400), new(900, -270), new(915, 440)];
 
     /// <summary>A robot drops the letters as it flies over, and 1, 2 and 3 call out their names.</summary>
     private static void Assembly(AnimationBuilder a)
@@ -85,7 +86,7 @@ internal sealed partial class IntroShow
     /// <summary>An arch of stars over the title, half of them on each side.</summary>
     private static Vector2 SparkPlace(int i)
     {
-        Vector2[] right = [new(560, 480), new(520, 250), new(500, 120), new(395, 520), new(560, -150), new(1130, 330), new(190, 640)];
+        Vector2[] right = [new(470, 520), new(520, 250), new(500, 120), new(545, 385), new(560, -150), new(1130, 330), new(190, 640)];
         return right[i / 2] * new Vector2(i % 2 == 0 ? 1 : -1, 1);
     }
 }

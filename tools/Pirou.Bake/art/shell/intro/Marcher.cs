@@ -9,14 +9,15 @@ internal static class Marcher
     /// <summary>How far the digit's middle lies above its hips.</summary>
     public const float Middle = DigitShapes.Height / 2 * Scale;
 
-    /// <summary>Where the legs and the hat sit on 1, 2 and 3.</summary>
-    private static readonly (float Hips, float Stance, float Hat)[] Fittings = [(28, 19, 30), (0, 44, 4), (-4, 36, 4)];
+    /// <summary>Where the legs and the hat sit on 1, 2 and 3, and the colour of boots and hat.</summary>
+    private static readonly (float Hips, float Stance, float Hat, Color Trim)[] Fittings =
+        [(28, 19, 30, Palette.Yellow), (0, 44, 4, Palette.Purple), (-4, 36, 4, Palette.Orange)];
 
     public static Figure Of(int digit)
     {
         const float Top = -LegLength - Middle * 2 + 12;
-        (float hips, float stance, float hat) = Fittings[digit - 1];
-        Color color = Palette.OfNumber(digit), trim = Palette.OfNumber(digit * 4 % 9 + digit / 3 * 6);
+        (float hips, float stance, float hat, Color trim) = Fittings[digit - 1];
+        Color color = Palette.OfNumber(digit);
         return new Figure($"digit{digit}")
             .Part("leg-back", hips + stance, -LegLength - 22, pen => Leg(pen, hips + stance, color, trim))
             .Part("leg-front", hips - stance, -LegLength - 22, pen => Leg(pen, hips - stance, color, trim))

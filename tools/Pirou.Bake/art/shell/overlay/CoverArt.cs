@@ -3,10 +3,12 @@ namespace Pirou.Bake;
 /// <summary>The pictures of the transitions that are seldom seen, which are in memory only while they show.</summary>
 internal sealed class CoverArt : IRecipes
 {
+    private const string Wave = "c50,0 50,-36 100,-36 s50,36 100,36";
+
     public void AddTo(Bakery bakery)
     {
         bakery.Atlas("overlay/sea", 0.9f)
-            .Add("waves", pen => pen.Flat(Svg($"M-300,60 V0 {string.Concat(Enumerable.Repeat("c50,0 50,-36 100,-36 s50,36 100,36 ", 3))} V60 Z"), Color.White))
+            .Add("waves", pen => pen.Flat(Svg($"M-300,60 V0 {Wave} {Wave} {Wave} V60 Z"), Color.White))
             .Add("haze", pen => pen.Gradient(Box(0, 0, 200, 120, 0), Color.White.WithAlpha(0), Color.White.WithAlpha(0.85f)))
             .Add("ripple", pen => pen.Line("M-48,0 Q-24,16 0,0 Q24,16 48,0", Color.White.WithAlpha(0.6f), 7))
             .Add("sun", pen => pen.At(0, 0, () => pen.RayedSun(), scale: 1.3f))

@@ -36,7 +36,8 @@ internal static class ThreatArt
     /// <summary>An arm that only wants to tickle, and two eyes that watch it try.</summary>
     public static void Tentacle(Pen pen)
     {
-        Shape arm = Svg("M10,40 C-20,-60 70,-110 40,-200 C14,-290 110,-340 166,-286 C184,-262 160,-246 146,-262 C110,-290 88,-250 108,-196 C140,-100 80,-50 112,40 Z");
+        Shape arm = Svg("M10,40 C-20,-60 70,-110 40,-200 C14,-290 110,-340 166,-286 " +
+            "C184,-262 160,-246 146,-262 C110,-290 88,-250 108,-196 C140,-100 80,-50 112,40 Z");
         Vector2[] suckers = [new(82, -22), new(90, -74), new(98, -126), new(90, -178), new(78, -226)];
         pen.At(158, -270, () => Feather(pen), degrees: 62)
             .Solid(arm, Palette.Purple)
@@ -55,5 +56,6 @@ internal static class ThreatArt
             .Solid(Svg("M128,-70 Q170,-124 212,-104 Q216,-50 126,-14 Z"), SharkBlue);
     }
 
-    private static void Feather(Pen pen) => pen.Solid(Scenery.Blade(170, 62, 20).Moved(0, -14), Palette.Yellow, 4).Line("M0,16 Q0,-80 12,-150", Palette.Orange, 5);
+    private static void Feather(Pen pen) =>
+        pen.Solid(Scenery.Blade(170, 62, 20).Moved(0, -14), Palette.Yellow, 4).Line("M0,16 Q0,-80 12,-150", Palette.Orange, 5);
 }
