@@ -6,6 +6,12 @@ public static class TouchStage
     /// <summary>The height at which the number stands on its podium.</summary>
     public const float Floor = -425;
 
+    /// <summary>Where the sky's picture meets the land's, which it runs on behind for <see cref="Seam"/>.</summary>
+    public const float Horizon = -272, Seam = 16;
+
+    /// <summary>From the middle of the stage to the top of the sky, and to the bottom of the land.</summary>
+    public const float Rim = 768;
+
     /// <summary>The rules spread and enlarge viruses by this much, so digits are rigged at this scale too.</summary>
     public const float RigScale = 1.25f;
 

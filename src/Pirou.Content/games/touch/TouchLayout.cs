@@ -16,7 +16,7 @@ internal sealed class TouchLayout
         // The robot is as large as the room beside the number lets it be.
         float edge = MathF.Max(Width * scale / 2, 330);
         RobotScale = Math.Clamp((NarrowestView / 2 - edge) / RobotRoom, 1, 1.25f);
-        Robot = new(-edge - RobotRoom * RobotScale * 0.54f, float.Lerp(TouchStage.Floor, TouchStage.RobotY, RobotScale));
+        Robot = new(-edge - RobotRoom * RobotScale * 0.5f, float.Lerp(TouchStage.Floor, TouchStage.RobotY, RobotScale));
     }
 
     public int Number { get; }

@@ -12,11 +12,13 @@ internal sealed class TouchScene : IContent
     private static SceneObject[] Build()
     {
         int planet = Math.Max(1, Palette.LeadingDigit(UserCache_Pirou123_New.GetCurrentNumberPlayed()));
-        SceneObject camera = MainCamera(), backdrop = Backdrop($"Backdrops/touch-{planet}");
+        SceneObject camera = MainCamera();
+        SceneObject sky = Backdrop($"Backdrops/touch-sky-{planet}").At(0, (TouchStage.Rim + TouchStage.Horizon - TouchStage.Seam) / 2);
+        SceneObject land = Backdrop($"Backdrops/touch-land-{planet}").At(0, (TouchStage.Horizon - TouchStage.Rim) / 2);
         var controller = new TouchCtrl
         {
             m_MainCamera = camera.Need<Camera>(),
-            m_MainBG = backdrop.Need<SpriteRenderer>(),
+            m_MainBG = land.Need<SpriteRenderer>(),
             p_NumberEffecTemplate = FloatingCount.Template,
             m_BotIdleSoundInterval = 6,
         };
@@ -24,8 +26,9 @@ internal sealed class TouchScene : IContent
         return
         [
             camera,
-            backdrop,
-            ReadySkeleton("Sky", "touch/sky", "Drift", order: TouchOrder.Sky),
+            sky,
+            land,
+            ReadySkeleton("Clouds", "touch/sky", "Drift", order: TouchOrder.Sky),
             ReadySkeleton("Props", $"touch/planets/{planet}", "Sway", order: TouchOrder.Sky),
             new("Stars", Stars.Select((place, i) => Celebration.Twinkle(place, size: 0.6f + i % 3 * 0.15f, delay: i * 0.9f % 2.5f, pause: 2, TouchOrder.Sky))),
             Music("Touch"),
