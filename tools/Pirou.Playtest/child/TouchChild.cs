@@ -41,6 +41,14 @@ public static class TouchChild
         return ending;
     }
 
+    /// <summary>Goes straight to a number, without the menu.</summary>
+    public static void Open(HeadlessGame game, int number)
+    {
+        UserCache_Pirou123_New.SetCurrentNumberPlayed(number);
+        game.Open(GlobalDefine.MORVEX123_TOUCH);
+        WaitUntilReady(game);
+    }
+
     /// <summary>Steps until the number stands on the stage with its viruses, and returns it.</summary>
     public static int WaitUntilReady(HeadlessGame game)
     {

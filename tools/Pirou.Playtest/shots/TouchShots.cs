@@ -32,9 +32,7 @@ internal sealed class TouchShots : IShotScript
     private static HeadlessGame Open(Studio studio, int number)
     {
         var game = new HeadlessGame(studio.Setup);
-        UserCache_Pirou123_New.SetCurrentNumberPlayed(number);
-        game.Open(GlobalDefine.MORVEX123_TOUCH);
-        TouchChild.WaitUntilReady(game);
+        TouchChild.Open(game, number);
         return game;
     }
 

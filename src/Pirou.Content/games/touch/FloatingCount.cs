@@ -10,7 +10,7 @@ internal sealed class FloatingCount(SceneObject body) : Component
     private const float Rise = 215;
 
     /// <summary>From the edge of the screen to the middle of the widest count.</summary>
-    private static readonly Vector2 Margin = new(230, 140);
+    private static readonly Vector2 Margin = new(280, 180);
 
     private static readonly PerApp<FloatingCount?> Latest = new();
 

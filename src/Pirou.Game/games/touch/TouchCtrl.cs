@@ -115,6 +115,9 @@ public sealed partial class TouchCtrl : Component
     {
         if (!m_enableClick)
             return;
+
+        // Left to run during the fade, the ending would preload this number's characters into the next number's row.
+        StopRoutines();
         m_AudioManager.Live()?.PlayNewSoundV1("next-pre");
         UserCache_Pirou123_New.SetCurrentNumberPlayed(step(UserCache_Pirou123_New.GetCurrentNumberPlayed()));
         DataManager_Pirou123_New.Instance?.Init();

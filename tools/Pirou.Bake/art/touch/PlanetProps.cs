@@ -9,7 +9,7 @@ internal sealed class PlanetProps : IRecipes
     public static readonly IReadOnlyList<(float X, float Y, float Scale)> Plants =
         [(760, -306, 0.55f), (-1000, -318, 0.6f), (1230, -340, 1.15f), (935, -345, 1.4f), (-1200, -350, 1.5f)];
 
-    private static readonly (float X, float Y)[] Flowers = [(-740, -560), (720, -572), (-1080, -470), (1100, -450), (-420, -730), (380, -740), (-30, -725)];
+    private static readonly (float X, float Y)[] Flowers = [(-740, -560), (720, -572), (-420, -730), (380, -740), (-30, -725)];
 
     public void AddTo(Bakery bakery)
     {

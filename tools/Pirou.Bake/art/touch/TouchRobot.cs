@@ -21,7 +21,7 @@ internal sealed partial class TouchRobot : IRecipes
 
     private static void Declare(RigBuilder rig)
     {
-        rig.Picture("shadow", $"{Sparkles}/shadow", 0, TouchStage.Floor - TouchStage.RobotY + 40, tint: Palette.Ink.WithAlpha(0.16f));
+        rig.Picture("shadow", $"{Sparkles}/shadow", 0, TouchStage.Floor - TouchStage.RobotY + 10, tint: Palette.Ink.WithAlpha(0.16f));
         for (int i = 0; i < Puffs; i++)
             rig.Picture($"puff{i}", $"{Sparkles}/puff", hidden: true);
 

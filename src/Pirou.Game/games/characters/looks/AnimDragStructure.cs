@@ -46,7 +46,7 @@ public sealed partial class NumberController
                 }
 
                 private void CollectViruses(BoneFollowers followers) => m_DragSpineVirusSpriteRendererList.AddRange(followers.All
-                    .Where(follower => SpawnController.IsVirusBone(follower.Bone.Name))
+                    .Where(follower => VirusBones.Includes(follower.Bone.Name))
                     .SelectMany(follower => follower.Object.Children)
                     .Select(virus => virus.Get<SpriteRenderer>())
                     .OfType<SpriteRenderer>());

@@ -3,9 +3,6 @@ namespace Pirou.Game;
 /// <summary>Hangs a digit's viruses on the bones of its skeletons. They start unseen; the dangling look shows them.</summary>
 public sealed class SpawnController : Component
 {
-    /// <summary>In the order in which they take the placements.</summary>
-    private static readonly string[] VirusBones = ["Virus_!", "Virus1", .. Enumerable.Range(1, 9).Select(number => $"Virus_{number}")];
-
     private static readonly PerApp<VirusInNumberConfigData.VirusInNumberData?> m_VirusInNumberData = new();
 
     /// <summary>The skeletons to decorate.</summary>
@@ -19,8 +16,7 @@ public sealed class SpawnController : Component
     private readonly List<List<SceneObject>> m_ParentBonesList = [];
     private VirusInNumberConfigData.VirusConfig[] m_VirusConfig = [];
 
-    public static List<SceneObject> SortingList(IEnumerable<SceneObject> bones) =>
-        [.. bones.Where(bone => IsVirusBone(bone.Name)).OrderBy(bone => Array.IndexOf(VirusBones, bone.Name))];
+    public static List<SceneObject> SortingList(IEnumerable<SceneObject> bones) => VirusBones.InOrder(bones);
 
     public static void ProcessReusedSpine(SpineCreateRuntime_Pirou123New? spineRuntime, SceneObject go)
     {
@@ -58,8 +54,6 @@ public sealed class SpawnController : Component
                 SpawnVirus(placement, skeleton);
         }
     }
-
-    internal static bool IsVirusBone(string name) => VirusBones.Contains(name);
 
     protected override void OnStart()
     {
