@@ -25,7 +25,7 @@ public sealed class MenuTrack
     public static readonly MenuTrack Hundred = new(
         [OuterTurn, InnerTurn, OuterTurn, MiddleTurn, OuterTurn, MiddleTurn, TopTurn], slotsPerRow: [4, 4, 4, 8, 8, 8, 6, 11], overviewScale: 0.7f, overviewY: 640);
 
-    public static readonly MenuTrack TwentyFive = new([1020, InnerTurn, 1020], slotsPerRow: [2, 1, 1, 12], overviewScale: 0.86f, overviewY: 330);
+    public static readonly MenuTrack TwentyFive = new([1020, InnerTurn, 1020], slotsPerRow: [2, 1, 1, 12], overviewScale: 0.86f, overviewY: 315);
 
     /// <param name="turns">The x of each turn's centre on the right side, from the bottom up.</param>
     /// <param name="slotsPerRow">On the right side, from the third slot on; the last count is for the whole top row.</param>

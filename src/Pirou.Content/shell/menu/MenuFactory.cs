@@ -14,12 +14,12 @@ internal static class MenuFactory
     [
         ("blocks", -322, -124, 0.58f), ("paint", -452, -120, 0.52f),
         ("paint", 800, -150, 0.85f), ("blocks", 1130, -160, 0.85f), ("plant", -790, -158, 0.9f), ("paint", -1150, -152, 0.85f),
-        ("plant", 1590, -110, 1.5f), ("blocks", -1600, -115, 1.3f), ("blocks", -620, -290, 1.2f), ("plant", 640, -290, 1.2f),
+        ("plant", 1590, -110, 1.5f), ("blocks", -1600, -115, 1.3f), ("blocks", -620, -322, 1.1f), ("plant", 640, -322, 1.1f),
     ];
 
     public static SceneObject Build(MenuTrack track, MenuCtrl menu) => new("Factory",
     [
-        new SceneObject("Floor", new Strip(Assets.Sprite("menu/conveyor/floor"), FloorWidth) { SortingOrder = MenuOrder.Floor }).At(0, MenuMeasures.FloorY),
+        new SceneObject("Floor", new Strip(Assets.Sprite("menu/props/floor"), FloorWidth) { SortingOrder = MenuOrder.Floor }).At(0, MenuMeasures.FloorY),
         Side(track, "Left").Scaled(-1, 1),
         Side(track, "Right"),
         .. Clutter.Select(thing => Prop(thing.Name).At(thing.X, thing.Y).Scaled(thing.Scale)),

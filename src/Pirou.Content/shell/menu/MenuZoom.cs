@@ -7,7 +7,7 @@ internal static class MenuZoom
     private const float Seconds = 1;
 
     /// <summary>The height in the middle of the close-up; a tall screen looks a little lower, to keep the row above out of sight.</summary>
-    private const float CloseUpY = 152, TallCloseUpY = 138;
+    private const float CloseUpY = 152, TallCloseUpY = 128;
 
     public static Animator ForBackground()
     {

@@ -1,17 +1,15 @@
 namespace Pirou.Bake;
 
-/// <summary>The pieces that the scene lays the belt and the floor from.</summary>
+/// <summary>The pieces that the scene lays the belt from.</summary>
 internal static class ConveyorArt
 {
     private static readonly Color Rubber = "#7d86e6";
-    private static readonly Color Boards = "#c9c6fa";
 
     public static void AddTo(AtlasRecipe atlas) => atlas
         .Add("belt", pen => pen.Inside(Box(0, 0, 40, 60, 0), () => Belt(pen, "M-60,0 H60")))
         .Add("turn", Turn)
         .Add("roller", Roller)
         .Add("gear", pen => Gear(pen, 35, 9, Palette.Yellow))
-        .Add("floor", Floor)
         .Add("pad", Pad)
         .Add("tick", pen => pen.At(0, 0, () => ButtonArt.Tick(pen), 0.56f));
 
@@ -44,20 +42,6 @@ internal static class ConveyorArt
 
     private static void Roller(Pen pen) =>
         pen.Flat(Circle(0, 0, 10), "#d5d3ee").Flat(Circle(-0.6f, -1.4f, 8.4f), Color.White).Flat(Circle(0, 0, 3), "#a9a6d6");
-
-    /// <summary>A slice to be stretched sideways: the skirting, then boards that widen as they come nearer.</summary>
-    private static void Floor(Pen pen)
-    {
-        const float Width = 12;
-        static Shape Band(float top, float height) => Box(0, top + height / 2, Width, height, 0);
-
-        pen.Gradient(Band(0, MenuMeasures.FloorDepth), Boards.Lighter(0.25f), Boards, Boards.Darker(0.06f), Boards.Darker(0.12f));
-        for (float top = 10, height = 13; top < MenuMeasures.FloorDepth - height; top += height * 2, height *= 1.32f)
-            pen.Flat(Band(top, height), Color.White.WithAlpha(0.2f));
-        pen.Gradient(Band(0, 22), Palette.Ink.WithAlpha(0.16f), Palette.Ink.WithAlpha(0))
-            .Flat(Band(-16, 17), "#f6c79a")
-            .Flat(Band(-16, 4), "#fff0dc");
-    }
 
     /// <summary>The stage that the centred number stands on.</summary>
     private static void Pad(Pen pen)

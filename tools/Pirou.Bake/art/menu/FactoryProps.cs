@@ -4,9 +4,11 @@ namespace Pirou.Bake;
 internal static class FactoryProps
 {
     private static readonly Color Plaster = "#b7e6e4";
+    private static readonly Color Boards = "#c9c6fa";
     private static readonly Color Steel = "#b9bff2";
 
     public static void AddTo(AtlasRecipe atlas) => atlas
+        .Add("floor", Floor)
         .Add("tower", Tower)
         .Add("bunting", Bunting)
         .Add("leg", Leg)
@@ -14,6 +16,20 @@ internal static class FactoryProps
         .Add("paint", PaintPots)
         .Add("plant", Plant)
         .Add("bubble", pen => pen.At(0, 0, () => SparkleArt.Bubble(pen), 0.6f));
+
+    /// <summary>A slice to be stretched sideways: the skirting, then boards that widen as they come nearer.</summary>
+    private static void Floor(Pen pen)
+    {
+        const float Width = 12;
+        static Shape Band(float top, float height) => Box(0, top + height / 2, Width, height, 0);
+
+        pen.Gradient(Band(0, MenuMeasures.FloorDepth), Boards.Lighter(0.25f), Boards, Boards.Darker(0.06f), Boards.Darker(0.12f));
+        for (float top = 10, height = 13; top < MenuMeasures.FloorDepth - height; top += height * 2, height *= 1.32f)
+            pen.Flat(Band(top, height), Color.White.WithAlpha(0.2f));
+        pen.Gradient(Band(0, 22), Palette.Ink.WithAlpha(0.16f), Palette.Ink.WithAlpha(0))
+            .Flat(Band(-16, 17), "#f6c79a")
+            .Flat(Band(-16, 4), "#fff0dc");
+    }
 
     /// <summary>Holds up the fourth row of the belt, and has the door that numbers leave by. Its origin is level with the first row.</summary>
     private static void Tower(Pen pen)
