@@ -9,6 +9,9 @@ public static class MenuMeasures
     /// <summary>To a unit of the scene.</summary>
     public const float HallPixelsPerUnit = 0.75f;
 
+    /// <summary>The far wall's picture stops where the floor always covers it, so its middle is this far above the screen's.</summary>
+    public const float HallY = 128;
+
     /// <summary>Where the wall meets the floor.</summary>
     public const float FloorY = -74;
 

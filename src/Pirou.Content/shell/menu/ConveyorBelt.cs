@@ -4,12 +4,12 @@ namespace Pirou.Content;
 internal sealed class ConveyorBelt : Renderer
 {
     /// <summary>A whole number to a slot, so that the rollers do not jump when the ring is renumbered.</summary>
-    private const float RollerPitch = MenuTrack.FirstSlotX / 5;
+    private const float RollerPitch = MenuTrack.FirstSlotX / 3;
 
-    private const int SamplesPerRoller = 6, RollersPerLight = 14;
-    private const float LightRollersPerSecond = 5;
+    private const int SamplesPerRoller = 8, RollersPerLight = 8;
+    private const float LightRollersPerSecond = 3;
 
-    private static readonly Color Unlit = "#c9cdfb", Lit = "#ffe978";
+    private static readonly Color Unlit = "#e2e4ff", Lit = "#ffe978";
 
     private readonly Sprite straight = Assets.Sprite("menu/conveyor/belt"), turn = Assets.Sprite("menu/conveyor/turn"), roller = Assets.Sprite("menu/conveyor/roller");
     private readonly MenuTrack track;
@@ -45,8 +45,13 @@ internal sealed class ConveyorBelt : Renderer
 
     protected override void KeepTextures() => straight.Texture.Keep();
 
-    private void DrawRun(DrawList list, int row, float fromX, float toX) =>
-        Strip.Draw(list, straight, MathF.Min(fromX, toX), MathF.Max(fromX, toX), MenuTrack.BeltY(row));
+    /// <summary>Stretches a sliver from the middle of the straight piece.</summary>
+    private void DrawRun(DrawList list, int row, float fromX, float toX) => list.Add(
+        straight.Texture,
+        straight.Pixels with { X = straight.Pixels.Center.X - 1, Width = 2 },
+        new(MathF.Min(fromX, toX), straight.Bounds.Y + MenuTrack.BeltY(row), MathF.Abs(toX - fromX), straight.Bounds.Height),
+        Matrix3x2.Identity,
+        Color.White);
 
     private void DrawRollers(DrawList list)
     {
@@ -56,7 +61,7 @@ internal sealed class ConveyorBelt : Renderer
         {
             float sample = place * SamplesPerRoller;
             Vector2 point = Vector2.Lerp(path[(int)sample], path[(int)sample + 1], sample % 1);
-            float light = Math.Clamp(float.CosPi((place - lightAt) * 2 / RollersPerLight) * 1.6f - 0.4f, 0, 1);
+            float light = Math.Clamp(float.CosPi((place - lightAt) * 2 / RollersPerLight) * 1.2f, 0, 1);
             list.Add(roller.Texture, roller.Pixels, roller.Bounds, Matrix3x2.CreateTranslation(point), Unlit.Mix(Lit, light));
         }
     }

@@ -5,8 +5,6 @@ namespace Pirou.Content;
 /// <summary>What stands still while the numbers go round: the floor, the conveyor and the things about them.</summary>
 internal static class MenuFactory
 {
-    private const float FloorWidth = 4400;
-
     private static readonly float[] Legs = [230, 700, 970, 1290];
 
     /// <summary>The nearest stand clear of the three buttons, and of the banner in the close-up's right corner.</summary>
@@ -19,7 +17,7 @@ internal static class MenuFactory
 
     public static SceneObject Build(MenuTrack track, MenuCtrl menu) => new("Factory",
     [
-        new SceneObject("Floor", new Strip(Assets.Sprite("menu/props/floor"), FloorWidth) { SortingOrder = MenuOrder.Floor }).At(0, MenuMeasures.FloorY),
+        new SceneObject("Floor", new FactoryFloor()).At(0, MenuMeasures.FloorY),
         Side(track, "Left").Scaled(-1, 1),
         Side(track, "Right"),
         .. Clutter.Select(thing => Prop(thing.Name).At(thing.X, thing.Y).Scaled(thing.Scale)),
@@ -30,18 +28,18 @@ internal static class MenuFactory
     /// <summary>The far wall. It is the scene's largest picture, so the preloader decodes it.</summary>
     public static SceneObject Hall(LoadingTexture preloader) => new SceneObject("Hall",
         new SpriteRenderer { SortingLayer = "BG" },
-        new GetSprFromLoading { m_IDSprite = preloader.Preload("Backdrops/factory") }).Scaled(1 / MenuMeasures.HallPixelsPerUnit);
+        new GetSprFromLoading { m_IDSprite = preloader.Preload("Backdrops/factory") }).At(0, MenuMeasures.HallY).Scaled(1 / MenuMeasures.HallPixelsPerUnit);
 
     /// <summary>Soap bubbles that drift up in front of the far wall.</summary>
     public static SceneObject Bubbles()
     {
-        const int Count = 12;
+        const int Count = 8;
         const float Seconds = 48, Rise = 1700;
         var drift = new Clip("Drift", Seconds, loop: true);
         var bubbles = new SceneObject("Bubbles");
         foreach (int i in Enumerable.Range(0, Count))
         {
-            bubbles.Add(new SceneObject($"{i}", Picture("Bubble", "menu/props/bubble", order: -1).Scaled(0.6f + i % 4 * 0.2f)).At((i - 5.5f) * 205, -Rise / 2));
+            bubbles.Add(new SceneObject($"{i}", Picture("Bubble", "menu/props/bubble", order: -1).Scaled(0.6f + i % 4 * 0.2f)).At((i - 3.5f) * 290, -Rise / 2));
             drift.Key($"{i}/Bubble", m => m
                 .Cycle(Property.Y, i % 3 == 0 ? Seconds : Seconds / 2, i * 0.382f, new(0, 0), new(1, Rise))
                 .Wave(Property.X, 34, 6, i * 0.27f));

@@ -24,7 +24,7 @@ internal sealed class MenuTiles : IContent
         float scale = MathF.Min(DigitScale, WidestNumber / layout.Width);
         Color paint = Bright(Palette.OfNumber(number));
         SceneObject[] digits = [.. layout.Digits.Select(Digit)];
-        var body = new TileDigits(layout, "body") { Paint = paint };
+        var body = new TileBody(layout, paint);
         var tile = new MenuNumber
         {
             m_nNumber = number,
@@ -42,8 +42,7 @@ internal sealed class MenuTiles : IContent
                     // The tile's own box does not reach the top of a centred number.
                     new BoxCollider { Size = new(layout.Width, DigitShapes.Height) },
                     body,
-                    new TileDigits(layout, "glow") { Paint = paint.Lighter(0.14f).WithAlpha(0.62f), Size = 1 / MenuMeasures.DigitGlowScale },
-                    new TileDigits(layout, "shine"),
+                    new TileLight(layout, paint),
                     .. digits,
                 ]).At(0, DigitShapes.Height / 2 * scale).Scaled(scale)).As(out SceneObject jelly),
             new TileJiggle(number) { Body = jelly }).At(OffTheTrack);

@@ -11,7 +11,7 @@ public sealed partial class MenuCtrl
     public void MenuNumberTouch(int number)
     {
         if (m_MenuState == MenuState._ALL)
-            Centre(number, doSpawnVirus: false, immediate: true);
+            ChooseFromOverview(number);
         else if (number == m_nMainNumber)
             StartNumber();
         else
@@ -42,6 +42,15 @@ public sealed partial class MenuCtrl
         m_nMainNumber = number;
         SetCurrentIndex(number, doSpawnVirus, immediate);
         Run(SetScreenshot());
+    }
+
+    private void ChooseFromOverview(int number)
+    {
+        Centre(number, doSpawnVirus: false, immediate: true);
+
+        // The press has begun the zoom already, unless it landed while the menu was still zooming out.
+        if (m_isCanTouch && !m_IsZoommingIn)
+            LeaveOverview();
     }
 
     private void SlideToCentre(int number)

@@ -128,6 +128,13 @@ public sealed partial class MenuCtrl
         if (!m_isCanTouch || m_IsZoommingIn || !Input.PointerWentDown || Canvas.HitAt(Input.PointerPosition) is { Layer: Layers.Ui })
             return;
 
+        // A drag left over from the zoom-out may have set this, and the tile now pressed would then be ignored.
+        m_IsForceZoommingIn = false;
+        LeaveOverview();
+    }
+
+    private void LeaveOverview()
+    {
         m_isCanTouch = false;
         if (m_MenuState == MenuState._ALL)
         {

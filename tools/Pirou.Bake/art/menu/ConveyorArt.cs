@@ -41,7 +41,7 @@ internal static class ConveyorArt
     }
 
     private static void Roller(Pen pen) =>
-        pen.Flat(Circle(0, 0, 10), "#d5d3ee").Flat(Circle(-0.6f, -1.4f, 8.4f), Color.White).Flat(Circle(0, 0, 3), "#a9a6d6");
+        pen.Flat(Circle(0, 0, 11.5f), "#d5d3ee").Flat(Circle(-0.6f, -1.4f, 9.8f), Color.White).Flat(Circle(0, 0, 3.5f), "#a9a6d6");
 
     /// <summary>The stage that the centred number stands on.</summary>
     private static void Pad(Pen pen)

@@ -27,8 +27,8 @@ internal static class FactoryProps
         for (float top = 10, height = 13; top < MenuMeasures.FloorDepth - height; top += height * 2, height *= 1.32f)
             pen.Flat(Band(top, height), Color.White.WithAlpha(0.2f));
         pen.Gradient(Band(0, 22), Palette.Ink.WithAlpha(0.16f), Palette.Ink.WithAlpha(0))
-            .Flat(Band(-16, 17), "#f6c79a")
-            .Flat(Band(-16, 4), "#fff0dc");
+            .Flat(Band(-19, 20), "#f6c79a")
+            .Flat(Band(-19, 7), "#fff0dc");
     }
 
     /// <summary>Holds up the fourth row of the belt, and has the door that numbers leave by. Its origin is level with the first row.</summary>
