@@ -78,8 +78,7 @@ public sealed class DrawList
     internal void Begin(Color background, in Matrix3x2 view, GameScreen screen)
     {
         (Background, sceneToScreen, screenSize, zoom) = (background, view, screen.Size, screen.Zoom);
-        quadCount = 0;
-        batches.Clear();
+        Clear();
     }
 
     internal void BeginObject(in Matrix3x2 toScene, Color color) => (toScreen, tint) = (toScene * sceneToScreen, color);
@@ -93,6 +92,8 @@ public sealed class DrawList
 
         bool opaque = blend == Blend.Alpha && color.A >= 1 && (texture?.Image.IsOpaque ?? true);
         bool nearest = texture is { Filter: TextureFilter.Point } && magnification > 0.5f && MathF.Abs(magnification - MathF.Round(magnification)) < 0.001f;
+        if (opaque && CoversScreen(corners))
+            Clear();
         Extend(new(texture?.Image.Handle ?? 0, opaque ? Blend.Opaque : blend, nearest));
 
         (Vector2 uvOrigin, Vector2 uvPerPixel) = texture?.Image.Levels.Mapping(magnification) ?? default;
@@ -100,6 +101,17 @@ public sealed class DrawList
         for (int i = 0; i < 4; i++)
             vertices[quadCount * 4 + i] = new(corners[i], color, uvOrigin + pixels[i] * uvPerPixel);
         quadCount++;
+    }
+
+    /// <summary>For an upright quad that starts at its top left, to within half a pixel. What lies behind an opaque one need not be drawn.</summary>
+    private bool CoversScreen(ReadOnlySpan<Vector2> corners) =>
+        Vector2.LessThanAll(corners[0], new(0.5f)) && Vector2.GreaterThanAll(corners[2], screenSize - new Vector2(0.5f))
+        && corners[1] == new Vector2(corners[2].X, corners[0].Y) && corners[3] == new Vector2(corners[0].X, corners[2].Y);
+
+    private void Clear()
+    {
+        quadCount = 0;
+        batches.Clear();
     }
 
     private void Extend(DrawState state)
