@@ -1,0 +1,125 @@
+namespace Pirou.Tests;
+
+public sealed class TvTests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+
+    private static int Cursor => MenuTvManagerPirou123_New.CurrentPlayingStbNumber;
+
+    private SceneObject[] Stories => [.. game.App.Scenes.Active.TopObjects.Where(top => top.Name.StartsWith("Storyboard_", StringComparison.Ordinal))];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheTvPlaysAllHundredAndWrapsWithoutPilingUp()
+    {
+        game.FrameTime = 1 / 15f;
+        OpenScreen(1);
+        List<(int Objects, long Textures)> afterStory = [];
+        for (int played = 0; played < StoryPlayer.StoryCount + 2; played++)
+        {
+            TvChild.Watch(game, played % StoryPlayer.StoryCount + 1);
+            game.Wait(1);
+            afterStory.Add((game.App.Scenes.Objects.Count(), game.App.Assets.TextureBytes));
+        }
+
+        Assert.Equal(afterStory[..2], afterStory[^2..]);
+        Assert.InRange(afterStory.Max(each => each.Textures), 0, 80 << 20);
+        game.ExpectNoTrouble();
+    }
+
+    [Fact]
+    public void MashedButtonsLeaveExactlyOneStory()
+    {
+        WaitingScreen waiting = OpenScreen(99);
+        Action[] buttons = [waiting.manager.ReplaySTB, waiting.OnClickPrevious, waiting.OnClickNext];
+        var random = new Random(8);
+        game.Stepped += () => Assert.True(Stories.Length <= 1);
+        for (int round = 0; round < 90; round++)
+        {
+            // Mashing starts while a story plays, during its sentence, or anywhere in the countdown.
+            if (round % 3 > 0)
+                RushUntil(round % 3 == 1 ? waiting.dimScreen : waiting.content);
+            game.Step(random.Next(round % 3 == 2 ? 140 : 20));
+            for (int presses = random.Next(1, 8); presses > 0; presses--)
+            {
+                buttons[random.Next(buttons.Length)]();
+                game.Step(random.Next(9));
+            }
+
+            game.Wait(0.4f);
+            Assert.True(Assert.Single(Stories).IsShown || waiting.content is { IsShown: true });
+        }
+
+        waiting.manager.OnClickBackScreenMenu();
+        game.Stepped += () => buttons[random.Next(game.SceneName == GlobalDefine.MORVEX123_SCREEN_TV ? 0 : 2, 3)]();
+        game.WaitUntilOpen(GlobalDefine.MORVEX123_MENU_TV);
+        Assert.Empty(Stories);
+        game.ExpectNoTrouble();
+    }
+
+    [Fact]
+    public void NextCutsTheCountdownShortAndAMissingStoryOrSentenceLeadsOn()
+    {
+        WaitingScreen waiting = OpenScreen(0);
+        waiting.manager.p_SentenceVoiceList = [null];
+        game.WaitUntil(() => waiting.content is { IsShown: true }, atMost: 1);
+        Assert.Equal("1", waiting.tmpro?.Text);
+
+        game.WaitUntil(() => game.IsUncovered() && waiting.ShareLeft is > 0.5f and < 0.75f);
+        game.Tap("NextBtn");
+        game.WaitUntil(() => waiting.content is { IsShown: false }, atMost: 0.2f);
+
+        waiting.manager.p_SentenceVoiceList = new AudioClip?[StoryPlayer.StoryCount];
+        waiting.manager.ReplaySTB();
+        RushUntil(waiting.dimScreen);
+        game.WaitUntil(() => waiting.content is { IsShown: true }, atMost: 0.05f);
+    }
+
+    [Fact]
+    public void TheMenuLoopsHoldsFewThumbnailsAndRemembersTheChosenTv()
+    {
+        game.Open(GlobalDefine.MORVEX123_MENU_TV);
+        TvChild.ScrollTo(game, 1);
+        long atFirst = game.App.Assets.TextureBytes;
+        foreach (int story in (int[])[70, 37, 1, 64])
+            Assert.EndsWith($"_{story}", TvChild.ScrollTo(game, story).Need<EventClickTvPirou123_New>().imageContent.Sprite?.Name);
+        Assert.InRange(game.App.Assets.TextureBytes, 0, atFirst + (6 << 20));
+
+        game.Tap("Tv64");
+        game.Find("Tv63").Need<EventClickTvPirou123_New>().OnClickTv(63);
+        game.WaitUntilOpen(GlobalDefine.MORVEX123_SCREEN_TV);
+        Assert.Equal(64, Cursor);
+
+        TvChild.Back(game);
+        Assert.True(Camera.View.Contains(game.Find("Tv64").Position.XY));
+        MenuTvManagerPirou123_New menu = game.Find<MenuTvManagerPirou123_New>();
+        Assert.Equal("64", menu.texts.Single(label => label.Font == menu.outlineFont).Text);
+        game.ExpectNoTrouble();
+    }
+
+    [Fact]
+    public void ATvWhoseVoiceIsMissingOpensAtOnce()
+    {
+        game.Open(GlobalDefine.MORVEX123_MENU_TV);
+        SceneObject tv = TvChild.ScrollTo(game, 2);
+        AudioManager.Instance.RemoveAudioClip(Clips.SeriesVoice(2));
+        game.Tap(tv);
+        game.WaitForScene(GlobalDefine.MORVEX123_SCREEN_TV, atMost: 1);
+        Assert.Equal(2, Cursor);
+    }
+
+    private WaitingScreen OpenScreen(int story)
+    {
+        MenuTvManagerPirou123_New.CurrentPlayingStbNumber = story;
+        game.Open(GlobalDefine.MORVEX123_SCREEN_TV);
+        return game.Find<WaitingScreen>();
+    }
+
+    /// <summary>Hurries the stories along until something shows.</summary>
+    private void RushUntil(SceneObject? shown) => game.WaitUntil(() =>
+    {
+        Stories.FirstOrDefault()?.Need<SkeletonPlayer>().TimeScale = 60;
+        return shown is { IsShown: true };
+    });
+}
