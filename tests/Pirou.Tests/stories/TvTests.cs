@@ -52,7 +52,12 @@ public sealed class TvTests : IDisposable
         }
 
         waiting.manager.OnClickBackScreenMenu();
-        game.Stepped += () => buttons[random.Next(game.SceneName == GlobalDefine.MORVEX123_SCREEN_TV ? 0 : 2, 3)]();
+        for (int frames = 0; frames < 120 && waiting.Exists(); frames++)
+        {
+            buttons[random.Next(buttons.Length)]();
+            game.Step();
+        }
+
         game.WaitUntilOpen(GlobalDefine.MORVEX123_MENU_TV);
         Assert.Empty(Stories);
         game.ExpectNoTrouble();

@@ -28,17 +28,25 @@ public static class StoryChild
 
     public static void Replay(HeadlessGame game) => Press(game, "ReplayBtn", GlobalDefine.MORVEX123_STORYBOARD);
 
-    /// <summary>Checks that a story counted up to its number and ended on its sentence, or outside English on its rising voice, which is returned.</summary>
+    /// <summary>Checks that a story counted aloud, and returns the voice it ended on: its sentence, or outside English its rising voice.</summary>
     internal static PlayedSound ExpectHeard(HeadlessGame game, int number, int firstSound)
     {
         List<PlayedSound> heard = game.Sounds[firstSound..];
-        string[] counted = [.. heard.Select(sound => sound.Name).Where(name => name.StartsWith("S2-", StringComparison.Ordinal))];
-        game.Expect(counted.LastOrDefault() == $"S2-{number}", $"story {number} to count up to its number, but heard [{string.Join(' ', counted)}]");
+        int place = -1;
+        foreach (int count in Counting(number))
+        {
+            place = heard.FindIndex(place + 1, sound => sound.Name == $"S2-{count}");
+            game.Expect(place >= 0, $"story {number} to say {count} as it counts");
+        }
 
         string ending = UserCache_Pirou123_New.GetCurrentLanguage() == nameof(ENumCollection.Language.English) ? $"{number}" : $"{number}-r";
         game.Expect(heard.Exists(sound => sound.Name == ending), $"story {number} to end on the voice '{ending}'");
         return heard.FindLast(sound => sound.Name == ending);
     }
+
+    /// <summary>By ones up to ten; above, by tens and then by ones.</summary>
+    private static IEnumerable<int> Counting(int number) =>
+        Enumerable.Range(1, number).Where(count => number <= 10 || count % 10 == 0 || count / 10 == number / 10);
 
     private static void Press(HeadlessGame game, string button, string leadsTo)
     {
