@@ -116,6 +116,23 @@ public sealed class StoryScriptTests : IDisposable
         Assert.Equal(objects, game.App.Scenes.Objects.Count());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheNextAnimationHidesTheBackgroundAndResetsThePoseExceptOnTheTv(bool onTv)
+    {
+        StoryPlayer player = onTv ? new PlayStoryboardManager() : new StoryBoard();
+        SkeletonPlayer skeleton = Start(player, 5).Need<SkeletonPlayer>();
+        Bone root = skeleton.Skeleton?.Root ?? throw game.Failure("no skeleton");
+        root.Local = root.Local with { Rotation = 45 };
+        player.ProcessEventSpine("move_clouds_0_0.0_0.0");
+
+        skeleton.TimeScale = 10;
+        game.WaitUntil(() => player.GetSkeAnimIndex() == 1);
+        Assert.False(player.p_BGInfoList[0].p_SpriteRenderComponent?.IsRunning);
+        Assert.Equal(onTv, root.Local.Rotation == 45);
+    }
+
     [Fact]
     public void AFadeOverlayHoldsTheFirstPoseFor20Frames()
     {

@@ -16,15 +16,16 @@ public sealed class TvTests : IDisposable
         game.FrameTime = 1 / 15f;
         OpenScreen(1);
         List<(int Objects, long Textures)> afterStory = [];
-        for (int played = 0; played < StoryPlayer.StoryCount + 2; played++)
+        for (int played = 0; played < StoryPlayer.StoryCount + 3; played++)
         {
             TvChild.Watch(game, played % StoryPlayer.StoryCount + 1);
             game.Wait(1);
             afterStory.Add((game.App.Scenes.Objects.Count(), game.App.Assets.TextureBytes));
         }
 
-        Assert.Equal(afterStory[..2], afterStory[^2..]);
-        Assert.InRange(afterStory.Max(each => each.Textures), 0, 80 << 20);
+        // The first story still shares the memory with the opening transition.
+        Assert.Equal(afterStory[1..3], afterStory[^2..]);
+        Assert.InRange(afterStory.Skip(1).Max(each => each.Textures), 0, 80 << 20);
         game.ExpectNoTrouble();
     }
 

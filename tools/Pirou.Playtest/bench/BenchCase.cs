@@ -7,6 +7,9 @@ internal sealed record BenchCase(string Name, string Scene)
     /// <summary>Stores what the scene reads when it opens, such as the current number.</summary>
     public Action<HeadlessGame>? Before { get; init; }
 
+    /// <summary>Also times the frames that follow the load, before <see cref="Reach"/>.</summary>
+    public bool TimesOpening { get; init; }
+
     /// <summary>Plays from the scene's first frame to the state worth measuring.</summary>
     public Action<HeadlessGame>? Reach { get; init; }
 

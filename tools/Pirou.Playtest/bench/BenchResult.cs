@@ -3,19 +3,23 @@ namespace Pirou.Playtest;
 /// <summary>One case's figures; times are in milliseconds.</summary>
 /// <param name="Allocated">Bytes in the median frame.</param>
 /// <param name="AllocatingFrames">Per cent of frames that allocated at all: those that start a sound, a tween or an animation.</param>
+/// <param name="Opening">The slowest of the frames that follow the load, where they were timed.</param>
 internal sealed record BenchResult(
-    string Name, double Load, double Step, double SlowStep, double WholeFrame, long Allocated, int AllocatingFrames, int Batches, long TextureBytes)
+    string Name, double Load, double Step, double SlowStep, double WholeFrame, long Allocated, int AllocatingFrames, int Batches, long TextureBytes,
+    double? Opening)
 {
-    public const string Heading = "case                    load ms  step ms  99% ms  frame ms  x bare  bytes  allocating  batches  texture MiB";
+    public const string Heading = "case                    load ms  step ms  99% ms  frame ms  x bare  bytes  allocating  batches  texture MiB  opening ms";
 
     public string Row(BenchResult bare) =>
-        $"{Name,-22} {Load,8:0} {Step,8:0.00} {SlowStep,7:0.00} {WholeFrame,9:0.00} {WholeFrame / bare.WholeFrame,7:0.0} {Allocated,6} {AllocatingFrames,10}% {Batches,8} {TextureBytes / 1048576.0,12:0.0}";
+        $"{Name,-22} {Load,8:0} {Step,8:0.00} {SlowStep,7:0.00} {WholeFrame,9:0.00} {WholeFrame / bare.WholeFrame,7:0.0} {Allocated,6} {AllocatingFrames,10}% {Batches,8} {TextureBytes / 1048576.0,12:0.0}"
+        + $" {Opening,11:0}";
 
     public IEnumerable<string> Misses(BenchResult bare)
     {
         (string What, double Value, double Budget)[] figures =
         [
             ("load", Load, 200),
+            ("slowest opening frame", Opening ?? 0, 50),
             ("median step", Step, 1),
             ("99th percentile step", SlowStep, 4),
             ("whole frame against the bare one", Name == EngineCases.Crowd ? 0 : WholeFrame / bare.WholeFrame, 2.5),

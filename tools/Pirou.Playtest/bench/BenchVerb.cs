@@ -6,6 +6,7 @@ namespace Pirou.Playtest;
 internal sealed class BenchVerb() : Verb("bench", "Frame cost, allocation, load times and memory per scene, beside a bare frame in the same run")
 {
     private const int Frames = 240;
+    private const int OpeningFrames = 120;
 
     private readonly Option<string> only = new("--only") { Description = "Only the cases whose names begin with this" };
 
@@ -36,6 +37,7 @@ internal sealed class BenchVerb() : Verb("bench", "Frame cost, allocation, load 
         using var game = new HeadlessGame(setup);
         benchCase.Before?.Invoke(game);
         double load = Time(() => game.Open(benchCase.Scene));
+        double? opening = benchCase.TimesOpening ? Enumerable.Range(0, OpeningFrames).Max(_ => Time(() => game.Step())) : null;
         benchCase.Reach?.Invoke(game);
 
         double[] steps = new double[Frames], wholes = new double[Frames];
@@ -54,7 +56,7 @@ internal sealed class BenchVerb() : Verb("bench", "Frame cost, allocation, load 
 
         return new(
             benchCase.Name, load, Percentile(steps, 50), Percentile(steps, 99), Percentile(wholes, 50), Percentile(allocations, 50),
-            allocations.Count(bytes => bytes > 0) * 100 / Frames, game.App.DrawList.Batches.Length, game.App.Assets.TextureBytes);
+            allocations.Count(bytes => bytes > 0) * 100 / Frames, game.App.DrawList.Batches.Length, game.App.Assets.TextureBytes, opening);
     }
 
     private static double Time(Action action)

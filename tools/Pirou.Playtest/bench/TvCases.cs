@@ -10,14 +10,33 @@ internal sealed class TvCases : IBenchCases
 
     public IEnumerable<BenchCase> Cases =>
     [
-        new("tv-menu-scrolling", GlobalDefine.MORVEX123_MENU_TV) { Reach = game => TvChild.ScrollTo(game, 1), EachFrame = Flick },
+        new("tv-menu-scrolling", GlobalDefine.MORVEX123_MENU_TV)
+        {
+            Before = game => ComeFrom(game, GlobalDefine.MORVEX123_MENU_100),
+            TimesOpening = true,
+            Reach = game => TvChild.ScrollTo(game, 1),
+            EachFrame = Flick,
+        },
         new("tv-story-100", GlobalDefine.MORVEX123_SCREEN_TV)
         {
-            Before = _ => MenuTvManagerPirou123_New.CurrentPlayingStbNumber = 100,
+            Before = game => ComeFromTvMenu(game, story: 100),
             Reach = game => game.Wait(6),
         },
-        new("tv-waiting", GlobalDefine.MORVEX123_SCREEN_TV) { Reach = ReachWaitingScreen },
+        new("tv-waiting", GlobalDefine.MORVEX123_SCREEN_TV) { Before = game => ComeFromTvMenu(game, story: 11), Reach = ReachWaitingScreen },
     ];
+
+    /// <summary>Neither scene is ever the app's first, so the overlay and the shared pictures are there already.</summary>
+    private static void ComeFrom(HeadlessGame game, string scene)
+    {
+        game.Open(scene);
+        game.WaitUntilOpen(scene);
+    }
+
+    private static void ComeFromTvMenu(HeadlessGame game, int story)
+    {
+        ComeFrom(game, GlobalDefine.MORVEX123_MENU_TV);
+        MenuTvManagerPirou123_New.CurrentPlayingStbNumber = story;
+    }
 
     private static void Flick(HeadlessGame game, int frame)
     {

@@ -114,6 +114,10 @@ public abstract partial class StoryPlayer : Component
         m_SpineAnimList = [.. m_SkelAnim?.Skeleton?.Data.Animations.Select(animation => animation.Name) ?? []];
         ProcessSpine();
         PrepareOneText();
+
+        // Decoded now, out of sight, rather than in the middle of the story when each is first drawn.
+        foreach (AtlasPage page in m_SkelAnim?.Asset?.Pages ?? [])
+            page.Material.Texture?.Prepare();
         return m_SpineAnimList.Count > 0;
     }
 

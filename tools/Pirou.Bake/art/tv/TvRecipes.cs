@@ -5,8 +5,13 @@ internal sealed class TvRecipes : IRecipes
 {
     public void AddTo(Bakery bakery)
     {
+        AddMenu(bakery);
+        AddScreen(bakery);
+    }
+
+    private static void AddMenu(Bakery bakery)
+    {
         bakery.Picture("Backdrops/tv-shelves", 2016, 1152, TvRoomArt.ShelfWall, Setting.PixelsPerUnit);
-        bakery.Picture("Backdrops/tv-corner", 2016, 1152, TvRoomArt.SittingCorner, Setting.PixelsPerUnit);
 
         AtlasRecipe menu = bakery.Atlas("tv/menu").Add("plaque", TvSetArt.Plaque).Add("test-card", TvSetArt.TestCard);
         foreach (string kind in TvLayout.Kinds)
@@ -17,12 +22,17 @@ internal sealed class TvRecipes : IRecipes
 
         foreach (string toy in TvLayout.Toys)
             menu.Add(toy, pen => TvRoomArt.Toy(pen, toy));
+    }
 
-        bakery.Atlas("tv/big", TvLayout.BigScale)
+    /// <summary>These stay in memory beside whichever story plays, so they are no finer than they must be.</summary>
+    private static void AddScreen(Bakery bakery)
+    {
+        bakery.Picture("Backdrops/tv-corner", 1512, 864, TvRoomArt.SittingCorner, 0.5625f);
+        bakery.Atlas("tv/big", TvLayout.BigScale * Setting.PixelsPerUnit)
             .Add("case", pen => TvSetArt.Case(pen, TvLayout.BezelColor))
             .Add("top", pen => TvSetArt.Kind("aerial").Top(pen, TvLayout.BezelColor))
             .Add("teddy", pen => TvRoomArt.Toy(pen, "teddy"));
-        bakery.Atlas("tv/screen")
+        bakery.Atlas("tv/screen", Setting.PixelsPerUnit)
             .Add("test-card", TvSetArt.TestCard)
             .Add("cloud", NumberCloud)
             .Add("groove", Groove)
