@@ -23,7 +23,7 @@ public static class CountRows
     /// <summary>Rows of one size share their scale and their pace, so the long rows are kept to the narrow, quickly said numbers.</summary>
     private static (int First, int Last)[] Spans(int number) => number switch
     {
-        <= 2 => [(1, number), (1, 5)],
+        1 => [(1, 1)],
         <= 5 => [(1, number), (1, 5), (2, 6)],
         <= LongestRow => [(1, number), (number - 4, number)],
         _ => [(number - 2, number), (number - 1, number + 1), (number - 3, number), (number - 2, number + 1)],

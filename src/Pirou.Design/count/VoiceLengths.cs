@@ -7,7 +7,7 @@ public static class VoiceLengths
     public static float UpTo(int number) => number switch
     {
         <= 10 => 0.73f,
-        <= 20 => 0.96f,
+        <= 20 => 0.88f,
         _ => 1.41f,
     };
 }

@@ -42,7 +42,7 @@ internal static class BeachSetting
             .Boulder(-1150, 620, 1.3f, "#d8cfd0");
         pen.Each([-820, -430, 310, 730], x => pen.Blades(x, 606, 0.5f, "#a9d182"));
         Parasol(pen);
-        Sandcastle(pen);
+        pen.At(1000, 572, () => Sandcastle(pen));
     }
 
     private static void Hut(Pen pen, float x, Color color) => pen.At(x, -205, () =>
@@ -62,12 +62,13 @@ internal static class BeachSetting
             .Flat(Svg("M0 -292 Q40 -260 48 -186 Q0 -210 -48 -186 Q-40 -260 0 -292 Z"), "#f9979b");
     }, degrees: 5);
 
-    private static void Sandcastle(Pen pen) => pen.At(1000, 572, () =>
+    /// <summary>Stands on the origin.</summary>
+    public static void Sandcastle(Pen pen)
     {
         Color sand = "#f0c278";
         Shape tower = Svg("M-30 0 L-24 -84 H-32 V-116 H-17 V-104 H-8 V-116 H8 V-104 H17 V-116 H32 V-84 H24 L30 0 Z");
         pen.GroundShadow(0, 0, 150).Painted(tower.Scaled(1.25f, 1.6f), sand).Painted(Box(0, -34, 150, 68, 4), sand.Lighter(0.12f))
             .BothSides(() => pen.Painted(tower.Moved(78, 4), sand).Flat(Box(78, -54, 11, 22, 6), sand.Darker(0.22f)))
             .ArchedDoor(0, 0, 0.75f, sand.Darker(0.16f)).Flat(Box(0, -108, 13, 26, 7), sand.Darker(0.22f));
-    });
+    }
 }

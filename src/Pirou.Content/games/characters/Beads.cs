@@ -1,0 +1,34 @@
+namespace Pirou.Content;
+
+/// <summary>As many beads as a number is worth: up to ten in a line of fives, and more in blocks of ten.</summary>
+internal sealed class Beads : Renderer
+{
+    /// <summary>A bead as drawn, with the space around it.</summary>
+    private const float BeadSize = 104;
+
+    private readonly Sprite bead = Assets.Sprite("count/parts/bead");
+    private readonly Sprite shine = Assets.Sprite("count/parts/bead-shine");
+    private readonly Matrix3x2[] places;
+    private readonly Color tint;
+
+    public Beads(int count)
+    {
+        Vector2[] cells = [.. Enumerable.Range(0, count).Select(i => count <= 10 ? new Vector2(i + i / 5 * 0.4f, 0) : new(i / 10 * 2.55f + i % 2, i % 10 / 2 - 2))];
+        var middle = new Vector2(cells.Max(cell => cell.X) / 2, 0);
+        float scale = count <= 10 ? 0.9f : 0.44f;
+        places = [.. cells.Select(cell => Matrix3x2.CreateTranslation((cell - middle) * BeadSize) * Matrix3x2.CreateScale(scale))];
+        tint = Palette.OfNumber(count);
+        SortingOrder = CountOrder.Beads;
+    }
+
+    protected override void Draw(DrawList list)
+    {
+        foreach (Matrix3x2 place in places)
+        {
+            list.Add(bead.Texture, bead.Pixels, bead.Bounds, place, tint, Blend.Alpha);
+            list.Add(shine.Texture, shine.Pixels, shine.Bounds, place, Color.White, Blend.Alpha);
+        }
+    }
+
+    protected override void KeepTextures() => bead.Texture.Keep();
+}

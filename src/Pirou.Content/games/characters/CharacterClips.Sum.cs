@@ -1,0 +1,67 @@
+using static Pirou.Game.ENumCollection_Pirou123_New.NumberCount_Anim;
+
+namespace Pirou.Content;
+
+// The finished sum rises to the top of the screen and is read out word by word; then its result springs up below it.
+// The three characters start their clips together, and each keeps its own cue.
+internal sealed partial class CharacterClips
+{
+    private const float RiseSeconds = 0.55f;
+    private const float Breath = 0.05f;
+    private const float EqualsGap = 85;
+
+    /// <summary>In scene units; a little to the left, to make room for the equals sign.</summary>
+    private static readonly Vector2 SumPlace = new(-120, 375);
+
+    private float SumScale => value < 0 ? GameManager_Pirou123_New.PlusSignScale
+        : ConfigManager_Pirou123_New.Instance.NumberCound_Data?.PosDataList.Find(layout => layout.NumOfNumbers == 3)?.NumberScalePercent ?? 1;
+
+    private static float Spoken(AudioClip? voice) => (voice?.Length ?? 0) + Breath;
+
+    private Clip[] SumClips()
+    {
+        // The last match may still be saying its number, and the left addend is at most half of the total.
+        int total = UserCache_Pirou123_New.GetCurrentNumberPlayed();
+        float left = MathF.Max(RiseSeconds, VoiceLengths.UpTo(total - 1) - CountRows.SumDelay + Breath);
+        float plus = left + VoiceLengths.UpTo(total / 2);
+        float right = plus + Spoken(Clips.Phrase("Plus-0"));
+        if (value < 0)
+            return [Term(PlusEnd_Pipe, plus, right + 1)];
+
+        // An addend's word ends just as the plus sign's begins, however short it is.
+        float own = Spoken(Clips.SeriesVoice(value));
+        return [Term(PlusEnd_LeftNumber, MathF.Max(left, plus - own - 0.2f), right + 1), LastTerm(right, equals: right + own), Result()];
+    }
+
+    private Clip Term(ENumCollection_Pirou123_New.NumberCount_Anim step, float cue, float length) => Step(step, length)
+        .Key(Whole, m => m.Move(SumPlace / SumScale, RiseSeconds, Ease.OutBack))
+        .Key(Ground, m => m.Fade(0, 0.15f))
+        .Key(Act, m => m.At(cue).Pulse(0.24f, 0.6f).And.Wobble(7, 0.6f))
+        .Call(cue, nameof(NumberController.PlayNumberSound), Matching_Succeed);
+
+    private Clip LastTerm(float cue, float equals)
+    {
+        float result = equals + Spoken(Clips.Phrase("Equal-1"));
+        float size = GameManager_Pirou123_New.PlusSignScale / SumScale;
+        float x = (CharacterPart.SizeOf(value).X + CharacterPart.SignSize * size) / 2 + EqualsGap / SumScale;
+        return Term(PlusEnd_RightNumber, cue, result + 0.5f)
+            .Sound(0, "Swish")
+            .Key($"{Whole}/equals", m => m.MoveX(x).At(equals).Show().PopIn(0.4f, size).And.Wobble(10, 0.6f))
+            .Call(equals, nameof(NumberController.PlayNumberSound), PlusEnd_Pipe)
+            .Call(result, nameof(NumberController.TriggerPrimaryNumber));
+    }
+
+    /// <summary>The rules leave the result at three quarters of its size, on the origin.</summary>
+    private Clip Result()
+    {
+        const float RulesScale = 0.75f, Size = 1.6f;
+        float foot = CountStage.ResultY / RulesScale - DigitShapes.Height / 2 * Size;
+        float said = MathF.Max(0.8f, Spoken(Clips.RisingVoice(value)));
+        return Step(PlusEnd_PrimaryNumber, said)
+            .Call(0, nameof(NumberController.PlayNumberSound), PlusEnd_PrimaryNumber)
+            .Sound(0, "Pop").Sound(said - 0.1f, "Cheer")
+            .Key(Whole, m => m.MoveY(foot + DigitShapes.Height / 2))
+            .Key(Act, m => m.Scale(0).Scale(Size, 0.45f, Ease.OutBack).And.Hop(120, 0.45f).Squash(0.14f, 0.35f))
+            .Key(Ground, m => m.MoveY(foot).Scale(Size).FadeIn(0.4f));
+    }
+}

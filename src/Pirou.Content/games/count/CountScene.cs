@@ -1,0 +1,33 @@
+using static Pirou.Content.Parts;
+
+namespace Pirou.Content;
+
+/// <summary>The counting scene is only the cove; its manager brings the characters.</summary>
+internal sealed class CountScene : IContent
+{
+    private const float BackdropHeight = 1536;
+
+    public void AddTo(Catalog catalog) => catalog.AddScene(GlobalDefine.MORVEX123_COUNT, Build);
+
+    private static SceneObject[] Build()
+    {
+        Vector2 corner = Canvas.Size / 2;
+        return
+        [
+            MainCamera(Palette.Cream),
+            ConfiguredSounds(["nhun", "Bubble-slide-fast", "Zoom-Out", .. CharacterClips.Sounds, Antics.Snore]),
+            SoundBank([Clips.Phrase("Plus-0"), Clips.Phrase("Equal-1")]),
+            Music("Count"),
+
+            // Hung from the top, so that every shape of screen shows the same strip of sea and the rest is sand.
+            new SceneObject("Cove", Backdrop("Backdrops/cove"), Scenery("shore")).At(0, corner.Y - BackdropHeight / 2),
+            Scenery("dune-left").At(-corner),
+            Scenery("dune-right").At(corner.X, -corner.Y),
+
+            Ui.Shell(TopBar.Back),
+            new("GameManager", new GameManager_Pirou123_New()),
+        ];
+    }
+
+    private static SceneObject Scenery(string name) => ReadySkeleton(name, $"count/{name}", "Idle", order: CountOrder.Scenery);
+}

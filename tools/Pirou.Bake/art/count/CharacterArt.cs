@@ -1,0 +1,99 @@
+namespace Pirou.Bake;
+
+/// <summary>The pictures that the number characters are put together from.</summary>
+internal sealed class CharacterArt : IRecipes
+{
+    /// <summary>From the hip to the sole.</summary>
+    public const float LegLength = 150;
+
+    private const float ArmLength = 128;
+
+    private static readonly Color Hollow = "#f6d9a0";
+
+    public static IEnumerable<CharacterPart> AllParts =>
+        Enumerable.Range(1, CountRows.Largest).SelectMany(CharacterPart.Of).Select(placed => placed.Part).Append(CharacterPart.Plus).Distinct();
+
+    public void AddTo(Bakery bakery)
+    {
+        foreach (CharacterPart part in AllParts.DistinctBy(part => part.Atlas))
+            bakery.Atlas(part.Atlas).Add("body", pen => Body(pen, part)).Add("lid", pen => EyeArt.Lid(pen, part.Color));
+
+        AtlasRecipe footprints = bakery.Atlas("count/footprints", 0.75f).Add("plus", pen => Footprint(pen, DigitArt.PlusShape));
+        foreach (int digit in Enumerable.Range(0, 10))
+            footprints.Add($"{digit}", pen => Footprint(pen, DigitArt.ShapeOf(digit)));
+
+        bakery.Atlas("count/parts")
+            .Add("white", EyeArt.White)
+            .Add("pupil", EyeArt.Pupil)
+            .Add("eye", pen => pen.At(0, 0, () => EyeArt.White(pen)).At(0, 0, () => EyeArt.Pupil(pen), 1.1f))
+            .Add("eye-rolling", RollingEye)
+            .Add("iris", pen => pen.Gradient(Circle(0, 0, 35), Palette.Ink, "#6a5fc4"))
+            .Add("iris-star", pen => pen.Gradient(Star(0, 0, 29), "#fff6b8", Palette.Yellow))
+            .Add("leg", pen => Limb(pen, $"M0,0 Q-9,{LegLength / 2} 0,{LegLength - 40}"))
+            .Add("shoe", Shoe)
+            .Add("arm", pen => Limb(pen, $"M0,0 Q{ArmLength * 0.6f},22 {ArmLength},0"))
+            .Add("glove", Glove)
+            .Add("bead", pen => Tintable.Outlined(pen, Circle(0, 0, 44), new(0.62f, 0.6f, 0.7f), outline: 5, shade: 10))
+            .Add("bead-shine", pen => pen.Gloss(-15, -19, 14, 8))
+            .Add("equals", pen => DigitArt.EqualsSign(pen, Palette.Teal));
+    }
+
+    private static void Body(Pen pen, CharacterPart part)
+    {
+        if (part.IsPlus)
+            DigitArt.Plus(pen, part.Color);
+        else
+            DigitArt.Body(pen, part.Digit, part.Color);
+
+        // Those with few eyes or none have room for a smile.
+        switch (part.Digit)
+        {
+            case < 0:
+                pen.At(0, 40, () => Smile(pen), 0.85f).BothSides(() => pen.Cheek(92, 16, 19));
+                break;
+            case 0:
+                pen.At(0, 172, () => Smile(pen), 1.15f).BothSides(() => pen.Cheek(78, 150, 21));
+                break;
+            case 1:
+                pen.At(48, -10, () => Smile(pen));
+                break;
+        }
+    }
+
+    private static void Smile(Pen pen)
+    {
+        Shape mouth = Svg("M-28,0 Q0,7 28,0 C28,46 -28,46 -28,0 Z");
+        pen.Stroke(mouth, Palette.Ink, 9).Flat(mouth, "#7a2c55").Inside(mouth, () => pen.Flat(Oval(0, 35, 19, 16), "#ff8a9c"));
+    }
+
+    /// <summary>Pressed into the sand, which heaps up pale around it.</summary>
+    private static void Footprint(Pen pen, Shape shape)
+    {
+        pen.Soft(shape.Grown(19).Moved(2, 6), "#fffbeee0", 6);
+        DigitArt.Hollow(pen, shape, Hollow);
+    }
+
+    /// <summary>With its pupil off to one side, so that turning it rolls the eye. It takes the place, and so the scale, of a virus.</summary>
+    private static void RollingEye(Pen pen) => pen.At(0, 0, () => pen
+        .Stroke(Circle(0, 0, 45), Palette.Ink, 10)
+        .Flat(Circle(0, 0, 45), Color.White)
+        .Pupil(0, -19, 21), VirusPlaces.Of(1)[0].EyeScale / VirusPlaces.Of(1)[0].VirusScale * 1.08f);
+
+    /// <summary>White, to be tinted like the body.</summary>
+    private static void Limb(Pen pen, string path) => pen.Line(path, new(0.55f, 0.55f, 0.68f), 36).Line(path, new(0.9f, 0.9f, 0.93f), 23);
+
+    /// <summary>On the end of a leg whose hip is the origin, with its toe to the right.</summary>
+    private static void Shoe(Pen pen) => pen.At(0, LegLength, () =>
+    {
+        Shape upper = Svg("M-26,-10 C-32,-34 -26,-52 -20,-54 H18 C22,-46 30,-44 42,-43 C68,-41 78,-26 76,-10 Z");
+        pen.Solid(upper, "#ff6f7d", 6, shade: 6)
+            .Inside(upper, () => pen.Flat(Circle(76, -12, 30), "#fffaf0"))
+            .Line("M20,-40 l-5,10 M33,-37 l-4,9", "#fffaf0", 5)
+            .Solid(Box(25, -7, 112, 15, 7.5f), "#fffaf0", 5, shade: 4);
+    });
+
+    /// <summary>On the end of an arm whose shoulder is the origin.</summary>
+    private static void Glove(Pen pen) => pen.At(ArmLength, 0, () => pen
+        .Solid(Oval(28, -2, 27, 25) + Tube("M34,-14 L60,-22", 21) + Tube("M36,0 L67,0", 21) + Tube("M34,12 L58,21", 21) + Tube("M20,-14 L22,-38", 21), "#fffaf0", 6, shade: 6)
+        .Solid(Box(0, 0, 15, 44, 7), "#fffaf0", 5, shade: 3), degrees: -16);
+}

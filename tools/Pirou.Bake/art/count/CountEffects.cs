@@ -1,0 +1,114 @@
+namespace Pirou.Bake;
+
+/// <summary>Snores, dizzy stars, the burst at a match and the nine finales of a sum.</summary>
+internal sealed class CountEffects : IRecipes
+{
+    private const float FinaleSeconds = 8;
+
+    /// <summary>What bursts from the result, by its leading digit.</summary>
+    private static readonly string[] Motifs = ["star", "heart", "bubble", "twinkle", "heart", "note", "star", "note", "puff"];
+
+    public void AddTo(Bakery bakery)
+    {
+        bakery.Atlas("count/rays", 0.35f).Add("ray", pen => pen.Gradient(Svg("M-8,-120 L-96,-640 H96 L8,-120 Z"), "#ffffff00", "#ffffffb0", "#ffffff"));
+        bakery.Rig("count/snore", Snore);
+        bakery.Rig("count/dizzy", Dizzy);
+        bakery.Rig("count/burst", Burst);
+        bakery.Rig("count/rays", Rays);
+        foreach (int leading in Enumerable.Range(1, 9))
+            bakery.Rig($"count/finale-{leading}", rig => Finale(rig, leading));
+    }
+
+    private static Vector2 Around(float turns) => new(float.CosPi(turns * 2), float.SinPi(turns * 2));
+
+    private static void Snore(RigBuilder rig)
+    {
+        const int Zs = 3;
+        const float Breath = 2.4f;
+        for (int i = 0; i < Zs; i++)
+            rig.Picture($"z{i}", "cast/sparkles/z", tint: "#8f86e8", scale: 1.7f);
+
+        rig.Animation("Snore", Breath, a =>
+        {
+            for (int i = 0; i < Zs; i++)
+            {
+                float phase = (float)i / Zs;
+                a[$"z{i}"].Sway(14, Breath / 2, phase)
+                    .Cycle(Property.X, Breath, phase, new(0, 0), new(1, 150, Ease.OutSine))
+                    .Cycle(Property.Y, Breath, phase, new(0, 0), new(1, 230))
+                    .Cycle(Property.ScaleX, Breath, phase, new(0, 0), new(1, 1.1f, Ease.OutQuad))
+                    .Cycle(Property.ScaleY, Breath, phase, new(0, 0), new(1, 1.1f, Ease.OutQuad))
+                    .Cycle(Property.Opacity, Breath, phase, new(0.7f, 1), new(1, 0));
+            }
+        });
+    }
+
+    private static void Dizzy(RigBuilder rig)
+    {
+        const int Stars = 4;
+        const float Orbit = 0.9f;
+        for (int i = 0; i < Stars; i++)
+            rig.Picture($"star{i}", "cast/sparkles/star", tint: i % 2 == 0 ? Palette.Yellow : Palette.Orange);
+
+        rig.Animation("Dizzy", Orbit, a =>
+        {
+            for (int i = 0; i < Stars; i++)
+                a[$"star{i}"].Wave(Property.X, 190, Orbit, (float)i / Stars).Bob(42, Orbit, (float)i / Stars + 0.25f).Spin(Orbit);
+        });
+    }
+
+    private static void Burst(RigBuilder rig)
+    {
+        const int Pieces = 20;
+        rig.Picture("ring", "cast/sparkles/ring", tint: "#ffd24d");
+        for (int i = 0; i < Pieces; i++)
+            rig.Picture($"piece{i}", i % 2 == 0 ? "cast/sparkles/star" : $"cast/sparkles/confetti-{i / 2 % 4 + 1}", scale: 1.25f, tint: Palette.OfNumber(i % 9 + 1));
+
+        rig.Animation("Burst", 1.1f, a =>
+        {
+            a["ring"].Scale(1.2f).Scale(4.6f, 0.5f, Ease.OutCubic).At(0.15f).Fade(0, 0.35f);
+            for (int i = 0; i < Pieces; i++)
+            {
+                Vector2 way = Around((float)i / Pieces) * (i % 2 == 0 ? 480 : 370);
+                a[$"piece{i}"].Move(way * 0.35f).Move(way, 0.7f, Ease.OutQuint).And.PopIn(0.25f).And.Turn(way.X / 2, 1.1f, Ease.OutQuad)
+                    .At(0.45f).Flourish(Property.Y, 0.65f, new Key(1, -110, Ease.InQuad)).At(0.7f + i % 3 * 0.05f).PopOut(0.3f);
+            }
+        });
+    }
+
+    private static void Rays(RigBuilder rig)
+    {
+        const int Count = 10;
+        rig.Bone("wheel");
+        for (int i = 0; i < Count; i++)
+            rig.Picture($"ray{i}", "count/rays/ray", on: "wheel", degrees: 360f * i / Count);
+        rig.Animation("Shine", FinaleSeconds, a => a["wheel"].PopIn(0.6f).And.Turn(-140, FinaleSeconds, Ease.Linear));
+    }
+
+    private static void Finale(RigBuilder rig, int leading)
+    {
+        const int Waves = 3, PerWave = 12, Confetti = 48;
+        Color[] colors = [Palette.OfNumber(leading), Palette.Yellow, Palette.OfNumber(leading % 9 + 1)];
+        var random = new Random(leading);
+        for (int i = 0; i < Waves * PerWave; i++)
+            rig.Picture($"motif{i}", $"cast/sparkles/{Motifs[leading - 1]}", 0, CountStage.ResultY, scale: 1 + i % 2 * 0.35f, tint: colors[i % colors.Length]);
+        for (int i = 0; i < Confetti; i++)
+            rig.Picture($"confetti{i}", $"cast/sparkles/confetti-{i % 4 + 1}", (i + 0.5f) / Confetti * 2400 - 1200, 830, tint: Palette.OfNumber(i % 9 + 1));
+
+        rig.Animation("Finale", FinaleSeconds, a =>
+        {
+            for (int i = 0; i < Waves * PerWave; i++)
+            {
+                int wave = i / PerWave;
+                Vector2 way = Around((i + wave * 0.5f) / PerWave) * new Vector2(1.35f, 0.62f) * (600 + i % 2 * 130);
+                a[$"motif{i}"].Move(way * 0.45f).At(wave * 1.2f).PopIn(0.3f).And.Move(way, 1.1f, Ease.OutCubic).And.Wobble(25, 1.1f).PopOut(0.3f);
+            }
+
+            for (int i = 0; i < Confetti; i++)
+            {
+                a[$"confetti{i}"].At(random.NextSingle() * 2.6f).MoveY(-1700, 3 + random.NextSingle() * 1.5f, Ease.Linear)
+                    .Wave(Property.X, 40, 1.4f, random.NextSingle()).Spin(i % 2 == 0 ? 1.3f : -1.7f).Wave(Property.ScaleY, 0.45f, 0.7f, random.NextSingle());
+            }
+        });
+    }
+}

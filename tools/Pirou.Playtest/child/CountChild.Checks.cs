@@ -1,0 +1,53 @@
+using Pirou.Game;
+
+namespace Pirou.Playtest;
+
+// What the child must have seen and heard.
+public static partial class CountChild
+{
+    private static void ExpectRowFits(HeadlessGame game, List<NumberController> row)
+    {
+        Rect[] places = [.. row.Select(number => Drawn(number, number.p_NumberStructure.p_Footprint))];
+        game.Expect(places.All(Camera.View.Contains), "every footprint to be on the screen");
+        game.Expect(places.Zip(places.Skip(1)).All(pair => pair.First.Max.X < pair.Second.X), "the footprints to lie apart, in the row's order");
+    }
+
+    /// <summary>Waits for the result, and sees that the sum reads from left to right with the result large below it.</summary>
+    private static void WatchSum(HeadlessGame game, GameManager_Pirou123_New manager)
+    {
+        NumberController result = manager.PrimaryNumberController ?? throw game.Failure("the chosen number is not in the row");
+        game.WaitUntil(() => result.Animator is { StateName: "PlusEnd_PrimaryNumber", NormalizedTime: >= 1 }, LongestWait, "the result of the sum");
+
+        NumberController[] terms = [.. manager.NumberControllerList.OrderBy(number => number.Object.Position.X)];
+        game.Expect(terms[1].NumberValue < 0 && terms[0].NumberValue + terms[2].NumberValue == result.NumberValue, "the sum to be right");
+
+        SceneObject equals = game.Find("equals");
+        Rect[] line = [.. terms.Select(Drawn), Rect.Around(equals.Position.XY, equals.Scale * CharacterPart.SignSize)];
+        Rect answer = Drawn(result);
+        game.Expect(line.Append(answer).All(Camera.View.Contains), "the whole sum to be on the screen");
+        game.Expect(line.Zip(line.Skip(1)).All(pair => pair.First.Max.X < pair.Second.X), "the sum to read from left to right");
+        game.Expect(answer.Height > line[0].Height * 1.5f && answer.Max.Y < line[0].Y, "the result to stand large below the sum");
+    }
+
+    private static Rect Drawn(NumberController number) => Drawn(number, number.p_NumberStructure.p_StaticPart);
+
+    private static Rect Drawn(NumberController number, SceneObject part) => Rect.Around(part.Position.XY, CharacterPart.SizeOf(number.NumberValue) * part.Scale);
+
+    /// <summary>The row is counted before and after its matching, the sum is the last thing said, and nobody speaks over anybody.</summary>
+    private static void ExpectVoices(HeadlessGame game, PlayedSound[] sounds, List<int> counted, GameManager_Pirou123_New manager)
+    {
+        int chosen = manager.ChosenNumber;
+        PlayedSound[] voices = [.. sounds.Where(sound => IsVoice(sound.Name))];
+        foreach ((PlayedSound before, PlayedSound after) in voices.Zip(voices.Skip(1)))
+            game.Expect(before.End <= after.Start, $"{before.Name} to have ended before {after.Name}, not {before.End - after.Start:0.00} s after");
+
+        string heard = string.Join(' ', voices.Select(voice => voice.Name));
+        string count = string.Join(' ', counted.Select(number => number == chosen ? $"{number}-r" : $"S2-{number}"));
+        string sum = chosen == 1 ? count : $"S2-{manager.RandomNumberPlusList[0]} Plus-0 S2-{manager.RandomNumberPlusList[2]} Equal-1 {chosen}-r";
+        game.Expect(heard.StartsWith(count, StringComparison.Ordinal) && heard[count.Length..].Contains(count), $"'{count}' twice in '{heard}'");
+        game.Expect(heard.EndsWith(sum, StringComparison.Ordinal), $"'{sum}' at the end of '{heard}'");
+    }
+
+    private static bool IsVoice(string name) =>
+        name is "Plus-0" or "Equal-1" || name.StartsWith("S2-", StringComparison.Ordinal) || name.EndsWith("-r", StringComparison.Ordinal);
+}
