@@ -29,6 +29,9 @@ internal sealed class MenuShots : IShotScript
         studio.Snap("98");
         MenuChild.BringToCentre(game, 48);
         studio.Snap("48");
+        MenuChild.TapTile(game, 48);
+        game.Wait(0.3f);
+        studio.Snap("started");
 
         game.Open(GlobalDefine.MORVEX123_MENU_25);
         MenuChild.ZoomOut(game);

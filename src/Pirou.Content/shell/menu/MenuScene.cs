@@ -43,6 +43,7 @@ internal sealed class MenuScene : IContent
             p_MiengChe_Center = machine.Star,
             p_NewMoreUI = new SceneObject("NewMoreUI", UiRect.Filling()).Hidden(),
         };
+        machine.Character.Add(new MachineMood(menu));
 
         return
         [

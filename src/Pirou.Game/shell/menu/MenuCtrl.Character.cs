@@ -81,7 +81,7 @@ public sealed partial class MenuCtrl
     /// <summary>Shows the centred number's story. Loads finish in the order asked, so the last one wins.</summary>
     public Routine SetScreenshot()
     {
-        p_ScreenshotRenderer?.Sprite = null;
+        ShowThumbnail(null);
         m_GarbageAmount = (m_GarbageAmount + 1) % ThumbnailsPerRelease;
         if (m_GarbageAmount == 0)
             Utilities.FreeMemory();
@@ -94,7 +94,14 @@ public sealed partial class MenuCtrl
 
         var texture = Texture.FromPng(png);
         texture.Filter = TextureFilter.Point;
-        p_ScreenshotRenderer?.Sprite = Sprite.Of(texture, ThumbnailSize, new(0.5f));
+        ShowThumbnail(Sprite.Of(texture, ThumbnailSize, new(0.5f)));
+    }
+
+    /// <summary>Nothing else uses a thumbnail's texture, so it goes when it is replaced.</summary>
+    private void ShowThumbnail(Sprite? thumbnail)
+    {
+        p_ScreenshotRenderer?.Sprite?.Texture.Destroy();
+        p_ScreenshotRenderer?.Sprite = thumbnail;
     }
 
     private void ShowDecorations()

@@ -104,6 +104,7 @@ public sealed partial class MenuCtrl : Component
         SetCurrentIndex(m_nMainNumber, doSpawnVirus: true, immediate: true);
         ShowTopBar(true);
         Scheduler.Run(WaitForLoadingComplete(), owner: this);
+        DataManager_Pirou123_New.Instance?.FreeMemory();
     }
 
     protected override void OnFrame()

@@ -7,7 +7,7 @@ public class MenuFuzzTests
 
     private static readonly float[] FrameTimes = [1 / 60f, 1 / 60f, 1 / 30f, 1 / 144f, 0.5f];
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, int.Parse(Environment.GetEnvironmentVariable("SEEDS") ?? "12"))];
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 24)];
 
     [Theory]
     [MemberData(nameof(Seeds))]

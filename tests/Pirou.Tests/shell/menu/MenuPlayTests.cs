@@ -139,6 +139,45 @@ public class MenuPlayTests
     }
 
     [Fact]
+    public void FiftyTurnsEndOnTheRightThumbnailWithTextureMemoryWhereItWas()
+    {
+        using HeadlessGame game = MenuGame.Open(out MenuCtrl menu, stored: 7);
+        Assets.ReleaseUnused();
+        game.Wait(1);
+        long before = Assets.TextureBytes;
+
+        for (int passed = 1; passed <= 50 * 100; passed++)
+        {
+            menu.LeftSwipe(-MenuTrack.FirstSlotX * 1.5f, doMoveToDefaultPos: false);
+            game.Step(passed % 2);
+        }
+
+        menu.DoMoveToDefaultPos = true;
+        Assert.Equal(7, game.Settle());
+        Assert.Equal("STB_SCENE_7", menu.p_ScreenshotRenderer?.Sprite?.Name);
+        Assert.Equal(before, Assets.TextureBytes);
+        game.ExpectNoTrouble();
+    }
+
+    [Fact]
+    public void TheOtherTwoButtonsLeadToTheTvAndToTracing()
+    {
+        using HeadlessGame game = MenuGame.Open(out _);
+        MenuChild.OpenTv(game);
+        game.Open(MORVEX123_MENU_100);
+        MenuChild.OpenTracing(game);
+    }
+
+    [Fact]
+    public void ANumberWithoutAVoiceFadesAtOnce()
+    {
+        using HeadlessGame game = MenuGame.Open(out MenuCtrl menu, stored: 9);
+        menu.m_arrVoiceNumber = [];
+        MenuChild.TapTile(game, 9);
+        game.WaitForScene(MORVEX123_TOUCH, atMost: 0.6f);
+    }
+
+    [Fact]
     public void TheMachineCarriesItsThingsUprightAndMakesItsSounds()
     {
         using HeadlessGame game = MenuGame.Open(out MenuCtrl menu);

@@ -32,6 +32,11 @@ internal static class MachineRig
             Wave(a);
             Giggle(a);
         });
+
+        // These play over the idling; the first keys nothing, and so gives way to it again.
+        rig.Animation("Calm", 1, _ => { })
+            .Animation("Watch", 0.8f, a => a["machine.pupils"].MoveY(-8).Wave(Property.X, 8, 0.8f))
+            .Animation("Cheer", 4, Cheer);
     }
 
     private static void DeclareTank(RigBuilder rig, string side, int sign, string tank)
@@ -116,6 +121,19 @@ internal static class MachineRig
         }
 
         a.Event(GiggleTime, "audio_Menu-Gurgle");
+    }
+
+    private static void Cheer(AnimationBuilder a)
+    {
+        a[Body].Turn(0).Breathe(0.025f, 0.4f);
+        a["machine.lids-happy"].Show();
+        a["machine.mouth-open"].Show();
+        a["machine.mouth"].Hide();
+        foreach ((string side, int sign, _) in Sides)
+        {
+            a[$"machine.arm-{side}"].Turn(sign * 52, 0.25f, Ease.OutBack).Sway(sign * 7, 0.4f);
+            a[$"machine.hand-{side}"].Turn(sign * 75, 0.25f).Sway(sign * 20, 0.4f);
+        }
     }
 
     private static void OpenMouth(AnimationBuilder a, float time, float seconds)

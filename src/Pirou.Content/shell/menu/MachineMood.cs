@@ -1,0 +1,18 @@
+namespace Pirou.Content;
+
+/// <summary>Lets the menu's machine watch the numbers go by, and cheer the one that is started.</summary>
+internal sealed class MachineMood(MenuCtrl menu) : Component
+{
+    private const int OverIdling = 1;
+
+    private string mood = "Calm";
+
+    protected override void OnFrame()
+    {
+        string wanted = !menu.CanSwipe ? "Cheer" : menu.IsTurning ? "Watch" : "Calm";
+        if (wanted == mood)
+            return;
+        mood = wanted;
+        Need<SkeletonPlayer>().Play(mood, loop: true, OverIdling);
+    }
+}
