@@ -66,7 +66,7 @@ internal sealed class MenuTiles : IContent
     /// <summary>Part of the way to the brightest colour of that hue, since most tiles are seen dimmed.</summary>
     private static Color Bright(Color color)
     {
-        float gain = float.Lerp(1, 1 / MathF.Max(color.R, MathF.Max(color.G, color.B)), 0.35f);
+        float gain = float.Lerp(1, 1 / MathF.Max(color.R, MathF.Max(color.G, color.B)), 0.25f);
         return new(color.R * gain, color.G * gain, color.B * gain);
     }
 

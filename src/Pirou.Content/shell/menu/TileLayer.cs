@@ -34,7 +34,7 @@ internal sealed class TileLight(NumberLayout number, Color paint) : TileLayer
     private const float NoShine = 0.12f, FullShine = 0.2f;
 
     private readonly (Sprite, float)[] glows = Pictures(number, "glow"), shines = Pictures(number, "shine");
-    private readonly Color glow = paint.Lighter(0.14f).WithAlpha(0.62f);
+    private readonly Color glow = paint.Lighter(0.1f).WithAlpha(0.68f);
 
     protected override void Draw(DrawList list)
     {

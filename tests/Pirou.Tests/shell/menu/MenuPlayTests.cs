@@ -148,7 +148,8 @@ public class MenuPlayTests
 
         for (int passed = 1; passed <= 50 * 100; passed++)
         {
-            menu.LeftSwipe(-MenuTrack.FirstSlotX * 1.5f, doMoveToDefaultPos: false);
+            for (int from = menu.m_nMainNumber; menu.m_nMainNumber == from;)
+                menu.LeftSwipe(-60, doMoveToDefaultPos: false);
             game.Step(passed % 2);
         }
 

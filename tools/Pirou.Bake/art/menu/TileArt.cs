@@ -6,7 +6,7 @@ namespace Pirou.Bake;
 /// </summary>
 internal static class TileArt
 {
-    private static readonly Color Edge = "#9c94c0";
+    private static readonly Color Edge = "#8780b0";
     private static readonly Color Shade = "#e2dcf0";
 
     public static void AddTo(AtlasRecipe atlas)
