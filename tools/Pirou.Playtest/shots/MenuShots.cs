@@ -33,7 +33,11 @@ internal sealed class MenuShots : IShotScript
         game.Wait(0.3f);
         studio.Snap("started");
 
+        // Loading is over before the overlay has opened, so that has to be seen through.
+        CSceneTransitionManager.Instance?.Object.Opacity = 0;
         game.Open(GlobalDefine.MORVEX123_MENU_25);
+        game.Step();
+        studio.Snap("loading");
         MenuChild.ZoomOut(game);
         studio.Snap("overview-of-25");
     }

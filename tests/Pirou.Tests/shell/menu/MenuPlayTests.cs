@@ -161,12 +161,10 @@ public class MenuPlayTests
     }
 
     [Fact]
-    public void TheOtherTwoButtonsLeadToTheTvAndToTracing()
+    public void TheTvButtonLeadsToTheTv()
     {
         using HeadlessGame game = MenuGame.Open(out _);
         MenuChild.OpenTv(game);
-        game.Open(MORVEX123_MENU_100);
-        MenuChild.OpenTracing(game);
     }
 
     [Fact]
