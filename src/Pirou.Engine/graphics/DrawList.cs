@@ -75,6 +75,19 @@ public sealed class DrawList
         Emit(sprite?.Texture, tint, Blend.Alpha, zoom * new Vector2(toScreen.M11, toScreen.M12).Length() / pixelsPerUnit.X, onScreen, pixels);
     }
 
+    /// <summary>Any four corners, going round, each showing a given pixel of a texture.</summary>
+    /// <param name="pixelsPerUnit">About how densely the pixels lie, for choosing a level of the texture.</param>
+    internal void AddQuad(ReadOnlySpan<Vector2> corners, Texture texture, ReadOnlySpan<Vector2> pixels, float pixelsPerUnit, Color color)
+    {
+        Span<Vector2> onScreen = stackalloc Vector2[4];
+        for (int i = 0; i < 4; i++)
+            onScreen[i] = Vector2.Transform(corners[i], toScreen);
+        Emit(texture, color * tint, Blend.Alpha, zoom * new Vector2(toScreen.M11, toScreen.M12).Length() / pixelsPerUnit, onScreen, pixels);
+    }
+
+    /// <summary>For a renderer whose points are the scene's rather than its object's.</summary>
+    internal void UseSceneSpace() => toScreen = sceneToScreen;
+
     internal void Begin(Color background, in Matrix3x2 view, GameScreen screen)
     {
         (Background, sceneToScreen, screenSize, zoom) = (background, view, screen.Size, screen.Zoom);

@@ -31,7 +31,7 @@ public class UiImage(Sprite? sprite = null) : Renderer
 
     protected internal override void Draw(DrawList list)
     {
-        if (Fill != null && FillAmount < 1)
+        if (Fill != null)
             Fill.Draw(list, this);
         else
             list.Add(Sprite?.Texture, Sprite?.Pixels ?? Area, Area, LooksPressed ? PressedScale : Matrix3x2.Identity, LooksPressed ? PressedShade : Color.White);

@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+
+namespace Pirou.Engine;
+
+/// <summary>A gradient of one colour key and one alpha key, and so the same all along.</summary>
+public sealed record ColorGradient(Color Color, float Alpha);
+
+/// <summary>Leaves a lasting line in the scene wherever its object goes.</summary>
+/// <param name="brush">A white disc.</param>
+public sealed class TrailRenderer(Sprite brush, float width) : Renderer
+{
+    /// <summary>Smaller moves are a finger's tremble, and would only fray the edge.</summary>
+    private const float ShortestStep = 6;
+
+    private readonly List<Vector2> points = [];
+
+    public ColorGradient Gradient { get; set; } = new(Color.White, 1);
+
+    public IReadOnlyList<Vector2> Points => points;
+
+    protected internal override void Draw(DrawList list)
+    {
+        list.UseSceneSpace();
+        new Coat(width, Gradient.Color.WithAlpha(Gradient.Alpha)).Draw(list, brush, CollectionsMarshal.AsSpan(points));
+    }
+
+    protected internal override void KeepTextures() => brush.Texture.Keep();
+
+    protected override void OnEnable() => OnAnimate();
+
+    protected override void OnAnimate()
+    {
+        if (points.Count == 0 || Vector2.Distance(points[^1], Object.Position.XY) >= ShortestStep)
+            points.Add(Object.Position.XY);
+    }
+}
