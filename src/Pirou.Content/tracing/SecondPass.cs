@@ -1,0 +1,53 @@
+using static Pirou.Content.Parts;
+
+namespace Pirou.Content;
+
+/// <summary>Has a digit traced once more after its show, freehand in the trail mode, and then closes it.</summary>
+internal sealed class SecondPass(Tracing_Pirou123_New tracing, SceneObject finale) : Component
+{
+    private const float ShowSeconds = 3;
+    private const float TrailWidth = 96;
+
+    /// <summary>Gives a dormant digit what the trail mode needs.</summary>
+    public static SceneObject AddTo(SceneObject root)
+    {
+        const int Order = (int)TracedDigit.Order.Paint;
+        Tracing_Pirou123_New tracing = root.All<Tracing_Pirou123_New>().Single();
+        NumberData_Pirou123_New data = tracing.p_Alphabet.Need<NumberData_Pirou123_New>();
+
+        // Drawing backwards is noticed only when the points behind the tracer are matched too.
+        tracing.p_LookAhead = 0;
+        tracing.p_LinePrefabs = new("Trail", () => new("Trail", new TrailRenderer(Assets.Sprite("tracing/props/brush"), TrailWidth) { SortingOrder = Order }));
+        tracing.p_Paint = tracing.Object.Add(new SceneObject("Paint", Picture("Shine", "cast/sparkles/twinkle", Order + 1).Hidden()).Hidden());
+        data.p_Result = root.Add(new SceneObject("Trails"));
+        data.p_ResultComplete = tracing.p_scaleObject.Add(Picture("Drawn", "tracing/drawn/digit", Order).Scaled(TracingShapes.DigitScale));
+        tracing.ChangeColorLine(Palette.Purple);
+        return root.With(TracedDigit.Finale("tracing/stars", "Play", TracingShapes.TwoPassDigit).As(out var finale), new SecondPass(tracing, finale));
+    }
+
+    protected override void OnStart() => Run(Direct());
+
+    private Routine Direct()
+    {
+        yield return Wait.Until(() => tracing.IsComplete);
+        yield return Wait.Seconds(ShowSeconds);
+        tracing.p_animComplete.Active = false;
+        tracing.p_animComplete = finale;
+        GameUtils.ActiveAll([.. tracing.p_imgLines, tracing.p_tracingDoo.Object]);
+        tracing.SetupTracing2();
+        tracing.ActiveObjChildTracing1(false);
+        tracing.DeactiveTimer();
+        Rewind(tracing.p_EffectComplete1);
+        Rewind(tracing.p_EffectComplete2);
+
+        yield return Wait.Until(() => finale.Active);
+        yield return Wait.Seconds(ShowSeconds);
+        tracing.CallCompleteAlpha();
+    }
+
+    private static void Rewind(SceneObject? effect)
+    {
+        effect?.Active = false;
+        effect?.Need<SkeletonPlayer>().Current?.Time = 0;
+    }
+}

@@ -1,0 +1,59 @@
+namespace Pirou.Design;
+
+/// <summary>The digits as they stand on the easel, in scene coordinates.</summary>
+public static class TracingShapes
+{
+    public const float DigitScale = 1.65f;
+    public const float StrokeWidth = DigitShapes.StrokeWidth * DigitScale;
+
+    /// <summary>About how far apart a path's points are.</summary>
+    public const float PointSpacing = 8;
+
+    public const int PointsPerDot = 10;
+
+    /// <summary>The digit that can be traced a second time, freehand.</summary>
+    public const int TwoPassDigit = 5;
+
+    /// <summary>From the middle of a digit's figure down to its soles, before scaling.</summary>
+    public const float FigureFoot = 335;
+
+    /// <summary>0 and 8 stop this far short of their start, so that the reward is not hidden under the mascot.</summary>
+    private const float LoopGap = 175;
+
+    // Lines through each digit's holes and crooks, as far from its strokes as they can be; before scaling.
+    private static readonly Vector2[][][] WallLines =
+    [
+        [[new(0, 60), new(0, -60)]],
+        [[new(-70, -10), new(-70, -150)]],
+        [[new(-12, 84), new(-62, 12), new(-150, -20)]],
+        [[new(-5, 98), new(-120, 48)], [new(0, -92), new(-120, -44)]],
+        [[new(-12, 40), new(-6, 110)]],
+        [[new(5, -80), new(-150, -70)]],
+        [[new(0, -84)], [new(20, 106), new(140, 84)]],
+        [[new(-140, 70), new(-50, 70)]],
+        [[new(0, 99)], [new(0, -91)]],
+        [[new(0, 84)], [new(-20, -106), new(-140, -84)]],
+    ];
+
+    /// <summary>Each stroke's points, so many that a guide dot, and with it the reward, falls on the last.</summary>
+    public static Vector2[][] Paths(int digit) => [.. DigitShapes.Strokes(digit).Select(PathAlong)];
+
+    /// <summary>Where a finger that cuts across the digit is stopped.</summary>
+    public static Vector2[][] Walls(int digit) => [.. WallLines[digit].Select(line => line.Select(point => point * DigitScale).ToArray())];
+
+    private static Vector2[] PathAlong(CentreLine stroke)
+    {
+        float whole = stroke.Length * DigitScale, length = stroke.Points[0] == stroke.Points[^1] ? whole - LoopGap : whole;
+        int steps = (int)MathF.Round(length / PointSpacing / PointsPerDot) * PointsPerDot;
+        Vector2[] path = [.. Enumerable.Range(0, steps + 1).Select(step => stroke.At(length / whole * step / steps) * DigitScale)];
+
+        // A corner that fell between two points would be left with a bare sliver outside the paint.
+        foreach (Vector2 corner in Corners(stroke.Points))
+            path[path.Index().MinBy(point => Vector2.Distance(point.Item, corner * DigitScale)).Index] = corner * DigitScale;
+        return path;
+    }
+
+    private static IEnumerable<Vector2> Corners(IReadOnlyList<Vector2> line) => Enumerable.Range(1, line.Count - 2)
+        .Where(i => Vector2.Dot(Vector2.Normalize(line[i] - line[i - 1]), Vector2.Normalize(line[i + 1] - line[i])) < 0.7f)
+        .Select(i => line[i]);
+}
