@@ -1,0 +1,130 @@
+namespace Pirou.Tests;
+
+public sealed class TracerTests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, 60)]
+    [InlineData(4, 15)]
+    [InlineData(8, 30)]
+    [InlineData(9, 144)]
+    public void AWobblyFingerTracesADigitAtAnyFrameRate(int digit, int framesPerSecond)
+    {
+        Open(digit);
+        game.FrameTime = 1f / framesPerSecond;
+        TracingTrials.SmoothTrace(game, TracingHand.Wobbly);
+        game.ExpectNoTrouble();
+    }
+
+    [Fact]
+    public void ARewoundLoopCannotBeFinishedBackwards()
+    {
+        Open(0);
+        TracingTrials.Demonstration(game);
+        TracingTrials.Rewind(game);
+        TracingTrials.NoShortCuts(game);
+    }
+
+    [Fact]
+    public void AStrokeLetGoNearItsEndCompletesOnceEvenAsTheRewindFallsDue()
+    {
+        Tracing_Pirou123_New tracer = Open(7);
+        Vector2 finger = TracingChild.DragAlongStroke(game, TracingHand.Quick, share: 0.88f);
+        game.Wait(1.4f);
+        game.Release(finger);
+        game.WaitUntil(() => tracer.IsComplete, atMost: 0.6f);
+        game.Wait(2);
+
+        Assert.Equal([TracingSounds.Success, TracingSounds.Success, "S2-7", TracingSounds.Cheering], game.Sounds.Select(sound => sound.Name).TakeLast(4));
+        Assert.Equal(1, game.Sounds.Count(sound => sound.Name == "S2-7"));
+        TracingTrials.MovingOnAndBack(game);
+    }
+
+    [Theory]
+    [InlineData(-85, 116, false)]
+    [InlineData(-450, 313, false)]
+    [InlineData(-100, 420, true)]
+    public void AWallOrLeavingTheDigitDropsTheTracer(float x, float y, bool keepsHold)
+    {
+        Tracing_Pirou123_New tracer = Open(7);
+        List<Vector2> path = tracer.Stroke.p_Path.LinePointList;
+        TracingChild.DragThrough(game, [path[0], path[10], path[12], new(x, y), path[20], path[30], path[31]]);
+        Assert.Equal(keepsHold ? 31 : 12, tracer.PointIndex);
+    }
+
+    [Fact]
+    public void RunningTooFarAheadRestartsTheStroke()
+    {
+        Tracing_Pirou123_New tracer = Open(7);
+        List<Vector2> path = tracer.Stroke.p_Path.LinePointList;
+        TracingChild.DragThrough(game, [path[0], path[10], path[12], path[50]]);
+        Assert.Equal((0, false), (tracer.PointIndex, tracer.IsStrokeStarted));
+    }
+
+    [Fact]
+    public void WithoutLookAheadTheSecondHalfOpensAtTheMiddleAndSoMayTheWall()
+    {
+        Tracing_Pirou123_New tracer = Open(1, digit => digit.p_LookAhead = 0);
+        (tracer.Stroke.p_EnableFeatureHideWall, tracer.Stroke.p_valueFill) = (true, 0.5f);
+        List<Vector2> path = tracer.Stroke.p_Path.LinePointList;
+        int half = path.Count / 2;
+
+        Vector2 finger = TracingChild.DragThrough(game, [.. path.Take(half - 5), path[half + 9], path[half + 10]]);
+        Assert.Equal((half - 1, true), (tracer.PointIndex, tracer.Stroke.p_ObjWall?.Active));
+        game.Slide(finger, path[half + 12], 2 * game.FrameTime);
+        Assert.Equal((half + 11, false), (tracer.PointIndex, tracer.Stroke.p_ObjWall?.Active));
+    }
+
+    [Fact]
+    public void ADotLaidUnderTheWaitingTracerDoesNotRestartTheStroke()
+    {
+        Tracing_Pirou123_New tracer = Open(7);
+        List<Vector2> path = tracer.Stroke.p_Path.LinePointList;
+        game.Release(TracingChild.DragThrough(game, [path[0], path[50]]));
+
+        // The dots are being laid again, and the finger overtakes them and waits on one.
+        TracingChild.DragThrough(game, [path[0], path[15], path[30], path[40]]);
+        game.Wait(1);
+        game.Slide(path[40], path[50], 0.1f);
+        game.Slide(path[50], path[^1], 0.5f);
+        game.Release(path[^1]);
+        game.WaitUntil(() => tracer.IsComplete, atMost: 1);
+    }
+
+    [Fact]
+    public void SkippingADigitDuringItsShowLeavesTheNextOneAlone()
+    {
+        Open(1);
+        TracingChild.TraceDigit(game, TracingHand.Quick);
+        game.Wait(0.33f);
+        game.Find<SceneTracingManager>().Next();
+        game.Wait(6);
+        Assert.Equal(2, SceneTracingManager.p_idPrefabPlaying);
+    }
+
+    [Fact]
+    public void TheSecondPassDrawsTrails()
+    {
+        Open(TracingShapes.TwoPassDigit);
+        TracingTrials.TwoPasses(game);
+    }
+
+    private Tracing_Pirou123_New Open(int digit, Action<Tracing_Pirou123_New>? adjust = null)
+    {
+        SceneTracingManager.p_idPrefabPlaying = digit;
+        game.Open(GlobalDefine.MORVEX123_SCENE_TRACING);
+        game.WaitUntilOpen(GlobalDefine.MORVEX123_SCENE_TRACING);
+        Tracing_Pirou123_New tracer = game.Tracer();
+        if (adjust != null)
+        {
+            // Settings are read as the tracer is enabled, and disabling it falls back to the fill mode that these digits use.
+            tracer.Enabled = false;
+            adjust(tracer);
+            tracer.Enabled = true;
+        }
+        return tracer;
+    }
+}

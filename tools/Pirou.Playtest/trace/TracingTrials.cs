@@ -1,0 +1,148 @@
+using Pirou.Design;
+
+namespace Pirou.Playtest;
+
+/// <summary>What must hold for the digit on the easel. Each trial starts on an untouched digit.</summary>
+public static class TracingTrials
+{
+    /// <summary>The tracer keeps pace with the finger, also where the digit meets itself, and the digit ends once.</summary>
+    public static void SmoothTrace(HeadlessGame game, TracingHand hand)
+    {
+        Tracing_Pirou123_New tracer = game.Tracer();
+        (int stroke, int point, int sounds) = (0, 0, game.Sounds.Count);
+        void Watch()
+        {
+            float length = new CentreLine(tracer.Stroke.p_Path.LinePointList).Length, perFrame = length / hand.Seconds(length) * game.FrameTime;
+
+            // The 3 doubles back over its last few points, and a wobble inside a corner cuts it: both gain some points at once.
+            float step = (tracer.PointIndex - point) * TracingShapes.PointSpacing;
+            game.Expect(
+                tracer.StrokeIndex != stroke || (step >= 0 && step <= perFrame * 1.15f + TracingShapes.StrokeWidth / 2 + hand.Wobble * 6),
+                $"no jump from point {point} to {tracer.PointIndex} of {SceneTracingManager.p_idPrefabPlaying}, traced {hand.Name}");
+            (stroke, point) = (tracer.StrokeIndex, tracer.PointIndex);
+        }
+
+        game.Stepped += Watch;
+        TracingChild.TraceDigit(game, hand);
+        game.Stepped -= Watch;
+        game.Wait(2);
+        game.Expect(game.Sounds.Skip(sounds).Count(sound => sound.Name == TracingSounds.Cheering) == 1, "one cheer");
+    }
+
+    /// <summary>Waiting brings the demonstration, which leaves the digit untouched.</summary>
+    public static void Demonstration(HeadlessGame game)
+    {
+        Tracing_Pirou123_New tracer = game.Tracer();
+        game.WaitUntil(() => tracer.IsDemonstrating, tracer.p_TimerStartAuto + 0.5f);
+        game.WaitUntil(() => tracer.PointIndex == tracer.p_MaxIndexGuideAuto, atMost: 2);
+        game.WaitUntil(() => tracer.PointIndex == 0 && !tracer.IsStrokeStarted, atMost: 1);
+    }
+
+    /// <summary>Letting go past the middle takes the tracer and the paint back to the start.</summary>
+    public static void Rewind(HeadlessGame game)
+    {
+        Tracing_Pirou123_New tracer = game.Tracer();
+        game.Release(TracingChild.DragAlongStroke(game, TracingHand.Quick, share: 0.55f));
+        game.Wait(1.4f);
+        game.Expect(tracer.Stroke.p_PartLine?.FillAmount > 0.5f, "the paint to stay for a while");
+        game.WaitUntil(() => !tracer.IsStrokeStarted, atMost: 4);
+        game.Step();
+        game.Expect(tracer.Stroke.p_PartLine?.FillAmount == LineTracing.FillLead, "the paint to have run back");
+    }
+
+    /// <summary>Going backwards, or straight to the end or the far side, finishes no stroke that bends.</summary>
+    public static void NoShortCuts(HeadlessGame game)
+    {
+        Tracing_Pirou123_New tracer = game.Tracer();
+        List<Vector2> path = tracer.Stroke.p_Path.LinePointList;
+        Vector2[] Along(IEnumerable<Vector2> way) => [path[0], .. TracingHand.Quick.Moves(new(way), 1, game.FrameTime)];
+        float Stray(Vector2 point) => path.Min(near => Vector2.Distance(near, point));
+        bool isLoop = Vector2.Distance(path[0], path[^1]) < TracingShapes.StrokeWidth;
+        Vector2[] backwards = Along(Enumerable.Reverse(path)), across = Along(isLoop ? [path[0], path[path.Count / 2], path[^1]] : [path[0], path[^1]]);
+
+        // The straight way along a 1 hardly leaves its stroke, so it is no short cut.
+        foreach (Vector2[] way in across.Max(Stray) > TracingShapes.StrokeWidth * 0.75f ? [backwards, across] : new[] { backwards })
+        {
+            game.Release(TracingChild.DragThrough(game, way));
+            game.WaitUntil(() => !tracer.IsStrokeStarted || tracer.IsComplete, atMost: 8);
+            game.Expect(
+                tracer is { StrokeIndex: 0, IsComplete: false },
+                $"{SceneTracingManager.p_idPrefabPlaying} not to be traced {(way == across ? "across" : "backwards")}");
+        }
+    }
+
+    /// <summary>Each stroke completes itself when it is let go two dots from its end.</summary>
+    public static void LiftNearTheEnd(HeadlessGame game)
+    {
+        Tracing_Pirou123_New tracer = game.Tracer();
+        while (!tracer.IsComplete)
+        {
+            int stroke = tracer.StrokeIndex;
+            game.Release(TracingChild.DragAlongStroke(game, TracingHand.Quick, share: 1 - 15f / tracer.Stroke.p_Path.LinePointList.Count));
+            game.Expect(tracer.StrokeIndex == stroke && !tracer.IsComplete, "the stroke not to be over when it is let go");
+            game.WaitUntil(() => tracer.StrokeIndex > stroke || tracer.IsComplete, atMost: 1);
+        }
+    }
+
+    /// <summary>For a digit just completed: the next comes after the cheering, and the mascot shows after each change.</summary>
+    public static void MovingOnAndBack(HeadlessGame game)
+    {
+        int digit = SceneTracingManager.p_idPrefabPlaying;
+        game.WaitUntil(() => SceneTracingManager.p_idPrefabPlaying != digit, atMost: 6);
+        game.Expect(game.Sounds.Last(sound => sound.Name == TracingSounds.Cheering).End <= Clock.Now, "the cheering to be over");
+        foreach ((string button, int ahead) in new[] { ("NextBtn", 2), ("PreviousBtn", 1), ("PreviousBtn", 0) })
+        {
+            game.Tap(button);
+            game.Wait(0.3f);
+            game.Expect(SceneTracingManager.p_idPrefabPlaying == (digit + ahead) % 10, $"{button} to change the digit");
+            game.Expect(
+                game.Find("Mascot").Need<SkeletonPlayer>().Asset?.Pages.All(page => page.Material.Texture is { IsDestroyed: false }) == true,
+                $"the mascot to show after {button}");
+        }
+    }
+
+    public static void Again(HeadlessGame game)
+    {
+        (int digit, Tracing_Pirou123_New old) = (SceneTracingManager.p_idPrefabPlaying, game.Tracer());
+        game.Tap("AgainBtn");
+        game.WaitUntil(() => old.IsDestroyed, atMost: 2);
+        game.WaitUntilOpen(GlobalDefine.MORVEX123_SCENE_TRACING);
+        game.Expect(SceneTracingManager.p_idPrefabPlaying == digit && !game.Tracer().IsComplete, "the same digit, untraced");
+    }
+
+    /// <summary>Puts the template with a second pass on the easel, which no button does, and traces its first pass.</summary>
+    public static Tracing_Pirou123_New ReachSecondPass(HeadlessGame game)
+    {
+        SceneTracingManager manager = game.Find<SceneTracingManager>();
+        manager.autoNext = false;
+        manager.p_tracingPrefabs = [Assets.Template(DigitTemplates.TwoPasses) ?? throw game.Failure("there is no template with two passes")];
+        manager.Next();
+        game.Step();
+        TracingChild.TraceDigit(game, TracingHand.Quick);
+        game.WaitUntil(() => !game.Tracer().m_IsTypeTracingWay1, atMost: 5);
+        return game.Tracer();
+    }
+
+    /// <summary>In the second pass a stray finger starts over, finished trails stay, and the tinted picture ends it.</summary>
+    public static void TwoPasses(HeadlessGame game)
+    {
+        Tracing_Pirou123_New tracer = ReachSecondPass(game);
+        NumberData_Pirou123_New data = tracer.p_Alphabet.Need<NumberData_Pirou123_New>();
+        Vector2 finger = TracingChild.DragAlongStroke(game, TracingHand.Wobbly, share: 0.2f), away = finger - new Vector2(600, 0);
+        game.Expect(game.Find<TrailRenderer>().Points.Count > 20, "a trail behind the tracer");
+        game.Slide(finger, away, 0.4f);
+        game.Release(away);
+        game.Expect(!Scenes.FindAll<TrailRenderer>().Any() && tracer.PointIndex == 0, "a stray finger to start the stroke over");
+
+        game.Release(TracingChild.DragAlongStroke(game, TracingHand.Wobbly));
+        game.WaitUntil(() => tracer.StrokeIndex == 1, atMost: 1);
+        game.Expect(data.p_Result?.Children.Count == 1, "the first trail to be kept");
+        game.ExpectNoTrouble();
+
+        TracingChild.TraceDigit(game, TracingHand.Slow);
+        game.Step();
+        game.Expect(data.p_ResultComplete is { IsShown: true } && !Scenes.FindAll<TrailRenderer>().Any(), "the picture in place of the trails");
+        game.WaitUntil(() => !tracer.IsRunning, atMost: 4);
+        game.WaitUntil(() => tracer.m_IsTypeTracingWay1, atMost: 1);
+    }
+}
