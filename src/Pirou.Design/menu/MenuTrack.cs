@@ -23,7 +23,10 @@ public sealed class MenuTrack
 
     /// <summary>The two top rows are short, which leaves the corners to the top bar.</summary>
     public static readonly MenuTrack Hundred = new(
-        [OuterTurn, InnerTurn, OuterTurn, MiddleTurn, OuterTurn, MiddleTurn, TopTurn], slotsPerRow: [4, 4, 4, 8, 8, 8, 6, 11], overviewScale: 0.7f, overviewY: 640);
+        [OuterTurn, InnerTurn, OuterTurn, MiddleTurn, OuterTurn, MiddleTurn, TopTurn],
+        slotsPerRow: [4, 4, 4, 8, 8, 8, 6, 11],
+        overviewScale: 0.7f,
+        overviewY: 640);
 
     public static readonly MenuTrack TwentyFive = new([1020, InnerTurn, 1020], slotsPerRow: [2, 1, 1, 12], overviewScale: 0.86f, overviewY: 315);
 

@@ -10,13 +10,13 @@ public static partial class MenuChild
     {
         MenuCtrl menu = game.Find<MenuCtrl>();
         int size = menu.m_arrMenuNumber.Length;
+        SpriteRenderer[] ticks = menu.m_MenuTickPlayed.m_arrSpriteRenderer;
         foreach (MenuNumber tile in menu.m_arrMenuNumber)
         {
             int slot = (tile.Number - menu.m_nMainNumber + size) % size + 1;
             ExpectOnSlot(game, tile, slot);
             ExpectViruses(game, tile, isCentred: slot == 1);
-            if (slot > 1)
-                game.Expect(menu.m_MenuTickPlayed.m_arrSpriteRenderer[slot - 2].Enabled == tile.WasNumberPlayed, $"a tick at {tile.Number} just if it was played");
+            game.Expect(slot == 1 || ticks[slot - 2].Enabled == tile.WasNumberPlayed, $"a tick at {tile.Number} just if it was played");
         }
 
         bool isCloseUp = menu.Menu_State == MenuState._ZOOMIN_;
@@ -24,7 +24,10 @@ public static partial class MenuChild
         game.Expect(isCloseUp == menu.Object.LocalScale.X > 1, $"the zoom to match the state {menu.Menu_State}");
         game.Expect(menu.m_FixMenuAnimator?.Object.ToScene == menu.Object.ToScene, "the conveyor to be under the numbers");
         foreach (MenuBtn button in game.App.Scenes.FindAll<MenuBtn>())
-            game.Expect(Camera.View.Contains(button.Object.Position.XY) == isCloseUp && button.m_isCantouch == isCloseUp, $"{button.Object.Name} only in the close-up");
+        {
+            bool isOnScreen = Camera.View.Contains(button.Object.Position.XY);
+            game.Expect(isOnScreen == isCloseUp && button.m_isCantouch == isCloseUp, $"{button.Object.Name} only in the close-up");
+        }
     }
 
     private static void ExpectOnSlot(HeadlessGame game, MenuNumber tile, int slot)

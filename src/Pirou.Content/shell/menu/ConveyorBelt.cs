@@ -11,7 +11,8 @@ internal sealed class ConveyorBelt : Renderer
 
     private static readonly Color Unlit = "#e2e4ff", Lit = "#ffe978";
 
-    private readonly Sprite straight = Assets.Sprite("menu/conveyor/belt"), turn = Assets.Sprite("menu/conveyor/turn"), roller = Assets.Sprite("menu/conveyor/roller");
+    private readonly Sprite straight = Assets.Sprite("menu/conveyor/belt"), turn = Assets.Sprite("menu/conveyor/turn");
+    private readonly Sprite roller = Assets.Sprite("menu/conveyor/roller");
     private readonly MenuTrack track;
     private readonly MenuCtrl menu;
     private readonly Vector2[] path;

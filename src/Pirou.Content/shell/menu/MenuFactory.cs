@@ -28,7 +28,8 @@ internal static class MenuFactory
     /// <summary>The far wall. It is the scene's largest picture, so the preloader decodes it.</summary>
     public static SceneObject Hall(LoadingTexture preloader) => new SceneObject("Hall",
         new SpriteRenderer { SortingLayer = "BG" },
-        new GetSprFromLoading { m_IDSprite = preloader.Preload("Backdrops/factory") }).At(0, MenuMeasures.HallY).Scaled(1 / MenuMeasures.HallPixelsPerUnit);
+        new GetSprFromLoading { m_IDSprite = preloader.Preload("Backdrops/factory") })
+        .At(0, MenuMeasures.HallY).Scaled(1 / MenuMeasures.HallPixelsPerUnit);
 
     /// <summary>Soap bubbles that drift up in front of the far wall.</summary>
     public static SceneObject Bubbles()
@@ -39,7 +40,8 @@ internal static class MenuFactory
         var bubbles = new SceneObject("Bubbles");
         foreach (int i in Enumerable.Range(0, Count))
         {
-            bubbles.Add(new SceneObject($"{i}", Picture("Bubble", "menu/props/bubble", order: -1).Scaled(0.6f + i % 4 * 0.2f)).At((i - 3.5f) * 290, -Rise / 2));
+            SceneObject bubble = Picture("Bubble", "menu/props/bubble", MenuOrder.Bubbles).Scaled(0.6f + i % 4 * 0.2f);
+            bubbles.Add(new SceneObject($"{i}", bubble).At((i - 3.5f) * 290, -Rise / 2));
             drift.Key($"{i}/Bubble", m => m
                 .Cycle(Property.Y, i % 3 == 0 ? Seconds : Seconds / 2, i * 0.382f, new(0, 0), new(1, Rise))
                 .Wave(Property.X, 34, 6, i * 0.27f));

@@ -52,8 +52,11 @@ internal sealed class MenuTiles : IContent
     public static SceneObject Ticks(MenuTrack track)
     {
         const float UnderNumber = -MenuTrack.BeltWidth / 2 - 5;
-        SceneObject[] ticks = [.. track.Slots.Skip(1).Select(slot => Parts.Picture("Tick", "menu/conveyor/tick", MenuOrder.Belt).At(slot.X, slot.Y + UnderNumber))];
-        return new SceneObject("Ticks", ticks).With(new MenuTickPlayed { m_arrSpriteRenderer = [.. ticks.Select(tick => tick.Need<SpriteRenderer>())] });
+        static SceneObject Tick(Vector2 slot) => Parts.Picture("Tick", "menu/conveyor/tick", MenuOrder.Belt).At(slot.X, slot.Y + UnderNumber);
+
+        SceneObject[] ticks = [.. track.Slots.Skip(1).Select(Tick)];
+        return new SceneObject("Ticks", ticks)
+            .With(new MenuTickPlayed { m_arrSpriteRenderer = [.. ticks.Select(tick => tick.Need<SpriteRenderer>())] });
     }
 
     private static SceneObject Digit(PlacedDigit placed) => new SceneObject($"Digit {placed.Digit}", new MenuSpawnVirus

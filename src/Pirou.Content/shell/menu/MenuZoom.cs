@@ -3,6 +3,8 @@ namespace Pirou.Content;
 /// <summary>The three animators that zoom the menu. The far wall grows less than the factory, which gives the zoom its depth.</summary>
 internal static class MenuZoom
 {
+    private const string Relay = nameof(AnimationFireEvent.CallEvent);
+
     /// <summary>Longer than the longest snap, so the ring is at rest by the time the overview takes taps.</summary>
     private const float Seconds = 1;
 
@@ -42,9 +44,7 @@ internal static class MenuZoom
         Clip Zoom(string way, string shape, Pose from, Pose to)
         {
             Clip clip = new Clip(way + shape, Seconds).Key("", m => to.Reach(from.Reach(m, 0), Seconds));
-            return leadsTheZoom
-                ? clip.Call(0, nameof(AnimationFireEvent.CallEvent), $"{way}_OnStart").Call(Seconds, nameof(AnimationFireEvent.CallEvent), $"{way}_OnEnd")
-                : clip;
+            return leadsTheZoom ? clip.Call(0, Relay, $"{way}_OnStart").Call(Seconds, Relay, $"{way}_OnEnd") : clip;
         }
     }
 

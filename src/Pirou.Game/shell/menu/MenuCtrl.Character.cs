@@ -87,8 +87,9 @@ public sealed partial class MenuCtrl
             Utilities.FreeMemory();
 
         DataAsset? png = null;
+        string bundleName = $"{m_ScreenshotDefaultPath}{m_nMainNumber}";
         yield return Wait.For(Run(CRuntimeAssetBundleLoader.LoadSingleDataAsync(
-            this, ENumCollection.MorvexApps.Pirou123_New, $"{m_ScreenshotDefaultPath}{m_nMainNumber}", typeof(DataAsset), asset => png = asset as DataAsset)));
+            this, ENumCollection.MorvexApps.Pirou123_New, bundleName, typeof(DataAsset), asset => png = asset as DataAsset)));
         if (png is null)
             yield break;
 

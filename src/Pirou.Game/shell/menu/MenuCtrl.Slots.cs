@@ -72,8 +72,11 @@ public sealed partial class MenuCtrl
 
     private void RememberCentralSlots()
     {
-        (m_First_MainNumberIndex, m_Second_MainNumberIndex) = (m_arrV3CurrentPos[^2], m_arrV3CurrentPos[^1]);
-        (m_Third_MainNumberIndex, m_Fourth_MainNumberIndex, m_Fifth_MainNumberIndex) = (m_arrV3CurrentPos[0], m_arrV3CurrentPos[1], m_arrV3CurrentPos[2]);
+        m_First_MainNumberIndex = m_arrV3CurrentPos[^2];
+        m_Second_MainNumberIndex = m_arrV3CurrentPos[^1];
+        m_Third_MainNumberIndex = m_arrV3CurrentPos[0];
+        m_Fourth_MainNumberIndex = m_arrV3CurrentPos[1];
+        m_Fifth_MainNumberIndex = m_arrV3CurrentPos[2];
     }
 
     public sealed class Position25 : SlotPosition;

@@ -13,9 +13,11 @@ internal static class ConveyorArt
         .Add("pad", Pad)
         .Add("tick", pen => pen.At(0, 0, () => ButtonArt.Tick(pen), 0.56f));
 
-    public static Shape GearShape(float radius, int teeth) =>
-        Union(Enumerable.Range(0, teeth).Select(i => Box(0, -radius * 0.8f, radius * 3.1f / teeth, radius * 0.4f, radius * 0.09f).Turned(i * 360f / teeth)))
-        + Circle(0, 0, radius * 0.76f);
+    private static Shape GearShape(float radius, int teeth)
+    {
+        Shape tooth = Box(0, -radius * 0.8f, radius * 3.1f / teeth, radius * 0.4f, radius * 0.09f);
+        return Union(Enumerable.Range(0, teeth).Select(i => tooth.Turned(i * 360f / teeth))) + Circle(0, 0, radius * 0.76f);
+    }
 
     /// <summary>Unshaded, because it turns.</summary>
     public static void Gear(Pen pen, float radius, int teeth, Color color)

@@ -67,7 +67,8 @@ internal static class FactoryHall
     /// <summary>One landscape, of which each window shows its own part.</summary>
     private static void Outdoors(Pen pen)
     {
-        (float X, float Y, float Size)[] clouds = [(-1180, -90, 1.5f), (-690, -110, 1.6f), (-490, -290, 1), (90, -70, 1.3f), (560, -30, 1.2f), (730, -260, 1.4f), (1240, -120, 1.6f)];
+        (float X, float Y, float Size)[] clouds =
+            [(-1180, -90, 1.5f), (-690, -110, 1.6f), (-490, -290, 1), (90, -70, 1.3f), (560, -30, 1.2f), (730, -260, 1.4f), (1240, -120, 1.6f)];
         foreach ((float x, float y, float size) in clouds)
             pen.At(x, y, () => pen.Flat(SparkleArt.PuffShape.Scaled(1.3f, 0.8f), Color.White.WithAlpha(0.9f)), size);
 
@@ -98,6 +99,7 @@ internal static class FactoryHall
         }
 
         string zigzag = "M-1400,-640" + string.Concat(Enumerable.Repeat(" l70,-90 l70,90", 20));
-        pen.Line(zigzag, steel, 14).Line("M-1400,-640 H1400 M-1400,-730 H1400", steel.Darker(0.08f), 30).Line("M-1400,-644 H1400 M-1400,-734 H1400", steel, 22);
+        pen.Line(zigzag, steel, 14).Line("M-1400,-640 H1400 M-1400,-730 H1400", steel.Darker(0.08f), 30)
+            .Line("M-1400,-644 H1400 M-1400,-734 H1400", steel, 22);
     }
 }

@@ -97,7 +97,8 @@ internal static class FactoryProps
         Shadow(pen, 44);
         foreach (float degrees in (float[])[-52, 52, -24, 24, 0])
             pen.At(0, -44, () => pen.Solid(Svg("M0,0 C-22,-26 -14,-52 0,-66 C14,-52 22,-26 0,0 Z"), Palette.Green.Lighter(0.25f), 2.5f), degrees: degrees);
-        pen.Solid(Svg("M-24,-40 H24 L18,-3 H-18 Z").Grown(3), Palette.Orange.Lighter(0.3f), 2.5f).Solid(Box(0, -44, 62, 14, 6), Palette.Orange.Lighter(0.4f), 2.5f);
+        pen.Solid(Svg("M-24,-40 H24 L18,-3 H-18 Z").Grown(3), Palette.Orange.Lighter(0.3f), 2.5f)
+            .Solid(Box(0, -44, 62, 14, 6), Palette.Orange.Lighter(0.4f), 2.5f);
     }
 
     private static void Shadow(Pen pen, float radius) => pen.Flat(Oval(0, 1, radius, 9), Palette.Ink.WithAlpha(0.14f));

@@ -125,7 +125,9 @@ internal static class MachineArt
     private static void Frame(Pen pen)
     {
         Shape opening = Box(0, 0, Glass.X - 4, Glass.Y - 4, 15), outside = Box(0, 0, Glass.X + 15, Glass.Y + 15, 23);
-        pen.Gradient(outside - opening, Palette.Cream, Palette.Yellow.Lighter(0.35f)).Stroke(outside, Casing.Outline(), 2.5f).Stroke(opening, Casing.Outline(), 2.5f);
+        pen.Gradient(outside - opening, Palette.Cream, Palette.Yellow.Lighter(0.35f))
+            .Stroke(outside, Casing.Outline(), 2.5f)
+            .Stroke(opening, Casing.Outline(), 2.5f);
     }
 
     private static void Pinwheel(Pen pen)

@@ -49,7 +49,7 @@ internal static class MachineRig
             rig.Picture($"bubble-{side}{i}", $"{Atlas}/bubble", i * 2 % BubblesPerTank * 12 - 22, -48, on: $"tank-{side}", scale: 0.6f + i % 3 * 0.25f);
     }
 
-    /// <summary>The menu hangs each decoration at a fixed offset and turn from its bone, so each bone stands that far from where the decoration belongs.</summary>
+    /// <summary>The menu hangs each thing at a fixed offset and turn from its bone, so the bones are placed to undo those.</summary>
     private static void DeclareMounts(RigBuilder rig)
     {
         const float OnLid = 112;
@@ -93,7 +93,8 @@ internal static class MachineRig
 
     private static void LookAbout(AnimationBuilder a)
     {
-        (float Time, float X, float Y)[] glances = [(0.6f, 0, -10), (1.9f, 0, 0), (5, -10, -5), (6.4f, 10, -5), (7.8f, 0, -11), (9.8f, 0, 0), (14, 10, 2), (15.4f, 0, -10), (17.2f, 0, 0)];
+        (float Time, float X, float Y)[] glances =
+            [(0.6f, 0, -10), (1.9f, 0, 0), (5, -10, -5), (6.4f, 10, -5), (7.8f, 0, -11), (9.8f, 0, 0), (14, 10, 2), (15.4f, 0, -10), (17.2f, 0, 0)];
         foreach ((float time, float x, float y) in glances)
             a["machine.pupils"].At(time).Move(x, y, 0.25f);
         foreach (float time in (float[])[1.7f, 4.7f, 7.6f, 9.5f, 13.6f, 16.7f, 17.05f])

@@ -27,7 +27,8 @@ internal static class TileArt
             .Inside(body, () => pen.Flat(Stroke(digit, 0.94f).Moved(-5, -13), Color.White));
     }
 
-    private static void Glow(Pen pen, int digit) => pen.Inside(DigitArt.ShapeOf(digit), () => pen.Soft(Stroke(digit, 0.82f).Moved(-5, -11), Color.White, 10));
+    private static void Glow(Pen pen, int digit) =>
+        pen.Inside(DigitArt.ShapeOf(digit), () => pen.Soft(Stroke(digit, 0.82f).Moved(-5, -11), Color.White, 10));
 
     private static Shape Stroke(int digit, float share) => Tube(DigitArt.PathOf(digit), DigitShapes.StrokeWidth * share);
 }
