@@ -78,8 +78,10 @@ public static class TouchChild
     private static PlayedSound ExpectVoices(HeadlessGame game, List<PlayedSound> heard, List<int> totals)
     {
         string language = UserCache_Pirou123_New.GetCurrentLanguage().ToLowerInvariant();
-        string[] paths = [.. totals[..^1].Select(total => $"Sounds/NumberSeries_2/{language}/S2-{total}"), $"Sounds/NumberRising/{language}/{totals[^1]}-r"];
-        List<PlayedSound> voices = heard.FindAll(sound => sound.Name.StartsWith("S2-", StringComparison.Ordinal) || sound.Name.EndsWith("-r", StringComparison.Ordinal));
+        string[] paths =
+            [.. totals[..^1].Select(total => $"Sounds/NumberSeries_2/{language}/S2-{total}"), $"Sounds/NumberRising/{language}/{totals[^1]}-r"];
+        List<PlayedSound> voices = heard.FindAll(sound =>
+            sound.Name.StartsWith("S2-", StringComparison.Ordinal) || sound.Name.EndsWith("-r", StringComparison.Ordinal));
         game.Expect(
             voices.Select(voice => voice.Clip).SequenceEqual(paths.Select(Assets.Clip)),
             $"to hear {string.Join(' ', totals)} in {language}, not {string.Join(' ', voices.Select(voice => voice.Name))}");

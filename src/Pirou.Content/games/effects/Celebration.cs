@@ -29,6 +29,7 @@ internal static class Celebration
                 .And.MoveY(place.Y).MoveY(place.Y - 45, BurstSeconds, Ease.InQuad).At(BurstSeconds * 0.55f).Fade(0, BurstSeconds * 0.45f))
             .Call(BurstSeconds, nameof(EffectFireWork.DeActive))
             .To("Dark", When.Flag(EffectFireWork.m_NameActive, false));
-        return Parts.Picture("Firework", "effects/firework/burst", order).With(new EffectFireWork { ListColor = Colors }, new Animator(dark, burst)).At(place);
+        return Parts.Picture("Firework", "effects/firework/burst", order)
+            .With(new EffectFireWork { ListColor = Colors }, new Animator(dark, burst)).At(place);
     }
 }

@@ -32,7 +32,8 @@ internal sealed class FloatingCount(SceneObject body) : Component
 
     private static SceneObject Build()
     {
-        var body = new SceneObject(Body, TouchCtrl.EffectDigits.Select(name => new SceneObject(name, new SpriteRenderer { SortingOrder = TouchOrder.Count })));
+        var body = new SceneObject(Body,
+            TouchCtrl.EffectDigits.Select(name => new SceneObject(name, new SpriteRenderer { SortingOrder = TouchOrder.Count })));
         Action<Motion>[] motions =
         [
             m => m.MoveX(0).Wobble(12, Seconds, 5),
@@ -42,7 +43,8 @@ internal sealed class FloatingCount(SceneObject body) : Component
         ];
 
         Clip waiting = new Clip("Waiting", 0).Key(Body, m => m.Scale(0).Move(0, 0));
-        Clip[] floats = [.. motions.Select((motion, i) => new Clip($"Float{i}", Seconds).Key(Body, Float).Key(Body, motion).Call(Seconds, nameof(Vanish)))];
+        Clip[] floats = [.. motions.Select((motion, i) =>
+            new Clip($"Float{i}", Seconds).Key(Body, Float).Key(Body, motion).Call(Seconds, nameof(Vanish)))];
         foreach ((int i, Clip clip) in floats.Index())
             waiting.To(clip.Name, When.Integer(TouchCtrl.FloatingParameter, i));
         return new("NumberEffect", new Animator([waiting, .. floats]), new FloatingCount(body), body);

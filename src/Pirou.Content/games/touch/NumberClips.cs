@@ -52,7 +52,8 @@ internal static class NumberClips
     private static void Slurp(Motion digit, Vector2 home, Vector2 nozzle, float gulp)
     {
         float lost = gulp - Pull, struggle = lost - SwitchOn;
-        digit.Move(home).At(SwitchOn).Turn(-11, struggle, Ease.OutQuad).And.MoveX(home.X + 35, struggle).And.Shake(Property.X, 12, struggle, (int)(struggle * 16) + 2)
+        digit.Move(home).At(SwitchOn).Turn(-11, struggle, Ease.OutQuad).And.MoveX(home.X + 35, struggle)
+            .And.Shake(Property.X, 12, struggle, (int)(struggle * 16) + 2)
             .At(lost).Turn(90, Pull * 0.6f).And.Stretch(0.42f, 0.95f, Pull * 0.6f).Stretch(0.06f, 0.08f, Pull * 0.4f, Ease.InQuad)
             .At(lost).MoveX(nozzle.X + 330, Pull * 0.6f).And.MoveY(nozzle.Y, Pull * 0.6f).MoveX(nozzle.X, Pull * 0.4f, Ease.InQuad).Hide();
     }

@@ -24,7 +24,8 @@ internal sealed class TouchFinale(SceneObject party) : Component
         const float Never = 60;
         IEnumerable<Vector2> spots = layout.Digits.SelectMany((digit, i) =>
             DigitShapes.Sample(digit.Digit, stroke: 0, spacing: 170).Select(point => layout.MiddleOf(i) + point * TouchStage.RigScale));
-        return new SceneObject("Glitter", spots.Select((spot, i) => Celebration.Twinkle(spot, 1 + i % 3 * 0.3f, 0.3f + i * 0.17f % 0.4f, Never, TouchOrder.Glitter)))
-            .At(0, TouchStage.Floor).Scaled(layout.Zoom);
+        IEnumerable<SceneObject> twinkles = spots.Select((spot, i) =>
+            Celebration.Twinkle(spot, size: 1 + i % 3 * 0.3f, delay: 0.3f + i * 0.17f % 0.4f, pause: Never, TouchOrder.Glitter));
+        return new SceneObject("Glitter", twinkles).At(0, TouchStage.Floor).Scaled(layout.Zoom);
     }
 }

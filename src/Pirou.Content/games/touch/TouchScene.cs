@@ -30,7 +30,8 @@ internal sealed class TouchScene : IContent
             land,
             ReadySkeleton("Clouds", "touch/sky", "Drift", order: TouchOrder.Sky),
             ReadySkeleton("Props", $"touch/planets/{planet}", "Sway", order: TouchOrder.Sky),
-            new("Stars", Stars.Select((place, i) => Celebration.Twinkle(place, size: 0.6f + i % 3 * 0.15f, delay: i * 0.9f % 2.5f, pause: 2, TouchOrder.Sky))),
+            new("Stars", Stars.Select((place, i) =>
+                Celebration.Twinkle(place, size: 0.6f + i % 3 * 0.15f, delay: i * 0.9f % 2.5f, pause: 2, TouchOrder.Sky))),
             Music("Touch"),
             ConfiguredSounds("Fly-thought2", "Multimedia-Pop", "next-pre", TouchFinale.Sound),
             SoundBank([Clips.Phrase(TouchCtrl.m_IntroSoundName)]),
@@ -43,10 +44,4 @@ internal sealed class TouchScene : IContent
             ]),
         ];
     }
-}
-
-/// <summary>The touch game's drawing order.</summary>
-internal static class TouchOrder
-{
-    public const int Sky = 0, Firework = 1, Shadow = 2, Cargo = 3, Robot = 4, Digit = 5, GreyVirus = 6, Virus = 7, Glitter = 8, Count = 9;
 }

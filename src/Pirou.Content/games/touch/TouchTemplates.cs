@@ -52,9 +52,11 @@ internal sealed class TouchTemplates : IContent
             m_SkelAnimation = digit.Need<SkeletonPlayer>(),
             m_TypeNumber = worth switch { 1 => TypeNumber._1_, 10 => TypeNumber._10_, _ => TypeNumber._100_ },
             m_PrefabVirusDisable = new("VirusGrey", () =>
-                BuiltSkeleton("Virus", $"touch/viruses/grey-{worth}", "Idle", order: TouchOrder.GreyVirus).With(new VirusQuirks(startOutOfStep: true))),
+                BuiltSkeleton("Virus", $"touch/viruses/grey-{worth}", "Idle", order: TouchOrder.GreyVirus)
+                    .With(new VirusQuirks(startOutOfStep: true))),
             m_PrefabVirusEnable = new("VirusColoured", () =>
-                BuiltSkeleton("Virus", $"touch/viruses/happy-{worth}", "Pop", loop: false, order: TouchOrder.Virus).With(new VirusQuirks(startOutOfStep: false))),
+                BuiltSkeleton("Virus", $"touch/viruses/happy-{worth}", "Pop", loop: false, order: TouchOrder.Virus)
+                    .With(new VirusQuirks(startOutOfStep: false))),
             m_PrefabVirusFlyToTheSky = new("VirusFlying", () =>
                 BuiltSkeleton("Virus", $"touch/viruses/flying-{worth}", $"Fly{flight++ % FlightPaths + 1}", loop: false, order: TouchOrder.Virus)),
         });
@@ -75,7 +77,11 @@ internal sealed class TouchTemplates : IContent
 
         float scale = MathF.Min(0.42f, 250 / layout.Width);
         foreach ((int i, PlacedDigit digit) in layout.Digits.Index())
-            cargo.Add(new SceneObject($"Digit{i}", Picture("Body", $"{layout.ArtOf(i)}/body", TouchOrder.Cargo).Scaled(scale))).At(digit.X * scale, 0).Hidden();
+        {
+            SceneObject body = Picture("Body", $"{layout.ArtOf(i)}/body", TouchOrder.Cargo).Scaled(scale);
+            cargo.Add(new SceneObject($"Digit{i}", body).At(digit.X * scale, 0).Hidden());
+        }
+
         cargoPath = cargo.ToString();
         return robot;
     }

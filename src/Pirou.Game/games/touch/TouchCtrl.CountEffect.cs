@@ -33,7 +33,8 @@ public sealed partial class TouchCtrl
         {
             MorvexApps app = place == HundredsPlace ? MorvexApps.Zandrel_Tracing : MorvexApps.Pirou123_New;
             string bundle = $"TouchEffect/Menu_{digit}_{digits[^1]}_25_percent";
-            yield return Wait.For(Run(CRuntimeAssetBundleLoader.LoadSingleDataAsync(this, app, bundle, typeof(Sprite), loaded => sprites[place] = loaded as Sprite)));
+            yield return Wait.For(Run(
+                CRuntimeAssetBundleLoader.LoadSingleDataAsync(this, app, bundle, typeof(Sprite), loaded => sprites[place] = loaded as Sprite)));
         }
 
         ArrangeDigits(children, sprites, m_NumberEffectConfigData?.LocalPosDic.GetValueOrDefault(value));

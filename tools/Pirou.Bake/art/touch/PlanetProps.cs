@@ -19,7 +19,8 @@ internal sealed class PlanetProps : IRecipes
             bakery.Atlas(name, 0.9f)
                 .Add("podium", pen => Podium(pen, planet.Accent))
                 .Add("plant", pen => pen.At(0, 0, () => planet.Plant(pen, planet.Accent), 1.5f))
-                .Add("flowers", pen => pen.Lupin(-26, 0, 0.62f, Palette.Yellow.Lighter(0.3f)).Lupin(26, 0, 0.55f, Palette.Cream).Lupin(0, 4, 0.8f, planet.Accent));
+                .Add("flowers", pen => pen
+                    .Lupin(-26, 0, 0.62f, Palette.Yellow.Lighter(0.3f)).Lupin(26, 0, 0.55f, Palette.Cream).Lupin(0, 4, 0.8f, planet.Accent));
             bakery.Rig(name, rig => Declare(rig, name));
         }
     }

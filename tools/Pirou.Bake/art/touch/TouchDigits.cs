@@ -37,7 +37,8 @@ internal sealed class TouchDigits : IRecipes
     }
 
     private static void AddCountDigit(Bakery bakery, string folder, int digit, int leading) =>
-        bakery.BundledPicture($"{folder}/TouchEffect/Menu_{digit}_{leading}_25_percent", 212, 252, pen => CountDigit(pen, digit, Palette.OfNumber(leading)));
+        bakery.BundledPicture($"{folder}/TouchEffect/Menu_{digit}_{leading}_25_percent", 212, 252,
+            pen => CountDigit(pen, digit, Palette.OfNumber(leading)));
 
     private static void CountDigit(Pen pen, int digit, Color color) => pen.At(0, 0, () =>
     {

@@ -88,7 +88,8 @@ internal sealed partial class TouchRobot
             for (int i = 0; i < Gusts; i++)
             {
                 float start = (Seconds - Rush) * i / Gusts;
-                a[$"gust{i}"].Move(700, 0).Scale(1.5f).At(start).Show().FadeIn(0.1f).And.MoveX(30, Rush, Ease.InQuad).And.Scale(0.3f, Rush, Ease.InQuad).Hide();
+                a[$"gust{i}"].Move(700, 0).Scale(1.5f).At(start).Show().FadeIn(0.1f)
+                    .And.MoveX(30, Rush, Ease.InQuad).And.Scale(0.3f, Rush, Ease.InQuad).Hide();
                 a[$"star{i}"].Move(900, 120).At(start).Show().PopIn(0.1f).And.Move(0, 0, Rush, Ease.InQuad).And.Turn(300, Rush).Hide();
             }
         });

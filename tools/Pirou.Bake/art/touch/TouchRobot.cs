@@ -14,7 +14,8 @@ internal sealed partial class TouchRobot : IRecipes
 
     public void AddTo(Bakery bakery)
     {
-        bakery.Atlas(Atlas, 1.25f).Add(RobotArt.Robot(RobotArt.Black)).Add(VacuumArt.Cleaner()).Add("balloon", VacuumArt.Balloon).Add("gust", VacuumArt.Gust);
+        bakery.Atlas(Atlas, 1.25f).Add(RobotArt.Robot(RobotArt.Black)).Add(VacuumArt.Cleaner())
+            .Add("balloon", VacuumArt.Balloon).Add("gust", VacuumArt.Gust);
         bakery.Rig("touch/robot", Declare);
         bakery.Rig("touch/suction", Suction);
     }

@@ -32,7 +32,7 @@ internal static class TouchVirusArt
             .Add("drop", pen => Rimmed(pen, Circle(0, 0, 10), color))
             .Add("heart", pen => Rimmed(pen, SparkleArt.HeartShape(0, 0, 15), Palette.Red))
             .Add("note", pen => Rimmed(pen, SparkleArt.NoteShape.Scaled(0.36f, 0.36f), Palette.Blue))
-            .Add("child", pen => pen.At(0, 0, () => VirusArt.Happy(ColorOf(worth / 10 is 0 ? 1 : worth / 10)).Draw(pen), 0.46f))
+            .Add("child", pen => pen.At(0, 0, () => VirusArt.Happy(ColorOf(Math.Max(1, worth / 10))).Draw(pen), 0.46f))
             .Add("wing", Wing);
     }
 

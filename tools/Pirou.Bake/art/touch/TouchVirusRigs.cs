@@ -133,7 +133,8 @@ internal sealed class TouchVirusRigs : IRecipes
     }
 
     /// <summary>A little sign that rises from the face and fades.</summary>
-    private static void Waft(Motion sign) => sign.Show().PopIn(0.3f).And.Move(22, 46, 1.3f, Ease.OutSine).And.Wobble(14, 1.3f, 3).Wait(-0.35f).Fade(0, 0.35f);
+    private static void Waft(Motion sign) =>
+        sign.Show().PopIn(0.3f).And.Move(22, 46, 1.3f, Ease.OutSine).And.Wobble(14, 1.3f, 3).Wait(-0.35f).Fade(0, 0.35f);
 
     private static Vector2 Direction(float turns) => new(float.SinPi(turns * 2), float.CosPi(turns * 2));
 }
