@@ -15,8 +15,8 @@ public static class VacuumTimes
     /// <summary>The balloon runs away with the robot.</summary>
     public const float TakeOff = 2.25f;
 
-    /// <summary>The rules go on. They wait about half a second more before they fade, which the flight fills.</summary>
-    public const float Finish = 2.75f;
+    /// <summary>The rules go on. They wait half a second to a second more before they fade, which the flight fills.</summary>
+    public const float Finish = 2.65f;
 
     public const float End = 3.7f;
 

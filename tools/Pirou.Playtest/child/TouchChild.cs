@@ -13,15 +13,6 @@ public static class TouchChild
     /// <returns>The seconds from the last voice's end to the start of the fade.</returns>
     public static float Play(HeadlessGame game)
     {
-        float ending = PlayUntilFade(game);
-        game.WaitForScene(GlobalDefine.MORVEX123_COUNT, atMost: 2);
-        game.ExpectNoTrouble();
-        return ending;
-    }
-
-    /// <inheritdoc cref="Play"/>
-    public static float PlayUntilFade(HeadlessGame game)
-    {
         int number = WaitUntilReady(game);
         int firstSound = game.Sounds.Count;
         List<int> totals = [];
@@ -37,6 +28,7 @@ public static class TouchChild
         PlayedSound lastVoice = ExpectVoices(game, game.Sounds[firstSound..], totals);
         float ending = (float)(game.App.Clock.Now - lastVoice.End);
         game.Expect(ending is > 0 and <= LongestEnding, $"the fade within {LongestEnding} s of the last voice, not {ending:0.00} s");
+        game.WaitForScene(GlobalDefine.MORVEX123_COUNT, atMost: 2);
         game.ExpectNoTrouble();
         return ending;
     }

@@ -4,7 +4,7 @@ namespace Pirou.Bake;
 internal sealed class TouchDigits : IRecipes
 {
     /// <summary>A digit finishes after eleven of these.</summary>
-    private const float ShimmySeconds = 0.105f;
+    private const float ShimmySeconds = 0.1f;
 
     private const float HalfHeight = DigitShapes.Height / 2 * TouchStage.RigScale;
 
