@@ -20,6 +20,7 @@ internal static class DesktopGame
             Width = options.Size.Width,
             Height = options.Size.Height,
             Graphics = window.Graphics,
+            Network = new SystemNetwork(),
             OpenAddress = address => SDL_OpenURL(address.AbsoluteUri),
             LogSink = line => Print(line, options.Verbose),
         });

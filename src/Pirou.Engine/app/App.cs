@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Pirou.Engine;
 
 /// <summary>One running game and its frame loop. It belongs to the thread that made it, so tests can run several side by side.</summary>
@@ -8,6 +10,7 @@ public sealed class App : IDisposable
 
     private readonly PointerEvents pointerEvents;
     private readonly DrawOrder drawOrder = new();
+    private readonly CancellationTokenSource ending = new();
 
     public App(Catalog catalog, AppSetup setup)
     {
@@ -18,6 +21,7 @@ public sealed class App : IDisposable
         Screen = new(setup.Width, setup.Height, setup.Graphics, DrawList);
         Rng = new(setup.Seed);
         Browser = new(setup.OpenAddress, Log);
+        Web = new(setup.Network, ending.Token);
         Input = new(Screen);
         Scheduler = new(Clock, Log);
         Tweens = new(Log);
@@ -30,6 +34,9 @@ public sealed class App : IDisposable
 
     public static App Current => current ?? throw new InvalidOperationException("No app is running on this thread.");
 
+    /// <summary>For code that may also run on a thread with no app.</summary>
+    public static App? CurrentOrNone => current;
+
     public Catalog Catalog { get; }
     public Logger Log { get; }
     public AssetStore Assets { get; }
@@ -37,6 +44,7 @@ public sealed class App : IDisposable
     public GameScreen Screen { get; }
     public RandomSource Rng { get; }
     public WebBrowser Browser { get; }
+    public WebAccess Web { get; }
     public TouchInput Input { get; }
     public RoutineScheduler Scheduler { get; }
     public TweenRunner Tweens { get; }
@@ -82,6 +90,7 @@ public sealed class App : IDisposable
     public void Dispose()
     {
         current = this;
+        ending.Cancel();
         Scenes.DestroyEverything();
         Assets.FreeAllTextures();
         Saved.Save();

@@ -13,4 +13,7 @@ public sealed record AppSetup
 
     /// <summary>Without graphics the game runs the same, but no picture is ever decoded.</summary>
     public IGraphics? Graphics { get; init; }
+
+    /// <summary>Without a network every download and ping fails at once.</summary>
+    public INetwork? Network { get; init; }
 }

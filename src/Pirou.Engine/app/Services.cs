@@ -15,4 +15,5 @@ public static class Services
     public static RoutineScheduler Scheduler => App.Current.Scheduler;
     public static GameScreen Screen => App.Current.Screen;
     public static TweenRunner Tweens => App.Current.Tweens;
+    public static WebAccess Web => App.Current.Web;
 }

@@ -25,6 +25,9 @@ public sealed class DataAsset
     /// <summary>Shared by every texture made from this asset.</summary>
     internal TextureImage? Image { get; set; }
 
+    /// <summary>The pixels of a picture that was decoded ahead of time, on another thread.</summary>
+    internal Bitmap? DecodedSheet { get; init; }
+
     /// <summary>Shared by every skeleton made from this asset, for as long as one lives.</summary>
     internal WeakReference<SkeletonData>? Skeleton { get; set; }
 

@@ -23,7 +23,7 @@ public sealed class Font
     /// <summary>A letter that the font lacks takes no room.</summary>
     internal (Sprite? Glyph, float Advance) this[char letter] => glyphs.GetValueOrDefault(letter);
 
-    public float Measure(string text)
+    public float Measure(ReadOnlySpan<char> text)
     {
         float width = 0;
         foreach (char letter in text)

@@ -45,8 +45,17 @@ internal sealed class MipLayout
         return (new Vector2(levels[level].X, levels[level].Y) * perSheetPixel, perSheetPixel / (1 << level));
     }
 
+    /// <summary>The whole sheet of a picture file, in a buffer of at least <see cref="Bytes"/>.</summary>
+    public Bitmap Decode(byte[] file, byte[] buffer)
+    {
+        var sheet = new Bitmap(SheetWidth, SheetHeight, buffer);
+        Png.DecodeInto(file, sheet);
+        FillSmallerLevels(sheet);
+        return sheet;
+    }
+
     /// <summary>Completes a sheet that has the full picture at its top left.</summary>
-    public void FillSmallerLevels(Bitmap sheet)
+    private void FillSmallerLevels(Bitmap sheet)
     {
         AddBorder(sheet, levels[0]);
         for (int i = 1; i < LevelCount; i++)

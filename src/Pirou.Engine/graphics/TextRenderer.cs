@@ -1,8 +1,10 @@
 namespace Pirou.Engine;
 
-/// <summary>Draws one line of text, in the scene or under a canvas.</summary>
+/// <summary>Draws text in the scene or under a canvas. The first line is level with the origin, and any others hang below.</summary>
 public sealed class TextRenderer(Font font, string text = "") : Renderer
 {
+    private const float LineHeight = Font.CapitalHeight * 1.5f;
+
     public Font Font { get; set; } = font;
     public string Text { get; set; } = text;
 
@@ -14,15 +16,25 @@ public sealed class TextRenderer(Font font, string text = "") : Renderer
 
     protected internal override void Draw(DrawList list)
     {
-        float x = -Font.Measure(Text) * Alignment;
-        foreach (char letter in Text)
+        float y = 0;
+        foreach (ReadOnlySpan<char> line in Text.AsSpan().EnumerateLines())
         {
-            (Sprite? glyph, float advance) = Font[letter];
-            if (glyph != null)
-                list.Add(glyph.Texture, glyph.Pixels, glyph.Bounds, Matrix3x2.CreateTranslation(x, 0) * Matrix3x2.CreateScale(Size / Font.CapitalHeight), Color.White);
-            x += advance;
+            DrawLine(list, line, y);
+            y -= LineHeight;
         }
     }
 
     protected internal override void KeepTextures() => Font.Texture.Keep();
+
+    private void DrawLine(DrawList list, ReadOnlySpan<char> line, float y)
+    {
+        float x = -Font.Measure(line) * Alignment;
+        foreach (char letter in line)
+        {
+            (Sprite? glyph, float advance) = Font[letter];
+            if (glyph != null)
+                list.Add(glyph.Texture, glyph.Pixels, glyph.Bounds, Matrix3x2.CreateTranslation(x, y) * Matrix3x2.CreateScale(Size / Font.CapitalHeight), Color.White);
+            x += advance;
+        }
+    }
 }

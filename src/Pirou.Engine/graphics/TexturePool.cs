@@ -44,14 +44,16 @@ internal sealed class TexturePool(IGraphics? graphics)
         kept.Clear();
     }
 
+    private byte[] ScratchOf(int bytes)
+    {
+        if (!scratch.TryGetTarget(out byte[]? buffer) || buffer.Length < bytes)
+            scratch.SetTarget(buffer = GC.AllocateUninitializedArray<byte>(bytes));
+        return buffer;
+    }
+
     private (nint, bool) Decode(MipLayout levels, DataAsset png, IGraphics device)
     {
-        if (!scratch.TryGetTarget(out byte[]? buffer) || buffer.Length < levels.Bytes)
-            scratch.SetTarget(buffer = GC.AllocateUninitializedArray<byte>(levels.Bytes));
-
-        var sheet = new Bitmap(levels.SheetWidth, levels.SheetHeight, buffer);
-        Png.DecodeInto(png.ReadBytes(), sheet);
-        levels.FillSmallerLevels(sheet);
+        Bitmap sheet = png.DecodedSheet ?? levels.Decode(png.ReadBytes(), ScratchOf(levels.Bytes));
 
         const uint Solid = 0xFF000000;
         bool isOpaque = true;

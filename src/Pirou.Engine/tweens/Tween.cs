@@ -15,6 +15,8 @@ public sealed class Tween
 
     public bool IsRunning => !hasEnded && !target.IsDestroyed;
 
+    internal bool IsLasting { get; private set; }
+
     public Tween Eased(Ease newEase)
     {
         ease = newEase;
@@ -31,6 +33,13 @@ public sealed class Tween
     public Tween Then(Action? action)
     {
         completed = action;
+        return this;
+    }
+
+    /// <summary>Spares it from <see cref="TweenRunner.KillAll"/>: for a move that would leave something unusable if it stopped half-way.</summary>
+    public Tween Lasting()
+    {
+        IsLasting = true;
         return this;
     }
 

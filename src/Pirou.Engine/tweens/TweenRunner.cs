@@ -20,7 +20,7 @@ public sealed class TweenRunner
         return tweens[^1];
     }
 
-    public void KillAll() => tweens.ForEach(tween => tween.Kill());
+    public void KillAll() => tweens.FindAll(tween => !tween.IsLasting).ForEach(tween => tween.Kill());
 
     internal void Advance(float seconds)
     {

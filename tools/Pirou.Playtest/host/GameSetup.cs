@@ -22,4 +22,7 @@ public sealed record GameSetup
 
     public string? PackageFolder { get; init; }
     public IGraphics? Graphics { get; init; }
+
+    /// <summary>By default the game is offline.</summary>
+    public INetwork? Network { get; init; }
 }

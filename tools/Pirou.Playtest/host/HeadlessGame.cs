@@ -31,6 +31,7 @@ public sealed partial class HeadlessGame : IDisposable
             Height = setup.Size.Height,
             Seed = setup.Seed,
             Graphics = setup.Graphics,
+            Network = setup.Network,
             OpenAddress = OpenedAddresses.Add,
             LogSink = Record,
         });
