@@ -13,7 +13,11 @@ internal sealed class Springy(SceneObject face) : Component, IPressHandler, IRel
 
     public float BreathSeconds { get; set; } = 2.6f;
 
-    public void OnPress(PointerEvent pointer) => SpringTo(PressedSize, 0.08f, Ease.OutCubic);
+    public void OnPress(PointerEvent pointer)
+    {
+        if (Get<Button>() is not { Interactable: false })
+            SpringTo(PressedSize, 0.08f, Ease.OutCubic);
+    }
 
     public void OnRelease(PointerEvent pointer) => SpringTo(1, 0.7f, Ease.OutElastic);
 
@@ -34,6 +38,6 @@ internal sealed class Springy(SceneObject face) : Component, IPressHandler, IRel
     private void SpringTo(float target, float seconds, Ease ease)
     {
         spring?.Kill();
-        spring = Tweens.Start(this, seconds, () => size, (from, share) => size = float.Lerp(from, target, share)).Eased(ease);
+        spring = Tweens.Start(this, seconds, () => size, (from, share) => size = float.Lerp(from, target, share)).Eased(ease).Lasting();
     }
 }

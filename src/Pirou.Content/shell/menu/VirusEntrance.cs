@@ -13,6 +13,6 @@ internal sealed class VirusEntrance : Component
 
         Vector3 size = Object.LocalScale;
         Object.LocalScale = Vector3.Zero;
-        Object.TweenScale(size, PopSeconds).Eased(Ease.OutBack).Delayed(Rng.Range(0, LongestDelay));
+        Object.TweenScale(size, PopSeconds).Eased(Ease.OutBack).Delayed(Rng.Range(0, LongestDelay)).Lasting();
     }
 }

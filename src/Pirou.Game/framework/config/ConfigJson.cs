@@ -21,8 +21,9 @@ public static class ConfigJson
             using var document = JsonDocument.Parse(text.TrimStart('\uFEFF'));
             return ToPlain(document.RootElement);
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
+            // The second is what a text with half a surrogate pair gives.
             return null;
         }
     }

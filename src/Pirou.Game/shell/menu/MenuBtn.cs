@@ -32,6 +32,6 @@ public abstract class MenuBtn : Component, IPressHandler
     private Tween SlideTo(float y)
     {
         slide?.Kill();
-        return slide = Object.TweenLocalY(y, animTime);
+        return slide = Object.TweenLocalY(y, animTime).Lasting();
     }
 }

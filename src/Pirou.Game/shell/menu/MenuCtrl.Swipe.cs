@@ -42,7 +42,8 @@ public sealed partial class MenuCtrl
             return;
         }
 
-        if (Input.PointerWentDown)
+        // A finger on a panel must not turn the ring behind it.
+        if (Input.PointerWentDown && Canvas.HitAt(Input.PointerPosition) is null)
             Grab();
         if (m_DoMouseDown && Input.PointerIsDown)
             Drag();

@@ -103,6 +103,7 @@ public sealed partial class MenuCtrl : Component
         RememberCentralSlots();
         SetCurrentIndex(m_nMainNumber, doSpawnVirus: true, immediate: true);
         ShowTopBar(true);
+        UIController_Pirou123_New.Instance?.OnGetPanel(nameof(LanguagePanel))?.Get<LanguagePanel>()?.p_Callback += CheckChangeSceneByLanguage;
         Scheduler.Run(WaitForLoadingComplete(), owner: this);
         DataManager_Pirou123_New.Instance?.FreeMemory();
     }

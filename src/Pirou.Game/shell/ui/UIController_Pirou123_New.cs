@@ -54,6 +54,14 @@ public sealed partial class UIController_Pirou123_New : Component
 
     public void RemoveAllPanel() => panelList?.Clear();
 
+    /// <summary>Opens the parental gate, if the scene has one; the callback runs only after a correct answer.</summary>
+    public UIDialogVerify? ShowDialogVerify(Action? callback)
+    {
+        UIDialogVerify? gate = OnGetPanel(nameof(ENumCollection.UIPanelName.ParentGate))?.Get<UIDialogVerify>();
+        gate?.ShowVerify(callback);
+        return gate;
+    }
+
     protected override void OnWake()
     {
         if (instance.Claim(this))

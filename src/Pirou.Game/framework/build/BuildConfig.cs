@@ -1,0 +1,40 @@
+namespace Pirou.Game;
+
+/// <summary>The settings that this build was made with.</summary>
+public static class BuildConfig
+{
+    public static readonly string COMPANY_NAME = BuildStamp.Read("Company");
+    public static readonly string PRODUCT_NAME = BuildStamp.Read("Product");
+    public static readonly string ANDROID_BUNDLE_ID = BuildStamp.Read("Identifier");
+    public static readonly string IOS_BUNDLE_ID = BuildStamp.Read("Identifier");
+    public static readonly string BUILD_VERSION = "1.1";
+    public static readonly string ANDROID_BUNDLE_CODE = "1";
+    public static readonly string IOS_BUNDLE_CODE = "1";
+    public static readonly string SCRIPTING_BACKEND = "1";
+    public static readonly string STRIPPING_LEVEL = "1";
+    public static readonly string FRONT_END_PROTOCOL = Uri.UriSchemeHttps;
+    public static readonly string DEVELOPMENT_BUILD = "False";
+    public static readonly string CONNECT_TO_PROFILER = "False";
+    public static readonly string ANDROID_APP_BUNDLE = "False";
+    public static readonly string DLC_INCLUDED = "False";
+    public static readonly string FRESH_BUILD = "False";
+    public static readonly string COMPRESSION_METHOD = "LZ4HC";
+    public static readonly string DLC_BASE_ADDRESS = BuildStamp.Read("ContentServer");
+    public static readonly string COMPILATION_FLAG = BuildStamp.Read("Symbols");
+    public static readonly string DLC_BASE_PATH = "../Build/DLC";
+    public static readonly string DLC_BUILD_PATH = "build";
+    public static readonly string DLC_VERSION_PREFIX = "dlc_";
+    public static readonly string DLC_VERSION = "1_0";
+}
+
+/// <summary>The identity of this particular build.</summary>
+public static class BUILD_VERSION_GENERATED
+{
+    /// <summary>The machine and the moment.</summary>
+    public static readonly string BUILD_ID = BuildStamp.Read("Id");
+
+    /// <summary>The revision of the sources.</summary>
+    public static readonly string CONFIG_HASH = BuildStamp.Read("Revision");
+
+    public static readonly string CONFIG_VERSION = "22";
+}

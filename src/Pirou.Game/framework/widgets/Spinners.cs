@@ -1,0 +1,19 @@
+namespace Pirou.Game;
+
+/// <summary>Turns its object steadily.</summary>
+public sealed class RotatePlayBtn : Component
+{
+    /// <summary>Degrees a second, anticlockwise.</summary>
+    public float speed = -90;
+
+    protected override void OnFrame() => Object.LocalRotation += speed * Clock.Delta;
+}
+
+/// <summary>Spins its object, fast enough to show that the game is busy.</summary>
+public sealed class SpriteSpinnerPirou123_New : Component
+{
+    /// <inheritdoc cref="RotatePlayBtn.speed"/>
+    public float m_AngleSpeed = -350;
+
+    protected override void OnFrame() => Object.LocalRotation += m_AngleSpeed * Clock.Delta;
+}
