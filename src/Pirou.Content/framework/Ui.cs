@@ -27,9 +27,13 @@ internal static class Ui
     /// </summary>
     /// <param name="icon">A picture of the atlas "ui/buttons".</param>
     /// <param name="clicked">Null for a button whose own component takes the click.</param>
-    public static SceneObject IconButton(string name, string icon, Vector2 anchor, Action? clicked = null)
+    public static SceneObject IconButton(string name, string icon, Vector2 anchor, Action? clicked = null) =>
+        PictureButton(name, $"ui/buttons/{icon}", anchor, clicked);
+
+    /// <summary>An <see cref="IconButton"/> with a picture from any atlas.</summary>
+    public static SceneObject PictureButton(string name, string sprite, Vector2 anchor, Action? clicked = null)
     {
-        SceneObject face = Image("Face", $"ui/buttons/{icon}");
+        SceneObject face = Image("Face", sprite);
         float hitSize = face.Need<UiImage>().Area.Width + HitMargin * 2;
         return new SceneObject(name,
             new UiRect(hitSize, hitSize) { Anchor = anchor },
@@ -38,6 +42,10 @@ internal static class Ui
             new Springy(face),
             face).At((Middle - anchor) * 2 * Inset);
     }
+
+    /// <summary>Gives a button an effect as its click. The scene needs a <see cref="Shell"/> to play it.</summary>
+    public static SceneObject Sounding(this SceneObject button, string effect) =>
+        button.With(new ButtonSfx { m_ThisButton = button.Need<Button>(), m_Sfx = Clips.Effect(effect) });
 
     /// <summary>A scene's main canvas, with its shell, the top bar, and the clicks that the shell plays.</summary>
     /// <param name="shown">The buttons that show until the scene's controller says otherwise.</param>
@@ -56,6 +64,7 @@ internal static class Ui
         [
             shell,
             Parts.SoundBank("Click-Next", "Click-Previous", "Click-Replay", "Click-Home"),
+            new SceneObject("Clicks", new SoundSource(), new ButtonSfxPlay()),
             new SceneObject("TopBar", shell.homeBtn, shell.backBtn, shell.skipBtn, shell.settingsBtn),
             .. shell.panelList,
         ]);

@@ -41,7 +41,7 @@ internal sealed class MenuScene : IContent
             p_BinhNapTR = machine.Pinwheel,
             p_BinhNapPH = machine.Gauge,
             p_MiengChe_Center = machine.Star,
-            p_NewMoreUI = new SceneObject("NewMoreUI", UiRect.Filling()).Hidden(),
+            p_NewMoreUI = new SceneObject("NewMoreUI", UiRect.Filling(), BannerLayout.Build()).Hidden(),
         };
         machine.Character.Add(new MachineMood(menu));
 
@@ -54,7 +54,7 @@ internal sealed class MenuScene : IContent
             new("Background", menu.m_BGAnimator, hall, MenuFactory.Bubbles()),
             new("FixMenu", menu.m_FixMenuAnimator, MenuFactory.Build(track, menu), machine.Root),
             new("Menu", menu, menu.m_MenuAnimator, new AnimationFireEvent(), new SceneObject("Tiles", tiles), ticks),
-            Ui.Shell(TopBar.Home | TopBar.Settings, shell => [Buttons(menu), menu.p_NewMoreUI]),
+            Ui.Shell(TopBar.Home | TopBar.Settings, shell => [Buttons(menu), menu.p_NewMoreUI, LanguagePanelLayout.Build(), GateLayout.Build()]),
         ];
     }
 

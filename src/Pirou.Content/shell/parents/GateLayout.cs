@@ -6,11 +6,11 @@ namespace Pirou.Content;
 internal static class GateLayout
 {
     /// <summary>Small enough to be out of sight where the gate slides to, also on the tallest screen.</summary>
-    public const float CardScale = 0.8f;
+    public const float CardScale = 0.78f;
 
     private const int AnswersPerRow = 4;
 
-    private static readonly Vector2 FirstAnswer = new(-480, 10), AnswerSpacing = new(320, -270);
+    private static readonly Vector2 FirstAnswer = new(-465, 10), AnswerSpacing = new(310, -266);
 
     /// <summary>With eight answers, a child who taps at random mostly fails all three tries.</summary>
     private static readonly Color[] AnswerColors =
@@ -23,7 +23,7 @@ internal static class GateLayout
         var dialog = new SceneObject("Dialog",
             gate.p_DialogPanel,
             Card("title-gate"),
-            Tray(new SceneObject("Question", gate.p_QuestionTM)).At(0, 262),
+            Tray(new SceneObject("Question", gate.p_QuestionTM)).At(0, 250),
             CloseButton("CloseGateBtn", gate.OnClickClose).Scaled(1 / CardScale));
 
         foreach ((int index, Color color) in AnswerColors.Index())

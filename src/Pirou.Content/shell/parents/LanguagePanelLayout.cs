@@ -9,7 +9,7 @@ internal static class LanguagePanelLayout
 {
     private const int FlagsPerRow = 3;
 
-    private static readonly Vector2 FirstFlag = new(-430, 244), FlagSpacing = new(430, -272);
+    private static readonly Vector2 FirstFlag = new(-400, 252), FlagSpacing = new(400, -282);
 
     public static SceneObject Build()
     {
@@ -17,10 +17,10 @@ internal static class LanguagePanelLayout
         var motion = new CBaseUIPanel { m_AnimationPosDuration = 0.6f, m_AnimationAlphaDuration = 0.3f, m_AnimationPosOffsetY = -60 };
         SceneObject label = BuildLabel().At(0, -506);
         SceneObject tray = Tray(
-            Piece("padlock").At(-590, 4),
-            Piece("for-parents").At(-370, 0),
-            Link(SocialNetwork.Facebook, "friends", panel).At(-20, 0),
-            Link(SocialNetwork.Youtube, "films", panel).At(190, 0),
+            Piece("padlock").At(-590, 4).Scaled(0.9f),
+            Piece("for-parents").At(-356, 0),
+            Link(SocialNetwork.Facebook, "friends", panel).At(-50, 0),
+            Link(SocialNetwork.Youtube, "films", panel).At(150, 0),
             InfoButton(label).At(580, 0));
 
         // The dimming stays put while the sheet slides, but the flags have to be a child of the panel itself.
@@ -30,8 +30,8 @@ internal static class LanguagePanelLayout
             new SceneObject("Sheet",
                 new UiRect(),
                 new PanelEntrance(motion),
-                Robot("robot-pink", phase: 0).At(-860, -170),
-                Robot("robot-blue", phase: 0.4f).At(860, -60),
+                Robot("robot-pink", phase: 0).At(-872, -170),
+                Robot("robot-blue", phase: 0.4f).At(872, -60),
                 Card("title-language"),
                 tray.At(0, -316),
                 CloseButton("CloseLanguageBtn", panel.ProcessClickClose)),
@@ -46,7 +46,7 @@ internal static class LanguagePanelLayout
         (int row, int column) = int.DivRem((int)language, FlagsPerRow);
         SceneObject face = Piece($"flag-{lowerName}");
 
-        var marker = new SceneObject(lowerName, Piece("halo"), Ui.Image("Tick", "ui/buttons/tick").At(176, 84).Scaled(0.8f));
+        var marker = new SceneObject(lowerName, Piece("halo"), Ui.Image("Tick", "ui/buttons/tick").At(158, 66).Scaled(0.8f));
         return new SceneObject($"{name}Btn",
             new UiRect(380, 260),
             new UiImage { Color = Color.Clear },
@@ -55,7 +55,7 @@ internal static class LanguagePanelLayout
             new Springy(face),
             marker.Hidden(),
             face,
-            Piece($"name-{lowerName}").At(0, -142)).Sounding("Pop").At(FirstFlag + FlagSpacing * new Vector2(column, row));
+            Piece($"name-{lowerName}").At(0, -126)).Sounding("Pop").At(FirstFlag + FlagSpacing * new Vector2(column, row));
     }
 
     private static SceneObject Link(SocialNetwork network, string icon, LanguagePanel panel) =>

@@ -3,7 +3,7 @@ namespace Pirou.Content;
 /// <summary>What the parents' panels have in common.</summary>
 internal static class Panels
 {
-    private static readonly Color Dusk = Palette.Ink.WithAlpha(0.62f);
+    private static readonly Color Dusk = Palette.Ink.Mix(Palette.Blue, 0.22f).WithAlpha(0.74f);
 
     public static SceneObject Piece(string name, Color? tint = null) => Ui.Image(name, $"parents/pieces/{name}", tint);
 
@@ -12,7 +12,7 @@ internal static class Panels
         new SceneObject(name, UiRect.Filling(), new UiImage { Color = Dusk }).With(parts).Hidden();
 
     /// <summary>The card, 1500 x 920, with a ribbon on its top edge.</summary>
-    public static SceneObject Card(string title) => Ui.Image("Card", "parents/card/card").With(Piece(title).At(0, 452));
+    public static SceneObject Card(string title) => Ui.Image("Card", "parents/card/card").With(Piece(title).At(0, 466));
 
     public static SceneObject Tray(params IEnumerable<ScenePart?> parts) => Ui.Image("Tray", "parents/card/tray").With(parts);
 

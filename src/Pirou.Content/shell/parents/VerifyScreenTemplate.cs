@@ -23,7 +23,7 @@ internal sealed class VerifyScreenTemplate : IContent
             gate,
             gate.p_audioVerify,
             Card("title-gate"),
-            Tray(Ui.Image("Hint", "parents/hold/hint")).At(0, 262),
+            Tray(Ui.Image("Hint", "parents/hold/hint")).At(0, 250),
             HoldButton(gate, 1, gate.p_circle_1).At(-330, -130),
             HoldButton(gate, 2, gate.P_circle_2).At(330, -130));
         var screen = new VerifyScreenPirou123_New

@@ -15,8 +15,10 @@ internal sealed class Fonts : IRecipes
 
     public void AddTo(Bakery bakery)
     {
-        AddFont(bakery, "plain", 1.5f, Lettering.Characters, Lettering.Advance, (pen, character) => pen.Flat(Lettering.Glyph(character), Color.White));
-        AddFont(bakery, "outlined", 1.5f, Lettering.Characters, character => (Lettering.Advance(character) + Outline) * OutlinedScale, OutlinedGlyph);
+        AddFont(bakery, "plain", 1.5f, Lettering.Characters, Lettering.Advance, PlainGlyph);
+        AddFont(bakery, "outlined", 1.5f, Lettering.Characters, OutlinedAdvance, OutlinedGlyph);
+        AddFont(bakery, "small", 0.4f, Lettering.Characters, Lettering.Advance, PlainGlyph);
+        AddFont(bakery, "sums", 1.1f, "0123456789+x=?", OutlinedAdvance, OutlinedGlyph);
         AddFont(bakery, "numerals", 3.5f, "0123456789", NumeralAdvance, Numeral);
         AddFont(bakery, "numerals-outlined", 1.5f, "0123456789", NumeralAdvance, OutlinedNumeral);
     }
@@ -30,6 +32,10 @@ internal sealed class Fonts : IRecipes
         bakery.Text($"Art/fonts/{name}.advances.txt",
             () => string.Concat(characters.Prepend(' ').Select(character => $"{(int)character}\t{advance(character):0.##}\n")));
     }
+
+    private static void PlainGlyph(Pen pen, char character) => pen.Flat(Lettering.Glyph(character), Color.White);
+
+    private static float OutlinedAdvance(char character) => (Lettering.Advance(character) + Outline) * OutlinedScale;
 
     private static void OutlinedGlyph(Pen pen, char character) =>
         pen.At(0, 0, () => Tintable.Outlined(pen, Lettering.Glyph(character).Moved(Outline / 2, 0), OutlineGrey, Outline, shade: 2.5f), OutlinedScale);

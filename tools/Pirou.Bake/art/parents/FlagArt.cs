@@ -3,6 +3,9 @@ namespace Pirou.Bake;
 /// <summary>The six languages' flags, each on the same rippling cloth, centred on the origin.</summary>
 internal static class FlagArt
 {
+    /// <summary>The flags are drawn larger than they are shown.</summary>
+    public const float Scale = 0.8f;
+
     private const float Width = 280, Height = 186;
 
     /// <summary>The cloth ripples, so colours run this far past its flat size.</summary>
@@ -25,14 +28,14 @@ internal static class FlagArt
         pen.Soft(cloth.Grown(10).Moved(0, 9), Palette.Ink.WithAlpha(0.22f), 5)
             .Stroke(cloth, Palette.Blue.Lighter(0.35f).Outline(), 26)
             .Stroke(cloth, Color.White, 18)
+            .Stroke(cloth, Palette.Ink.WithAlpha(0.2f), 5)
             .Inside(cloth, () =>
             {
                 design(pen);
                 pen.Soft(Box(22, 0, 56, 260, 0).Turned(8), Palette.Ink.WithAlpha(0.1f), 22)
                     .Soft(Box(-72, 0, 36, 260, 0).Turned(8), Color.White.WithAlpha(0.16f), 18)
                     .Flat(cloth - cloth.Moved(-3, -9), Palette.Ink.WithAlpha(0.12f));
-            })
-            .Stroke(cloth, Palette.Ink.WithAlpha(0.22f), 2.5f);
+            });
     }
 
     /// <summary>The bright rim behind the chosen flag.</summary>

@@ -15,7 +15,7 @@ internal static class PanelArt
             .Inside(paper, () => pen.Soft(paper.Grown(30) - paper.Moved(0, 12), Palette.Brown.WithAlpha(0.2f), 8));
 
         Color[] confetti = [Palette.Pink, Palette.Sky, Palette.Yellow, Palette.Lime, Palette.Purple];
-        (float X, float Y)[] places = [(-650, -340), (-668, -70), (-640, 170), (-212, -96), (214, -104), (660, -220), (646, 20), (664, 190)];
+        (float X, float Y)[] places = [(-650, -362), (-672, -90), (-640, 50), (-668, 176), (672, -110), (640, 30), (668, 170)];
         foreach ((int i, (float x, float y)) in places.Index())
         {
             Shape speck = i % 2 == 0 ? Star(x, y, 24).Turned(i * 17, x, y) : SparkleArt.TwinkleShape(x, y, 22).Grown(2);
