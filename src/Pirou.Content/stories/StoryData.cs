@@ -9,7 +9,7 @@ internal static class StoryData
     private const int NoAnimation = -1;
 
     private const int BehindStory = -1;
-    private const float TextSize = 92;
+    private const float TextSize = 76;
 
     /// <summary>The small number that a story puts by each thing as it is counted.</summary>
     public static Template NumberText => new("NumberText", () => new(

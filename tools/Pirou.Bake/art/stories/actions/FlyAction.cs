@@ -10,9 +10,9 @@ internal sealed class FlyAction : StoryAction
 
     public static void Swoop(Actor actor)
     {
-        var from = new Vector2(-Stage.Edge - actor.Size, 380);
+        var from = new Vector2(-Stage.Edge - actor.Size, 60);
         float start = actor.Lands - Flight;
-        actor.Enter(start, from).MoveX(0, Flight, Ease.OutSine).And.MoveY(0, Flight).Squash(0.12f).At(start + 0.45f).Circle(520, 280, 0.95f);
+        actor.Enter(start, from).MoveX(0, Flight, Ease.OutSine).And.MoveY(0, Flight).Squash(0.12f).At(start + 0.45f).Circle(560, 240, 0.95f);
         actor.Body.At(start).Swell(Property.Rotation, -18, 0.6f).At(start + 0.45f).Somersault(1, 0.95f);
     }
 

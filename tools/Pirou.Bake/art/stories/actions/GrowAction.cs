@@ -3,7 +3,7 @@ namespace Pirou.Bake;
 /// <summary>A cloud rains on each patch and things shoot up; then the sun drives it off and they stretch towards the light.</summary>
 internal sealed class GrowAction : StoryAction
 {
-    private const float Fall = 0.35f, Sprouting = 0.3f;
+    private const float Fall = 0.45f, Sprouting = 0.3f;
 
     public override string LandingSound => "Plop";
 
@@ -12,7 +12,7 @@ internal sealed class GrowAction : StoryAction
     {
         for (int i = 0; i < 3; i++)
         {
-            Prop drop = stage.Put("props/garden/drop", source, Depth.Front, 0.35f + actor.Scale * 0.4f);
+            Prop drop = stage.Put("props/garden/drop", source, Depth.Front, 0.6f + actor.Scale * 0.4f);
             drop.At(actor.Lands - Sprouting - Fall + i * 0.08f).Show()
                 .MoveX(actor.Home.X + (i - 1) * actor.Size * 0.2f - source.X, Fall, Ease.OutQuad).And.MoveY(actor.Home.Y - source.Y, Fall, Ease.InQuad).Hide();
         }
@@ -22,11 +22,12 @@ internal sealed class GrowAction : StoryAction
 
     public override void Play(Stage stage)
     {
-        var overhead = new Vector2(0, stage.Size + 120);
-        Prop cloud = stage.Put("props/garden/raincloud", new(-Stage.Edge - 200, 300), Depth.Sky, 0.6f + stage.Formation.Scale * 0.5f);
+        // The cloud keeps above the stage, so that it never hides what has been counted.
+        Vector2 Over(Beat beat) => new(stage.MiddleOf(beat).X + (beat.Size > 1 ? -280 : 0), 250);
+        Prop cloud = stage.Put("props/garden/raincloud", new(-Stage.Edge - 200, 300), Depth.Bands, 1.15f);
         cloud.At(0).Breathe(0.05f, 0.8f);
-        stage.Visit(cloud, overhead, Sprouting + Fall);
-        cloud.Go(stage.Beats[^1].Spoken, new(Stage.Edge + 250, 200), 1, Ease.InQuad).Hide();
+        stage.Visit(cloud, Over, Sprouting + Fall);
+        cloud.Go(stage.Beats[^1].Spoken, new(Stage.Edge + 250, 250), 1.2f, Ease.InQuad).Hide();
         stage.Sound(0.4f, "Whoosh");
 
         stage.Put("props/weather/sun", new(-540, 370), Depth.Numeral, 1.25f)
@@ -35,7 +36,7 @@ internal sealed class GrowAction : StoryAction
         stage.Call(stage.Finale + 1.1f);
         foreach (Actor actor in stage.Actors)
         {
-            Water(stage, actor, stage.MiddleOf(actor.Beat) + overhead);
+            Water(stage, actor, Over(actor.Beat) - new Vector2(0, 50));
             actor.Feet.At(stage.Finale + 0.3f + actor.Across * 0.6f).Swell(Property.ScaleY, 0.45f, 0.8f).And.Swell(Property.Rotation, 14, 0.8f).Wobble(-12, 0.7f);
         }
     }

@@ -42,7 +42,7 @@ internal sealed class HarvestAction : StoryAction
     {
         int first = actor.Index / 5 * 5, last = Math.Min(first + 5, stage.Actors.Count) - 1;
         Actor partner = stage.Actors[first + last - actor.Index];
-        float height = actor.Size * (partner.Index > actor.Index ? 1.3f : 0.7f);
+        float height = actor.Size * (0.5f + (last - actor.Index) * 0.4f);
         actor.Feet.Jump(stage.Finale + 0.1f, partner.Home, height, 0.75f).Squash();
         actor.Feet.Jump(stage.Finale + 1.1f, actor.Home, height, 0.75f).Squash();
         actor.Body.At(stage.Finale + 1.1f).Somersault(actor.Side, 0.75f);

@@ -8,6 +8,7 @@ internal sealed class TrainAction : StoryAction
     public override float Opening => 2.6f;
     public override float Finale => 3.9f;
     public override string LandingSound => "Thud";
+    public override bool FacesLeft => true;
 
     public override bool Suits(int number) => number is > 10 and <= 40;
 

@@ -2,13 +2,6 @@ namespace Pirou.Bake;
 
 internal sealed partial class StoryProps
 {
-    /// <summary>The soft ground under a ten.</summary>
-    private static void Band(Pen pen, Vector2 cells)
-    {
-        Shape band = Box(0, 0, cells.X * Formation.BandCell - 3, cells.Y * Formation.BandCell - 3, Formation.BandCell * 0.36f);
-        pen.Flat(band, "#ffffff88").Stroke(band, Color.White, 2.5f);
-    }
-
     /// <summary>Its seat is at (-150, -250), and its chute ends at (210, -30).</summary>
     private static void Slide(Pen pen) => pen
         .GroundShadow(0, 0, 250)

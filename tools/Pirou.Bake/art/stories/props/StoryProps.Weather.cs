@@ -22,7 +22,7 @@ internal sealed partial class StoryProps
         .Line("M-60 4 q10 12 22 2 M-36 42 q14 12 28 4", Palette.Ink, 5).Cheek(-56, 30, 10);
 
     /// <summary>Stretched over the land to darken it.</summary>
-    private static void Dusk(Pen pen) => pen.Flat(Box(0, 0, 100, 60, 0), SettingColors.Night);
+    private static void Dusk(Pen pen) => pen.Flat(Box(0, 0, 100, 60, 0), "#1c3c9c");
 
     private static void Snowball(Pen pen) => pen
         .Stroke(Scenery.Puff(0, 0, 94, 94, 15), "#8fa8d8", 8).Solid(Scenery.Puff(0, 0, 94, 94, 15), "#fbfdff", 0)

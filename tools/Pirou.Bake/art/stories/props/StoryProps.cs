@@ -25,7 +25,11 @@ internal sealed partial class StoryProps : IRecipes
             new("plate", Plate), new("gift", Gift), new("gift-lid", GiftLid), new("spring", Spring),
             new("hat", Hat), new("wand", Wand), new("sparkle", Sparkle), new("trampoline", Trampoline),
         ],
-        ["bands"] = [new("row", pen => Band(pen, Formation.RowBand)), new("frame", pen => Band(pen, Formation.FrameBand))],
+        ["bands"] =
+        [
+            new("row", pen => Band(pen, Formation.RowBand)), new("frame", pen => Band(pen, Formation.FrameBand)),
+            new("halo", Halo), new("badge", pen => Badge(pen, 108)), new("wide-badge", pen => Badge(pen, 156)),
+        ],
         ["playground"] = [new("slide", Slide), new("plank", Plank), new("trestle", Trestle)],
         ["weather"] = [new("wind", WindCloud), new("sun", Sun), new("moon", Moon), new("dusk", Dusk), new("snowball", Snowball), new("fountain", Fountain)],
         ["orchard"] = [new("tree", OrchardTree), new("blossom", Blossom), new("hive", Hive)],

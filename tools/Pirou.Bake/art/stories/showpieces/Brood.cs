@@ -7,7 +7,7 @@ internal sealed class Brood() : Showpiece(4)
 
     public override float Opening => 5;
     public override string LandingSound => "Pop";
-    public override float Underfoot => 62;
+    protected override float LabelDrop => 124;
 
     public override Formation Arrange(int number) => Formation.At(1.85f, Formation.Line(4, 460, -320));
 

@@ -7,7 +7,7 @@ internal sealed class Chase() : Showpiece(5)
 
     public override float Finale => 4;
     public override string LandingSound => "Plop";
-    public override float Underfoot => 50;
+    protected override float LabelDrop => 112;
 
     public override Formation Arrange(int number) =>
         Formation.At(1.55f, Formation.Line(5, 370, -200).Select((place, i) => place - new Vector2(0, i % 2 * 150)));

@@ -7,9 +7,9 @@ internal sealed class Countdown() : Showpiece(3)
 
     public override float Finale => 6.8f;
     public override string LandingSound => "Clank";
-    public override float Underfoot => 62;
+    protected override float LabelDrop => 150;
 
-    public override Formation Arrange(int number) => Formation.At(2.3f, Formation.Line(3, 600, -350));
+    public override Formation Arrange(int number) => Formation.At(2.3f, Formation.Line(3, 600, -320));
 
     public override void Play(Stage stage)
     {

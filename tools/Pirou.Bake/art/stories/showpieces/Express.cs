@@ -8,7 +8,8 @@ internal sealed class Express() : Showpiece(6)
     public override float Opening => 3.2f;
     public override float Finale => 4.2f;
     public override string LandingSound => "Thud";
-    public override float Underfoot => 110;
+    public override bool FacesLeft => true;
+    protected override float LabelDrop => 172;
 
     public override Formation Arrange(int number) => Formation.At(1.03f, Formation.Line(6, Pitch, -170).Select(place => place + new Vector2(185, 0)));
 

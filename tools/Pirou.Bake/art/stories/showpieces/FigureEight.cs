@@ -8,7 +8,7 @@ internal sealed class FigureEight() : Showpiece(8)
     public override float Opening => 2.2f;
     public override float Finale => Joining * 2 + Round + Lag * 8;
     public override string LandingSound => "Swish";
-    public override float Underfoot => 20;
+    protected override float LabelDrop => 82;
 
     public override Formation Arrange(int number) => Formation.At(1.2f, [.. Formation.Line(4, 420, -60), .. Formation.Line(4, 420, -420)]);
 

@@ -9,9 +9,24 @@ internal sealed class Gala() : Showpiece(100)
     public override float Finale => Gathering * 2 + Held + 0.5f;
     public override string LandingSound => "Pop";
 
+    /// <summary>The three lines of tens stand further apart than usual, to leave room for the number text.</summary>
+    public override Formation Arrange(int number)
+    {
+        Formation tens = Formation.InTens(number);
+        static Vector2 Shift(int ten) => new(0, 55 - ten / 4 * 55);
+        return new(
+            tens.Scale,
+            [.. tens.Feet.Select((feet, i) => feet + Shift(i / 10))],
+            [.. tens.Bands.Select((band, ten) => band with { Centre = band.Centre + Shift(ten) })]);
+    }
+
+    public override Vector2 LabelPlace(Stage stage, Beat beat) =>
+        stage.MiddleOf(beat) + (beat.Count <= 80 ? new Vector2(0, -140) : new Vector2(beat.Count == 90 ? -330 : 345, 0));
+
     public override void Play(Stage stage)
     {
         FireworkAction.Arrive(stage);
+        stage.Bands.At(stage.Finale + 0.2f).Fade(0, 0.4f).At(stage.Finale + Finale - 0.9f).Fade(1, 0.5f);
         stage.Sound(stage.Finale, "Magic");
         stage.Sound(stage.Finale + Gathering, "Fanfare");
         stage.Sound(stage.Finale + Gathering + Held - 0.7f, "Firework");

@@ -3,14 +3,14 @@ namespace Pirou.Bake;
 /// <summary>Seven: a shower passes and leaves a rainbow. Birds swoop onto it, and sing a scale with a note each.</summary>
 internal sealed class RainbowChoir() : Showpiece(7)
 {
-    private const float Crest = -50, Spacing = 15.5f / 360, NoteSeconds = 0.36f;
+    private const float Crest = -50, Spacing = 16f / 360, NoteSeconds = 0.36f;
 
     public override float Opening => 3.4f;
     public override string LandingSound => "Swish";
-    public override float Underfoot => 30;
 
-    public override Formation Arrange(int number) => Formation.At(1.08f, Enumerable.Range(0, 7).Select(i =>
-        new Vector2(0, Crest - 8 - StoryProps.RainbowRadius) + Stage.Direction(0.25f - (i - 3) * Spacing) * StoryProps.RainbowRadius));
+    public override Formation Arrange(int number) => Formation.At(1.12f, Enumerable.Range(0, 7).Select(i => OnBow(i, depth: 8)));
+
+    public override Vector2 LabelPlace(Stage stage, Beat beat) => OnBow(beat.First, depth: 105);
 
     public override void Play(Stage stage)
     {
@@ -20,6 +20,7 @@ internal sealed class RainbowChoir() : Showpiece(7)
         foreach (Actor bird in stage.Actors)
         {
             FlyAction.Swoop(bird);
+            bird.Feet.At(0).Turn((3 - bird.Index) * Spacing * 360 / 2);
             float sings = stage.Finale + 0.2f + bird.Index * NoteSeconds;
             bird.Spring(sings - 0.16f, 0.35f, 0.4f);
             stage.Puff("cast/sparkles/note", sings, bird.Above(1.1f), 1.1f, new(50, 170), 1.1f, Stage.FestiveColor(bird.Index));
@@ -29,6 +30,9 @@ internal sealed class RainbowChoir() : Showpiece(7)
 
         stage.Call(stage.Finale + 2.9f);
     }
+
+    private static Vector2 OnBow(int place, float depth) =>
+        new Vector2(0, Crest - StoryProps.RainbowRadius) + Stage.Direction(0.25f - (place - 3) * Spacing) * (StoryProps.RainbowRadius - depth);
 
     private static void Shower(Stage stage)
     {

@@ -9,7 +9,7 @@ internal sealed class Seesaw() : Showpiece(2)
 
     public override float Finale => 4.6f;
     public override string LandingSound => "Boing";
-    public override float Underfoot => 90;
+    protected override float LabelDrop => 205;
 
     public override Formation Arrange(int number) => Formation.At(2.1f, Formation.Line(2, Arm * 2, Pivot.Y + 28));
 

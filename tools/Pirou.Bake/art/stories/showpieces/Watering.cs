@@ -3,12 +3,12 @@ namespace Pirou.Bake;
 /// <summary>Nine: a watering can tips over one pot after another. Then a bee calls on every flower, and each twirls.</summary>
 internal sealed class Watering() : Showpiece(9)
 {
-    private const float CanScale = 1.1f, Pouring = 0.7f, VisitSeconds = 0.33f;
+    private const float CanScale = 1.1f, Pouring = 0.75f, VisitSeconds = 0.33f;
 
     public override float Opening => 2;
     public override float Finale => 4;
     public override string LandingSound => "Plop";
-    public override float Underfoot => -10;
+    protected override float LabelDrop => 52;
 
     public override Formation Arrange(int number) => Formation.At(1.25f, [.. Formation.Line(5, 370, -55), .. Formation.Line(4, 370, -430)]);
 
@@ -16,7 +16,7 @@ internal sealed class Watering() : Showpiece(9)
     {
         Vector2 rose = new(40, 170), held = rose + new Vector2(175, 20) * CanScale;
         Prop can = stage.Put("props/garden/can", new(Stage.Edge + 200, 200), Depth.Sky, CanScale);
-        stage.Visit(can, held, Pouring);
+        stage.Visit(can, beat => stage.MiddleOf(beat) + held, Pouring);
         can.Go(stage.Beats[^1].Spoken, new(Stage.Edge + 300, 100), 0.7f, Ease.InBack).Hide();
         stage.Sound(0.5f, "Whoosh");
 

@@ -6,7 +6,7 @@ internal sealed class WhaleSpout() : Showpiece(1)
     public override float Opening => 5.4f;
     public override string LandingSound => "Splash";
 
-    public override Formation Arrange(int number) => Formation.At(2.5f, new Vector2(0, -400));
+    public override Formation Arrange(int number) => Formation.At(2.7f, new Vector2(0, -420));
 
     public override void Play(Stage stage)
     {

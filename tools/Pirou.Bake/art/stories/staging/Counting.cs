@@ -5,59 +5,65 @@ internal static class Counting
 {
     public static readonly Vector2 NumeralPlace = new(0, 380);
 
-    private const float NumeralHeight = 330, RunningHeight = 230;
-
-    /// <summary>How far under a thing's feet its number text stands.</summary>
-    private const float LabelDrop = 62;
-
-    private static readonly Color Light = "#ffe45c";
+    private const float NumeralHeight = 330, RunningHeight = 250;
 
     public static void Script(Stage stage)
     {
-        Prop[] bands = [.. stage.Formation.Bands.Select((band, ten) => Band(stage, band, stage.Actors[ten * 10].Lands))];
-        foreach ((int i, Beat beat) in stage.Beats.Index())
+        Bands(stage);
+        stage.Put("cast/sparkles/glow", NumeralPlace, Depth.Bands, 3.2f).At(stage.Beats[0].Spoken).Show().PopIn(0.5f);
+        foreach (Beat beat in stage.Beats)
         {
             Speak(stage, beat);
             Label(stage, beat);
-            float until = MathF.Min(beat.Ends + 0.2f, i + 1 < stage.Beats.Count ? stage.Beats[i + 1].Spoken - 0.1f : float.MaxValue);
             foreach (Actor actor in stage.ActorsOf(beat))
-                actor.Feet.At(beat.Spoken + 0.05f).Pulse(beat.Size > 1 ? 0.12f : 0.22f, 0.5f);
-            if (beat.Size > 1)
-                bands[beat.First / 10].Paint(beat.Spoken).Tint(Light, 0.1f).And.Fade(1, 0.1f).At(until).Tint(BandColor(stage), 0.3f).And.Fade(BandColor(stage).A, 0.3f);
+                actor.Feet.At(beat.Spoken + 0.05f).Pulse(beat.Size > 1 ? 0.12f : 0.2f, 0.5f);
+            if (beat.Size == 1)
+                Halo(stage, stage.Actors[beat.First]);
+
+            if (beat.Count < stage.Story.Number)
+                RunningNumeral(stage, beat);
             else
-                Halo(stage, stage.Actors[beat.First], until);
-
-            if (i + 1 < stage.Beats.Count)
-                RunningNumeral(stage, beat, stage.Beats[i + 1].Spoken);
+                FinalNumeral(stage, beat.Spoken);
         }
-
-        FinalNumeral(stage, stage.Beats[^1].Spoken);
     }
 
     /// <summary>White, unless the floor is too pale for that to show.</summary>
-    private static Color BandColor(Stage stage) => stage.Story.Setting.Name switch
+    private static Color BandColor(Setting setting) => setting.Name switch
     {
-        "snow" or "playroom" => new Color(0.5f, 0.68f, 0.95f, 0.7f),
-        "bakery" or "party" or "railway" => new Color(0.55f, 0.82f, 0.92f, 0.8f),
-        "night" or "space" => Color.White.WithAlpha(0.35f),
-        _ => Color.White.WithAlpha(0.65f),
+        "snow" or "playroom" => "#7aa6f060",
+        "bakery" or "party" or "railway" => "#86d2ee88",
+        "night" or "space" => "#ffffff38",
+        "beach" or "farm" or "forest" => "#ffffffa8",
+        _ => "#ffffff78",
     };
 
-    private static Prop Band(Stage stage, TenBand band, float needed)
+    /// <summary>Sunny, unless the floor is yellow itself.</summary>
+    private static Color Light(Setting setting) => setting.Name is "beach" or "farm" or "forest" ? "#92e6ff" : "#fff08c";
+
+    private static void Bands(Stage stage)
     {
-        Prop prop = stage.Put(band.Sprite, band.Centre, Depth.Bands, band.Scale);
-        prop.Paint(0).Tint(BandColor(stage)).Fade(BandColor(stage).A);
-        prop.At(needed - 0.6f).FadeIn(0.5f);
-        return prop;
+        Color rest = BandColor(stage.Story.Setting);
+        foreach ((int ten, TenBand band) in stage.Formation.Bands.Index())
+        {
+            Prop prop = stage.Put(band.Sprite, band.Centre, Depth.Bands, band.Scale, stage.Bands);
+            Beat beat = stage.Actors[ten * 10].Beat;
+            prop.At(beat.Lands - 0.6f).FadeIn(0.5f);
+            Motion paint = prop.Paint(0).Tint(rest).Fade(rest.A);
+            if (beat.Size > 1)
+                paint.At(beat.Spoken).Tint(Light(stage.Story.Setting), 0.1f).And.Fade(1, 0.1f).At(LitUntil(stage, beat)).Tint(rest, 0.3f).And.Fade(rest.A, 0.3f);
+        }
     }
 
-    private static void Halo(Stage stage, Actor actor, float until)
+    private static void Halo(Stage stage, Actor actor)
     {
-        Prop halo = stage.Carrier(actor.Middle, actor.Scale);
-        stage.Put("cast/sparkles/dot", default, Depth.Bands, 4.9f, halo, Light.WithAlpha(0.75f));
-        stage.Put("cast/sparkles/ring", default, Depth.Bands, 1.28f, halo);
-        halo.At(actor.Beat.Spoken).Show().PopIn(0.2f).At(until).Fade(0, 0.25f);
+        Prop halo = stage.Put("props/bands/halo", actor.Body.Home, Depth.Bands, 1.2f, actor.Feet, Light(stage.Story.Setting));
+        halo.At(actor.Beat.Spoken).Show().PopIn(0.2f).At(LitUntil(stage, actor.Beat)).Fade(0, 0.2f);
     }
+
+    /// <summary>When the next count is spoken; never, after the last.</summary>
+    private static float NextCount(Stage stage, Beat beat) => stage.Beats.FirstOrDefault(next => next.Count > beat.Count)?.Spoken ?? float.MaxValue;
+
+    private static float LitUntil(Stage stage, Beat beat) => MathF.Min(beat.Ends + 0.25f, NextCount(stage, beat) - 0.1f);
 
     private static void Speak(Stage stage, Beat beat)
     {
@@ -70,17 +76,28 @@ internal static class Counting
             stage.Sound(beat.Spoken - ElevenDelay, "10_stop");
     }
 
-    /// <summary>The players show number texts in the stories up to 10, and in story 100.</summary>
+    /// <summary>The players show number texts in the stories up to 10, and in story 100. Each stands on a badge, to be read on any ground.</summary>
     private static void Label(Stage stage, Beat beat)
     {
-        if (stage.Story.Number is > 10 and < 100)
+        int number = stage.Story.Number;
+        if (number is > 10 and < 100)
             return;
-        Vector2 place = beat.Size > 1 ? stage.MiddleOf(beat) : stage.Actors[beat.First].Home - new Vector2(0, LabelDrop + stage.Story.Action.Underfoot);
-        string color = Palette.OfNumber(beat.Count).ToHtml()[1..7];
-        stage.Command(beat.Spoken, FormattableString.Invariant($"text_{beat.Count}_{color}_{(int)place.X}.{(int)place.Y}"));
+        Vector2 place = stage.Story.Action.LabelPlace(stage, beat);
+        Text(beat.Spoken, place);
+        Motion badge = stage.Put(beat.Count < 10 ? "props/bands/badge" : "props/bands/wide-badge", place, Depth.Sky, beat.Count < 100 ? 1 : 1.2f)
+            .At(beat.Spoken - 0.1f).Show().PopIn(0.2f);
+
+        // These two have a single text, which moves on with the count and is sent off the screen for the finale.
+        if (number is 8 or 100)
+            badge.At(MathF.Min(NextCount(stage, beat), stage.Finale + 0.3f)).Hide();
+        if (number is 8 or 100 && beat.Count == number)
+            Text(stage.Finale + 0.3f, new(0, Stage.Top * 2));
+
+        void Text(float time, Vector2 at) =>
+            stage.Command(time, FormattableString.Invariant($"text_{beat.Count}_{Palette.OfNumber(beat.Count).ToHtml()[1..7]}_{(int)at.X}.{(int)at.Y}"));
     }
 
-    private static void RunningNumeral(Stage stage, Beat beat, float until)
+    private static void RunningNumeral(Stage stage, Beat beat)
     {
         Prop numeral = stage.Carrier(NumeralPlace, RunningHeight / DigitShapes.Height);
         foreach ((int digit, float x) in DigitShapes.Layout(beat.Count).Digits)
@@ -90,15 +107,13 @@ internal static class Counting
             stage.Put($"fonts/numerals/{'0' + digit}", left, Depth.Numeral, DigitShapes.Height / Font.CapitalHeight, numeral, Palette.OfNumber(beat.Count));
         }
 
-        numeral.At(beat.Spoken).Show().Pulse(0.25f).At(until).Hide();
+        numeral.At(beat.Spoken).Show().Pulse(0.25f).At(NextCount(stage, beat)).Hide();
     }
 
     private static void FinalNumeral(Stage stage, float time)
     {
         int number = stage.Story.Number;
         float scale = NumeralHeight / DigitShapes.Height;
-        Prop glow = stage.Put("cast/sparkles/glow", NumeralPlace, Depth.Bands, 3, tint: Color.White.WithAlpha(0.8f));
-        glow.At(time).Show().PopIn(0.5f);
         foreach ((int i, (int digit, float x)) in DigitShapes.Layout(number).Digits.Index())
         {
             Prop prop = stage.Put($"digits/{Palette.LeadingDigit(number)}/{digit}", NumeralPlace + new Vector2(x * scale, 0), Depth.Numeral, scale);

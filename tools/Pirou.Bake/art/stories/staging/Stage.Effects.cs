@@ -38,14 +38,14 @@ internal sealed partial class Stage
             Puff(sprite, time, at, radius / 330, Direction((i + 0.5f) / sparks) * radius * (i % 2 == 0 ? 1 : 0.72f), 0.8f, FestiveColor(i));
     }
 
-    /// <summary>Takes a visitor to each count's things, a little before they land.</summary>
-    public void Visit(Prop visitor, Vector2 offset, float lead)
+    /// <summary>Takes a visitor to a place for each count, a little before its things land.</summary>
+    public void Visit(Prop visitor, Func<Beat, Vector2> place, float lead)
     {
         float free = 0;
         foreach (Beat beat in Beats)
         {
             float there = beat.Lands - lead, seconds = Math.Clamp(there - free, 0.25f, 0.7f);
-            visitor.Go(there - seconds, MiddleOf(beat) + offset, seconds);
+            visitor.Go(there - seconds, place(beat), seconds);
             free = there + beat.Spread + 0.15f;
         }
     }

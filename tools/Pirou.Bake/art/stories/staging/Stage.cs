@@ -18,6 +18,7 @@ internal sealed partial class Stage
     {
         (Story, Times, this.rig) = (story, times, rig);
         Formation = story.Action.Arrange(story.Number);
+        Bands = Carrier(default);
         Actors = [.. Formation.Feet.Select(Cast)];
     }
 
@@ -26,6 +27,9 @@ internal sealed partial class Stage
     public Formation Formation { get; }
     public IReadOnlyList<Actor> Actors { get; }
     public IReadOnlyList<Beat> Beats => Times.Beats;
+
+    /// <summary>Carries the bands under the tens.</summary>
+    public Prop Bands { get; }
 
     /// <summary>When the finale begins.</summary>
     public float Finale => Times.Finale;
@@ -83,7 +87,7 @@ internal sealed partial class Stage
     {
         Prop feet = Bone($"feet{index}", place, Formation.Scale, null, false);
         Prop body = Figure(
-            $"thing{index}", $"{Story.Thing.Atlas}/{Story.Thing.Name}", new(0, Thing.Size / 2), Depth.Things, 1, feet, Story.Action.ComesFromRight);
+            $"thing{index}", $"{Story.Thing.Atlas}/{Story.Thing.Name}", new(0, Thing.Size / 2), Depth.Things, 1, feet, Story.Action.FacesLeft);
         return new(index, feet, body, Formation.Scale, Beats.First(beat => index < beat.Count));
     }
 

@@ -15,15 +15,18 @@ internal abstract class StoryAction
     /// <summary>A short effect, heard as things land.</summary>
     public abstract string LandingSound { get; }
 
-    /// <summary>The things come in along the ground from the right, so that none has to pass one that is already counted.</summary>
-    public virtual bool ComesFromRight => false;
+    /// <summary>The things face left, as they do when they file in from the right: that way none has to pass one that is already counted.</summary>
+    public virtual bool FacesLeft => false;
 
-    /// <summary>How far what a thing stands on reaches below its feet; a number text goes under that.</summary>
-    public virtual float Underfoot => 0;
+    /// <summary>How far under a thing's feet its number text stands.</summary>
+    protected virtual float LabelDrop => 62;
 
     public virtual bool Suits(int number) => number > 10;
 
     public virtual Formation Arrange(int number) => Formation.InTens(number);
+
+    /// <summary>Where a count's number text stands, in the stories that show them.</summary>
+    public virtual Vector2 LabelPlace(Stage stage, Beat beat) => stage.Actors[beat.First].Home - new Vector2(0, LabelDrop);
 
     /// <summary>Scripts the event. Each thing is in its place at <see cref="Actor.Lands"/>, and again when the finale is over.</summary>
     public abstract void Play(Stage stage);
