@@ -11,6 +11,9 @@ public static class StoryTable
     /// <summary>The sound name under which story 11 says ten, since the story board gives "10" a meaning of its own there.</summary>
     public const string TenOfEleven = "Ten";
 
+    /// <summary>The height of the number texts.</summary>
+    public const float TextSize = 76;
+
     private static readonly string[] Columns = ["number", "thing", "setting", "action", "seat", "sound", "sentence"];
 
     /// <summary>The rows, story 1 first.</summary>

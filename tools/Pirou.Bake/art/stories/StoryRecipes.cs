@@ -28,6 +28,7 @@ internal sealed class StoryRecipes : IRecipes
                 SkeletonAnimation last = bakery.FindRig(story.Row.Rig).Animations[^1];
                 pen.Flat(Scenery.Everything, story.Setting.Sky).Draw(backdrops[story.Setting]);
                 bakery.DrawPose(pen, story.Row.Rig, last.Name, last.Duration);
+                Counting.DrawLabels(pen, story);
             }, ThumbnailScale);
         }
     }

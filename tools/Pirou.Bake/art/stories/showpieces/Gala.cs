@@ -20,8 +20,12 @@ internal sealed class Gala() : Showpiece(100)
             [.. tens.Bands.Select((band, ten) => band with { Centre = band.Centre + Shift(ten) })]);
     }
 
-    public override Vector2 LabelPlace(Stage stage, Beat beat) =>
-        stage.MiddleOf(beat) + (beat.Count <= 80 ? new Vector2(0, -140) : new Vector2(beat.Count == 90 ? -330 : 345, 0));
+    public override Vector2 LabelPlace(int index, Vector2 feet) => feet + index switch
+    {
+        80 => new Vector2(-150, 0),
+        90 => new Vector2(505, 0),
+        _ => new Vector2(172, -145),
+    };
 
     public override void Play(Stage stage)
     {

@@ -10,7 +10,7 @@ internal sealed class RainbowChoir() : Showpiece(7)
 
     public override Formation Arrange(int number) => Formation.At(1.12f, Enumerable.Range(0, 7).Select(i => OnBow(i, depth: 8)));
 
-    public override Vector2 LabelPlace(Stage stage, Beat beat) => OnBow(beat.First, depth: 105);
+    public override Vector2 LabelPlace(int index, Vector2 feet) => OnBow(index, depth: 105);
 
     public override void Play(Stage stage)
     {

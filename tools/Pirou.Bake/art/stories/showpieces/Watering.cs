@@ -8,9 +8,10 @@ internal sealed class Watering() : Showpiece(9)
     public override float Opening => 2;
     public override float Finale => 4;
     public override string LandingSound => "Plop";
-    protected override float LabelDrop => 52;
 
-    public override Formation Arrange(int number) => Formation.At(1.25f, [.. Formation.Line(5, 370, -55), .. Formation.Line(4, 370, -430)]);
+    public override Formation Arrange(int number) => Formation.At(1.3f, [.. Formation.Line(5, 370, -65), .. Formation.Line(4, 370, -435)]);
+
+    public override Vector2 LabelPlace(int index, Vector2 feet) => feet + new Vector2(135, -45);
 
     public override void Play(Stage stage)
     {

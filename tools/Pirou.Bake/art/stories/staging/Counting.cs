@@ -27,22 +27,23 @@ internal static class Counting
         }
     }
 
-    /// <summary>White, unless the floor is too pale for that to show.</summary>
-    private static Color BandColor(Setting setting) => setting.Name switch
+    /// <summary>Paints the number texts that the player leaves standing, which are no part of the skeleton.</summary>
+    public static void DrawLabels(Pen pen, Story story)
     {
-        "snow" or "playroom" => "#7aa6f060",
-        "bakery" or "party" or "railway" => "#86d2ee88",
-        "night" or "space" => "#ffffff38",
-        "beach" or "farm" or "forest" => "#ffffffa8",
-        _ => "#ffffff78",
-    };
+        if (story.Number > 10 || HasOneText(story.Number))
+            return;
+        foreach ((int i, Vector2 feet) in story.Action.Arrange(story.Number).Feet.Index())
+        {
+            Vector2 place = story.Action.LabelPlace(i, feet);
+            pen.At(place.X, -place.Y, () => DigitArt.Number(pen, i + 1), StoryTable.TextSize / DigitShapes.Height);
+        }
+    }
 
-    /// <summary>Sunny, unless the floor is yellow itself.</summary>
-    private static Color Light(Setting setting) => setting.Name is "beach" or "farm" or "forest" ? "#92e6ff" : "#fff08c";
+    private static bool HasOneText(int number) => number is 8 or 100;
 
     private static void Bands(Stage stage)
     {
-        Color rest = BandColor(stage.Story.Setting);
+        (Color rest, Color light) = Lighting.In(stage.Story.Setting);
         foreach ((int ten, TenBand band) in stage.Formation.Bands.Index())
         {
             Prop prop = stage.Put(band.Sprite, band.Centre, Depth.Bands, band.Scale, stage.Bands);
@@ -50,13 +51,13 @@ internal static class Counting
             prop.At(beat.Lands - 0.6f).FadeIn(0.5f);
             Motion paint = prop.Paint(0).Tint(rest).Fade(rest.A);
             if (beat.Size > 1)
-                paint.At(beat.Spoken).Tint(Light(stage.Story.Setting), 0.1f).And.Fade(1, 0.1f).At(LitUntil(stage, beat)).Tint(rest, 0.3f).And.Fade(rest.A, 0.3f);
+                paint.At(beat.Spoken).Tint(light, 0.1f).And.Fade(1, 0.1f).At(LitUntil(stage, beat)).Tint(rest, 0.3f).And.Fade(rest.A, 0.3f);
         }
     }
 
     private static void Halo(Stage stage, Actor actor)
     {
-        Prop halo = stage.Put("props/bands/halo", actor.Body.Home, Depth.Bands, 1.2f, actor.Feet, Light(stage.Story.Setting));
+        Prop halo = stage.Put("props/bands/halo", actor.Body.Home, Depth.Bands, 1.2f, actor.Feet, Lighting.In(stage.Story.Setting).Light);
         halo.At(actor.Beat.Spoken).Show().PopIn(0.2f).At(LitUntil(stage, actor.Beat)).Fade(0, 0.2f);
     }
 
@@ -82,15 +83,15 @@ internal static class Counting
         int number = stage.Story.Number;
         if (number is > 10 and < 100)
             return;
-        Vector2 place = stage.Story.Action.LabelPlace(stage, beat);
+        Vector2 place = stage.Story.Action.LabelPlace(beat.First, stage.Actors[beat.First].Home);
         Text(beat.Spoken, place);
         Motion badge = stage.Put(beat.Count < 10 ? "props/bands/badge" : "props/bands/wide-badge", place, Depth.Sky, beat.Count < 100 ? 1 : 1.2f)
             .At(beat.Spoken - 0.1f).Show().PopIn(0.2f);
 
-        // These two have a single text, which moves on with the count and is sent off the screen for the finale.
-        if (number is 8 or 100)
+        // A single text moves on with the count and is sent off the screen for the finale.
+        if (HasOneText(number))
             badge.At(MathF.Min(NextCount(stage, beat), stage.Finale + 0.3f)).Hide();
-        if (number is 8 or 100 && beat.Count == number)
+        if (HasOneText(number) && beat.Count == number)
             Text(stage.Finale + 0.3f, new(0, Stage.Top * 2));
 
         void Text(float time, Vector2 at) =>

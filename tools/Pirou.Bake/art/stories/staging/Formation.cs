@@ -9,21 +9,23 @@ internal sealed record Formation(float Scale, IReadOnlyList<Vector2> Feet, IRead
     public const float BandCell = 100;
 
     /// <summary>The sizes in cells of a ten as one row, and as a frame with one five above the other.</summary>
-    public static readonly Vector2 RowBand = new(10.7f, 1.08f), FrameBand = new(5.35f, 2.08f);
+    public static readonly Vector2 RowBand = new(10.7f, 1.06f), FrameBand = new(5.25f, 2.08f);
 
     /// <summary>The share of its cell that a thing fills; the rest is room to move in.</summary>
-    private const float Fill = 0.86f;
+    private const float Fill = 0.88f;
+
+    private const float ClearGain = 1.12f;
 
     /// <summary>In cells.</summary>
-    private const float BandGap = 0.09f, FivesGap = 0.4f, MostAir = 0.45f;
+    private const float BandGap = 0.16f, FivesGap = 0.4f, MostAir = 0.45f;
 
     /// <summary>The settings' stage with y up.</summary>
     private static readonly Rect Floor = Setting.Stage with { Y = -Setting.Stage.Max.Y };
 
-    /// <summary>Tens and a remainder, in whichever arrangement lets the things be largest.</summary>
+    /// <summary>Tens and a remainder, in whichever arrangement lets the things be largest. Rows read best, so frames must gain clearly.</summary>
     public static Formation InTens(int number) =>
         Enumerable.Range(1, 4).Select(columns => Grid(number, FrameBand, columns, 0))
-            .Aggregate(InRows(number), (best, other) => other.Scale > best.Scale ? other : best);
+            .Aggregate(InRows(number), (best, other) => other.Scale > best.Scale * ClearGain ? other : best);
 
     /// <summary>A row for each ten.</summary>
     /// <param name="spare">Cells to leave free on the left.</param>

@@ -25,8 +25,8 @@ internal abstract class StoryAction
 
     public virtual Formation Arrange(int number) => Formation.InTens(number);
 
-    /// <summary>Where a count's number text stands, in the stories that show them.</summary>
-    public virtual Vector2 LabelPlace(Stage stage, Beat beat) => stage.Actors[beat.First].Home - new Vector2(0, LabelDrop);
+    /// <summary>Where a count's number text stands, in the stories that show them, given the count's first thing.</summary>
+    public virtual Vector2 LabelPlace(int index, Vector2 feet) => feet - new Vector2(0, LabelDrop);
 
     /// <summary>Scripts the event. Each thing is in its place at <see cref="Actor.Lands"/>, and again when the finale is over.</summary>
     public abstract void Play(Stage stage);
