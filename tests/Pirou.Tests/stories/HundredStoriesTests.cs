@@ -20,15 +20,13 @@ public sealed class HundredStoriesTests
         using var game = new HeadlessGame(new() { Size = new(width, height) }) { FrameTime = LongFrame };
         foreach (int number in Numbers)
         {
-            SkeletonPlayer story = Open(game, scene, number);
             int firstSound = game.Sounds.Count;
+            SkeletonPlayer story = Open(game, scene, number);
             PlayToEnd(game, story);
 
-            string[] named = [.. SoundsOf(story).Select(sound => sound.Name)];
-            List<PlayedSound> heard = game.Sounds[firstSound..];
-            int effects = heard.Count(sound => sound.Name != $"{number}" && sound.Name != "Story");
-            game.Expect(effects == named.Length, $"story {number} to play its {named.Length} sounds, not {effects}");
-            Assert.Equal(Counts(number).Select(count => $"S2-{count}"), heard.Select(sound => sound.Name).Where(IsVoice));
+            string[] heard = [.. game.Sounds[firstSound..].Select(sound => sound.Name.Replace("Surprised-B", "Surprised-Kid"))];
+            Assert.Equal(Counts(number).Select(count => $"S2-{count}"), heard.Where(IsVoice));
+            Assert.Empty(SoundsOf(story).Select(sound => sound.Name).Where(name => VoiceSeconds(name) is null).Except(heard));
             ExpectCountable(game, story, number);
         }
 

@@ -49,7 +49,7 @@ internal static partial class Things
                 .Solid(Svg("M0,16 L24,6 Q30,16 24,28Z").Paired(), Red, 3)
                 .Solid(Circle(0, 16, 6), Red, 2.5f))
             .WithEyes(0, -46, 22, 8, "head"),
-            "teddies", Sway("left-arm", 16, 1.2f), Sway("right-arm", -16, 1.2f), Sway("head", 5, 2.4f));
+            "teddy bears", Sway("left-arm", 16, 1.2f), Sway("right-arm", -16, 1.2f), Sway("head", 5, 2.4f));
     }
 
     private static Thing Robot()
