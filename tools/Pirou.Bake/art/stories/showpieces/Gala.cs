@@ -12,8 +12,8 @@ internal sealed class Gala() : Showpiece(100)
     /// <summary>The three lines of tens stand further apart than usual, to leave room for the number text.</summary>
     public override Formation Arrange(int number)
     {
-        Formation tens = Formation.InTens(number);
-        static Vector2 Shift(int ten) => new(0, 55 - ten / 4 * 55);
+        Formation tens = Formation.InFrames(number, columns: 4);
+        static Vector2 Shift(int ten) => new(0, 45 - ten / 4 * 45);
         return new(
             tens.Scale,
             [.. tens.Feet.Select((feet, i) => feet + Shift(i / 10))],

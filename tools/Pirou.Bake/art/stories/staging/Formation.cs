@@ -23,9 +23,15 @@ internal sealed record Formation(float Scale, IReadOnlyList<Vector2> Feet, IRead
     private static readonly Rect Floor = Setting.Stage with { Y = -Setting.Stage.Max.Y };
 
     /// <summary>Tens and a remainder, in whichever arrangement lets the things be largest. Rows read best, so frames must gain clearly.</summary>
-    public static Formation InTens(int number) =>
-        Enumerable.Range(1, 4).Select(columns => Grid(number, FrameBand, columns, 0))
-            .Aggregate(InRows(number), (best, other) => other.Scale > best.Scale * ClearGain ? other : best);
+    public static Formation InTens(int number)
+    {
+        Formation rows = InRows(number);
+        Formation frames = Enumerable.Range(1, 4).Select(columns => InFrames(number, columns)).OrderByDescending(each => each.Scale).First();
+        return frames.Scale > rows.Scale * ClearGain ? frames : rows;
+    }
+
+    /// <summary>A frame for each ten, so many side by side.</summary>
+    public static Formation InFrames(int number, int columns) => Grid(number, FrameBand, columns, 0);
 
     /// <summary>A row for each ten.</summary>
     /// <param name="spare">Cells to leave free on the left.</param>
