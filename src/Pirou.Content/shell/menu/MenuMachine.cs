@@ -17,7 +17,8 @@ internal sealed class MenuMachine
         Vector2 picture = unstretched / MenuCtrl.PictureScale.XY * MenuMeasures.ThumbnailScale;
         Frame = new SceneObject("Frame",
             new SceneObject("Thumbnail", Thumbnail).Scaled(picture.X, picture.Y),
-            Trimming("frame").Scaled(unstretched.X, unstretched.Y)).At(0, MenuMeasures.ScreenY).Scaled(MenuCtrl.FrameScale.X, MenuCtrl.FrameScale.Y);
+            new SceneObject("Rim", Trimming("frame-left"), Trimming("frame-right"), Trimming("frame-top"), Trimming("frame-bottom"))
+                .Scaled(unstretched.X, unstretched.Y)).At(0, MenuMeasures.ScreenY).Scaled(MenuCtrl.FrameScale.X, MenuCtrl.FrameScale.Y);
 
         Pinwheel = Decoration("pinwheel", "Face", m => m.Spin(-3));
         Gauge = Decoration("gauge", "Face/needle", m => m.Sway(48, 6).Sway(9, 1), Trimming("needle"));

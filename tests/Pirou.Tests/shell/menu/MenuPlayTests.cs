@@ -161,10 +161,12 @@ public class MenuPlayTests
     }
 
     [Fact]
-    public void TheTvButtonLeadsToTheTv()
+    public void TheOtherTwoButtonsLeadToTheTvAndToTracing()
     {
         using HeadlessGame game = MenuGame.Open(out _);
         MenuChild.OpenTv(game);
+        game.Open(MORVEX123_MENU_100);
+        MenuChild.OpenTracing(game);
     }
 
     [Fact]

@@ -21,6 +21,7 @@ internal static class MachineArt
         .Add("pipe", Pipe)
         .Add("tank-pink", pen => Tank(pen, Palette.Pink))
         .Add("tank-lime", pen => Tank(pen, Palette.Lime))
+        .Add("stalk", pen => pen.Solid(Tube("M0,-76 V-108", 6), Tubing, 2.5f))
         .Add("gear", pen => ConveyorArt.Gear(pen, 40, 10, Palette.Orange))
         .Add("bubble", pen => pen.Flat(Circle(0, 0, 8), Color.White.WithAlpha(0.45f)).Stroke(Circle(0, 0, 8), Color.White, 2).Gloss(-3, -3, 2.5f, 1.6f))
         .Add("lamp", pen => pen.Glossy(Circle(0, 0, 7.5f), Color.White, 2))
@@ -28,7 +29,10 @@ internal static class MachineArt
 
     /// <summary>What the scene hangs on the machine's bones.</summary>
     public static void AddTrimmings(AtlasRecipe atlas) => atlas
-        .Add("frame", Frame)
+        .Add("frame-top", pen => FrameEdge(pen, Box(0, -Glass.Y / 2, Glass.X * 2, 36, 0)))
+        .Add("frame-bottom", pen => FrameEdge(pen, Box(0, Glass.Y / 2, Glass.X * 2, 36, 0)))
+        .Add("frame-left", pen => FrameEdge(pen, Box(-Glass.X / 2, 0, 36, Glass.Y - 28, 0)))
+        .Add("frame-right", pen => FrameEdge(pen, Box(Glass.X / 2, 0, 36, Glass.Y - 28, 0)))
         .Add("pinwheel", Pinwheel)
         .Add("gauge", Gauge)
         .Add("needle", pen => pen.Flat(Svg("M-3,0 L0,-19 L3,0 Z").Grown(1), Palette.Ink).Glossy(Circle(0, 0, 4), Palette.Yellow, 1.5f))
@@ -93,7 +97,7 @@ internal static class MachineArt
     }
 
     /// <summary>The light that falls on the centred number, baked at a quarter of its size.</summary>
-    private static void Beam(Pen pen) => pen.Gradient(Svg("M-15,0 H15 L36,42 H-36 Z"), "#fff8c8f0", "#fff8c8a0");
+    private static void Beam(Pen pen) => pen.Gradient(Svg("M-14,0 H14 L27,42 H-27 Z"), "#fff8c8f0", "#fff8c8a0");
 
     /// <summary>From the machine's side, on the origin, to the tower.</summary>
     private static void Pipe(Pen pen)
@@ -107,8 +111,7 @@ internal static class MachineArt
     private static void Tank(Pen pen, Color liquid)
     {
         Shape jar = Box(0, 0, 104, 140, 30);
-        pen.Solid(Svg("M-16,76 H16 L9,100 H-9 Z").Grown(2), Tubing, 2.5f)
-            .Solid(Tube("M0,-76 V-108", 6), Tubing, 2.5f)
+        pen.Solid(Svg("M-16,76 H16 L10,93 H-10 Z").Grown(2), Tubing, 2.5f)
             .Stroke(jar, Casing.Outline(), 6)
             .Flat(jar, "#eefaff")
             .Inside(jar, () => pen
@@ -120,6 +123,9 @@ internal static class MachineArt
             .Solid(Box(0, -70, 92, 22, 10), Palette.Yellow, Line)
             .Solid(Box(0, 70, 92, 22, 10), Palette.Yellow, Line);
     }
+
+    /// <summary>The frame is cut into its edges, since a clear middle costs as much to draw as a painted one.</summary>
+    private static void FrameEdge(Pen pen, Shape edge) => pen.Inside(edge, () => Frame(pen));
 
     /// <summary>The rim that rounds off the thumbnail's corners.</summary>
     private static void Frame(Pen pen)

@@ -44,7 +44,9 @@ internal static class MachineRig
         rig.Picture($"gear-{side}", $"{Atlas}/gear", sign * 246, 338)
             .Picture($"cog-{side}", $"{Atlas}/gear", sign * 299, 376, scale: 0.6f)
             .Picture($"pipe-{side}", $"{Atlas}/pipe", sign * 170, -MachineArt.PipeY, mirrored: sign < 0)
-            .Picture($"tank-{side}", $"{Atlas}/{tank}", sign * MachineArt.TankX, -MachineArt.TankY);
+            .Bone($"tank-{side}", sign * MachineArt.TankX, -MachineArt.TankY)
+            .Slot($"stalk-{side}", $"tank-{side}", $"{Atlas}/stalk")
+            .Slot($"tank-{side}", $"tank-{side}", $"{Atlas}/{tank}");
         for (int i = 0; i < BubblesPerTank; i++)
             rig.Picture($"bubble-{side}{i}", $"{Atlas}/bubble", i * 2 % BubblesPerTank * 12 - 22, -48, on: $"tank-{side}", scale: 0.6f + i % 3 * 0.25f);
     }
