@@ -18,7 +18,7 @@ public sealed class StoryScriptTests : IDisposable
     [InlineData(11, "audio_10_stop", "S2-11", "")]
     [InlineData(11, "audio_11", "", "11")]
     [InlineData(11, "audio_Surprised-Kid", "Surprised-B", "Surprised-Kid")]
-    public void SoundCommandsDifferBetweenThePlayersAsListed(int story, string commands, string onBoard, string onTv)
+    public void EachPlayerReadsSoundCommandsItsOwnWay(int story, string commands, string onBoard, string onTv)
     {
         Assert.Equal(onBoard, Heard(new StoryBoard()));
         Assert.Equal(onTv, Heard(new PlayStoryboardManager()));

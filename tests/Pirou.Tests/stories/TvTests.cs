@@ -30,6 +30,14 @@ public sealed class TvTests : IDisposable
     }
 
     [Fact]
+    public void NoStoryStartsASoundInTheFrameBeforeTheTvHidesIt()
+    {
+        const float LongestFrame = 1 / 15f;
+        Assert.All(StoryData.Rows(), row => Assert.DoesNotContain(Assets.Rig(row.Rig).Data.Animations[0].Events,
+            cue => cue.Time <= LongestFrame && cue.Name.StartsWith("audio", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void MashedButtonsLeaveExactlyOneStory()
     {
         WaitingScreen waiting = OpenScreen(99);
@@ -101,6 +109,8 @@ public sealed class TvTests : IDisposable
         Assert.True(Camera.View.Contains(game.Find("Tv64").Position.XY));
         MenuTvManagerPirou123_New menu = game.Find<MenuTvManagerPirou123_New>();
         Assert.Equal("64", menu.texts.Single(label => label.Font == menu.outlineFont).Text);
+        TvChild.Choose(game, 9);
+        TvChild.Watch(game, 9);
         game.ExpectNoTrouble();
     }
 

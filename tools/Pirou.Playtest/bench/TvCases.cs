@@ -25,10 +25,10 @@ internal sealed class TvCases : IBenchCases
         new("tv-waiting", GlobalDefine.MORVEX123_SCREEN_TV) { Before = game => ComeFromTvMenu(game, story: 11), Reach = ReachWaitingScreen },
     ];
 
-    /// <summary>Neither scene is ever the app's first, so the overlay and the shared pictures are there already.</summary>
+    /// <summary>Neither scene is ever the app's first, so its opening transition is over and the shared pictures are loaded.</summary>
     private static void ComeFrom(HeadlessGame game, string scene)
     {
-        game.Open(scene);
+        CSceneTransitionManager.FadeTo(scene);
         game.WaitUntilOpen(scene);
     }
 
