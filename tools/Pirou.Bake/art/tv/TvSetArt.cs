@@ -80,8 +80,8 @@ internal static class TvSetArt
         .Solid(Svg("M96 14 L168 -62 L200 14 Z").Grown(12), color)
         .Flat(Svg("M132 8 L164 -34 L180 8 Z").Grown(7), Blush));
 
-    private static void Crest(Pen pen, Color color) =>
-        pen.At(0, 22, () => pen.Fanned(3, -38, 38, _ => pen.Glossy(Svg("M0 0 C-44 -60 -22 -98 0 -98 C22 -98 44 -60 0 0 Z"), color.Mix(Palette.Red, 0.6f), 4)));
+    private static void Crest(Pen pen, Color color) => pen.At(0, 22, () => pen.Fanned(3, -38, 38, _ =>
+        pen.Glossy(Svg("M0 0 C-44 -60 -22 -98 0 -98 C22 -98 44 -60 0 0 Z"), color.Mix(Palette.Red, 0.6f), 4)));
 
     private static void Spring(Pen pen, Color color) => pen
         .Solid(Tube("M0 -6 L-16 -20 L16 -30 L-14 -42 L0 -54", 6), Chrome, 3)

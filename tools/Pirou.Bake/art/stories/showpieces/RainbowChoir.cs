@@ -40,7 +40,7 @@ internal sealed class RainbowChoir() : Showpiece(7)
         const float Seconds = 2.2f, Way = Stage.Edge * 2 + 600;
         Prop cloud = stage.Put("props/garden/raincloud", new(-Way / 2, 300), Depth.Sky, 1.7f);
         cloud.At(0).MoveX(Way, Seconds, Ease.Linear).Hide();
-        stage.Sound(0, "Rain");
+        stage.Sound(0.1f, "Rain");
         for (int i = 0; i < Drops; i++)
         {
             var start = new Vector2(Way * ((float)i / Drops - 0.5f) + i % 3 * 110 - 110, 220);
