@@ -6,6 +6,7 @@ namespace Pirou.Content;
 // The three characters start their clips together, and each keeps its own cue.
 internal sealed partial class CharacterClips
 {
+    private const string Clouds = "content/clouds";
     private const float RiseSeconds = 0.55f;
     private const float Breath = 0.05f;
     private const float EqualsGap = 85;
@@ -35,6 +36,7 @@ internal sealed partial class CharacterClips
 
     private Clip Term(ENumCollection_Pirou123_New.NumberCount_Anim step, float cue, float length) => Step(step, length)
         .Key(Whole, m => m.Move(SumPlace / SumScale, RiseSeconds, Ease.OutBack))
+        .Key(Clouds, m => m.Show().Move(SumPlace / SumScale, RiseSeconds, Ease.OutBack).And.PopIn(0.4f).Bob(6, 2.5f))
         .Key(Ground, m => m.Fade(0, 0.15f))
         .Key(Act, m => m.At(cue).Pulse(0.24f, 0.6f).And.Wobble(7, 0.6f))
         .Call(cue, nameof(NumberController.PlayNumberSound), Matching_Succeed);
@@ -46,6 +48,7 @@ internal sealed partial class CharacterClips
         float x = (CharacterPart.SizeOf(value).X + CharacterPart.SignSize * size) / 2 + EqualsGap / SumScale;
         return Term(PlusEnd_RightNumber, cue, result + 0.5f)
             .Sound(0, "Swish")
+            .Key($"{Clouds}/equals", m => m.At(equals - 0.15f).Show().MoveX(x, 0.3f, Ease.OutBack).And.PopIn(0.3f, 0.8f))
             .Key($"{Whole}/equals", m => m.MoveX(x).At(equals).Show().PopIn(0.4f, size).And.Wobble(10, 0.6f))
             .Call(equals, nameof(NumberController.PlayNumberSound), PlusEnd_Pipe)
             .Call(result, nameof(NumberController.TriggerPrimaryNumber));

@@ -33,6 +33,7 @@ internal sealed class CharacterTemplates : IContent
 
         var content = new SceneObject("content",
             Footprint(value, size).As(out var footprint),
+            new SceneObject("clouds", [.. CharacterPart.Of(value).Select(digit => Cloud("digit").At(digit.X * 1.15f, 0)), Cloud("equals").Hidden()]).Hidden(),
             new SceneObject("controller",
                 new BoxCollider { Size = size with { X = MathF.Max(size.X, value < 0 ? 0 : NarrowestGrip) } },
                 new DrawGroup().As(out var group),
@@ -72,6 +73,9 @@ internal sealed class CharacterTemplates : IContent
             new BoxCollider { Size = new Vector2(size.X - FootprintInset * 2, size.Y / 2) / NumberController.FootprintEnlargement(value) },
             .. CharacterPart.Of(value).Select(digit => Picture("hollow", $"count/footprints/{digit.Part.Footprint}", CountOrder.Footprints).At(digit.X, 0)),
         ]).At(0, 0, z: 1).Hidden();
+
+    /// <summary>The finished sum rides on these, which set it off from the sea behind.</summary>
+    private static SceneObject Cloud(string name) => Picture(name, "count/cloud/cloud", CountOrder.Clouds);
 
     private static SceneObject Dust(float width)
     {

@@ -18,7 +18,7 @@ internal sealed class StaysInReach(NumberController number) : Component
         SceneObject body = number.p_NumberStructure.p_Controller;
         Vector2 half = number.NumberCollider.Bounds.Size / 2;
         Vector2 least = Camera.View.Min + half, most = Camera.View.Max - half;
-        if (body.Position.Y > Camera.View.Max.Y - ButtonCorner)
+        if (body.Position.Y + half.Y > Camera.View.Max.Y - ButtonCorner)
             least.X += ButtonCorner;
         body.Position = Maths.MoveTowards(body.Position.XY, Vector2.Clamp(body.Position.XY, least, most), Speed * Clock.Delta).WithZ(body.Position.Z);
     }

@@ -5,6 +5,7 @@ internal static class CountOrder
 {
     public const int Scenery = -40;
     public const int Rays = -30;
+    public const int Clouds = -25;
     public const int Footprints = -20;
     public const int Beads = -10;
 

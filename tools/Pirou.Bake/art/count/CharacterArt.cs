@@ -22,10 +22,11 @@ internal sealed class CharacterArt : IRecipes
         foreach (int digit in Enumerable.Range(0, 10))
             footprints.Add($"{digit}", pen => Footprint(pen, DigitArt.ShapeOf(digit)));
 
+        bakery.Atlas("count/cloud", 0.7f).Add("cloud", pen => pen.Gradient(Scenery.Puff(0, 0, 345, 285, 11), Color.White, Color.White, Color.White, "#f3ecfb"));
         bakery.Atlas("count/parts")
             .Add("white", EyeArt.White)
             .Add("pupil", EyeArt.Pupil)
-            .Add("eye", pen => pen.At(0, 0, () => EyeArt.White(pen)).At(0, 0, () => EyeArt.Pupil(pen), 1.1f))
+            .Add("eye", pen => EyeArt.Eye(Color.White).Draw(pen))
             .Add("eye-rolling", RollingEye)
             .Add("iris", pen => pen.Gradient(Circle(0, 0, 35), Palette.Ink, "#6a5fc4"))
             .Add("iris-star", pen => pen.Gradient(Star(0, 0, 29), "#fff6b8", Palette.Yellow))
@@ -49,10 +50,10 @@ internal sealed class CharacterArt : IRecipes
         switch (part.Digit)
         {
             case < 0:
-                pen.At(0, 40, () => Smile(pen), 0.85f).BothSides(() => pen.Cheek(92, 16, 19));
+                pen.At(0, 40, () => Smile(pen), 0.85f);
                 break;
             case 0:
-                pen.At(0, 172, () => Smile(pen), 1.15f).BothSides(() => pen.Cheek(78, 150, 21));
+                pen.At(0, 172, () => Smile(pen), 1.15f);
                 break;
             case 1:
                 pen.At(48, -10, () => Smile(pen));

@@ -95,13 +95,14 @@ internal sealed class CharacterRigs : IRecipes
         }
     }
 
+    /// <summary>It throws up its arms, and then tucks its limbs away so as to read as a plus sign.</summary>
     private static void Cheer(AnimationBuilder a, CharacterPart part)
     {
-        a["body"].MoveY(0).MoveY(CharacterPart.Stride + HipHeight - CharacterArt.LegLength, 0.4f).Turn(0).Breathe(0.025f, 1);
-        foreach ((string side, int sign) in Sides)
+        a["body"].MoveY(CharacterPart.Stride + HipHeight - CharacterArt.LegLength, 0.4f).Turn(0).Breathe(0.025f, 1);
+        foreach ((string side, _) in Sides)
         {
-            a[$"leg-{side}"].MoveY(14).Turn(8).Sway(12, 1, sign * 0.25f);
-            a[$"arm-{side}"].Turn(-20).Turn(62, 0.4f, Ease.OutBack).Sway(12, 0.5f);
+            a[$"leg-{side}"].MoveY(0).Turn(24, 0.2f).At(0.4f).PopOut();
+            a[$"arm-{side}"].Turn(-20).Turn(62, 0.3f, Ease.OutBack).At(0.4f).PopOut();
         }
 
         for (int i = 0; i < part.Eyes.Count; i++)

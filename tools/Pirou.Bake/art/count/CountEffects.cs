@@ -26,7 +26,7 @@ internal sealed class CountEffects : IRecipes
         const int Zs = 3;
         const float Breath = 2.4f;
         for (int i = 0; i < Zs; i++)
-            rig.Picture($"z{i}", "cast/sparkles/z", tint: "#8f86e8", scale: 1.7f);
+            rig.Picture($"z{i}", "cast/sparkles/z", tint: "#8f86e8", scale: 1.35f);
 
         rig.Animation("Snore", Breath, a =>
         {
@@ -34,11 +34,11 @@ internal sealed class CountEffects : IRecipes
             {
                 float phase = (float)i / Zs;
                 a[$"z{i}"].Sway(14, Breath / 2, phase)
-                    .Cycle(Property.X, Breath, phase, new(0, 0), new(1, 150, Ease.OutSine))
-                    .Cycle(Property.Y, Breath, phase, new(0, 0), new(1, 230))
-                    .Cycle(Property.ScaleX, Breath, phase, new(0, 0), new(1, 1.1f, Ease.OutQuad))
-                    .Cycle(Property.ScaleY, Breath, phase, new(0, 0), new(1, 1.1f, Ease.OutQuad))
-                    .Cycle(Property.Opacity, Breath, phase, new(0.7f, 1), new(1, 0));
+                    .Cycle(Property.X, Breath, phase, new(0, 0), new(1, 190))
+                    .Cycle(Property.Y, Breath, phase, new(0, 0), new(1, 250))
+                    .Cycle(Property.ScaleX, Breath, phase, new(0, 0), new(0.12f, 0.5f), new(1, 1.15f))
+                    .Cycle(Property.ScaleY, Breath, phase, new(0, 0), new(0.12f, 0.5f), new(1, 1.15f))
+                    .Cycle(Property.Opacity, Breath, phase, new(0.8f, 1), new(1, 0));
             }
         });
     }

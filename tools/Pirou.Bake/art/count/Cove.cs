@@ -22,7 +22,7 @@ internal sealed class Cove : IRecipes
             .Add("glint", Ornaments.Glint.Draw)
             .Add("gull", pen => pen.Line("M-20,-2 Q-9,-13 0,0 Q9,-13 20,-2", "#b88fa8", 4))
             .Add("boat", pen => pen.At(0, -36, () => Things.Named("sailboat").Figure.Draw(pen), 0.46f))
-            .Add("crab", pen => pen.Tinted("#ffffffe8", () => pen.At(0, -34, () => Things.Named("crab").Figure.Draw(pen), 0.4f)))
+            .Add("crab", pen => pen.Tinted("#ffffffc0", () => pen.At(0, -28, () => Things.Named("crab").Figure.Draw(pen), 0.32f)))
             .Add("grass", pen => pen.Blades(0, 0, 1, DuneGrass))
             .Add("dune-left", LeftDune)
             .Add("dune-right", RightDune);
@@ -55,7 +55,7 @@ internal sealed class Cove : IRecipes
             .Wavelets(2, 60, Horizon + 10, -545, "#ffffff70")
             .Each(Enumerable.Range(0, 7), i => pen.Flat(Box(SunX + (i % 2 * 2 - 1) * i * 4, Horizon + 8 + i * 14, 110 + i * 17 - i % 2 * 50, 6, 3), "#fff6ccd0"))
             .Hills("#b7dfa6", -520, -720, -690, -610, -500, -500, -500, -500, -500, -500, -500, -500, -610, -690, -715);
-        pen.At(835, -596, () => Lighthouse(pen), 0.62f);
+        pen.At(740, -612, () => Lighthouse(pen), 0.6f).Painted(Svg("M684,-596 Q700,-622 740,-618 Q786,-622 804,-596 Q744,-588 684,-596 Z"), "#dcc8cc");
     }
 
     private static void PaintSand(Pen pen)
