@@ -48,7 +48,7 @@ internal sealed partial class CharacterClips
         float x = (CharacterPart.SizeOf(value).X + CharacterPart.SignSize * size) / 2 + EqualsGap / SumScale;
         return Term(PlusEnd_RightNumber, cue, result + 0.5f)
             .Sound(0, "Swish")
-            .Key($"{Clouds}/equals", m => m.At(equals - 0.15f).Show().MoveX(x, 0.3f, Ease.OutBack).And.PopIn(0.3f, 0.8f))
+            .Key($"{Clouds}/last", m => m.At(equals - 0.15f).Show().MoveX(x, 0.3f, Ease.OutBack).And.PopIn(0.3f, 0.8f))
             .Key($"{Whole}/equals", m => m.MoveX(x).At(equals).Show().PopIn(0.4f, size).And.Wobble(10, 0.6f))
             .Call(equals, nameof(NumberController.PlayNumberSound), PlusEnd_Pipe)
             .Call(result, nameof(NumberController.TriggerPrimaryNumber));

@@ -33,7 +33,7 @@ internal sealed class CharacterTemplates : IContent
 
         var content = new SceneObject("content",
             Footprint(value, size).As(out var footprint),
-            new SceneObject("clouds", [.. CharacterPart.Of(value).Select(digit => Cloud("digit").At(digit.X * 1.15f, 0)), Cloud("equals").Hidden()]).Hidden(),
+            new SceneObject("clouds", [.. CharacterPart.Of(value).Select(digit => Cloud("digit").At(digit.X * 1.15f, 0)), Cloud("last").Hidden()]).Hidden(),
             new SceneObject("controller",
                 new BoxCollider { Size = size with { X = MathF.Max(size.X, value < 0 ? 0 : NarrowestGrip) } },
                 new DrawGroup().As(out var group),

@@ -25,10 +25,7 @@ internal sealed class CountExtras : IContent
         new SoundSource(Clips.Effect("Whoosh")) { PlayOnWake = true },
         new SoundSource(Clips.Effect("Bot-Final")) { PlayOnWake = true });
 
-    private static SceneObject Finale(int leading)
-    {
-        SceneObject rays = ReadySkeleton("rays", "count/rays", "Shine", loop: false, CountOrder.Rays).At(0, CountStage.ResultY);
-        rays.Need<Renderer>().Color = Palette.OfNumber(leading).Mix(Palette.Yellow, 0.35f).Lighter(0.15f).WithAlpha(0.6f);
-        return new("Finale", rays, Confetti(leading));
-    }
+    private static SceneObject Finale(int leading) => new("Finale",
+        ReadySkeleton("rays", "count/rays", "Shine", loop: false, CountOrder.Rays).At(0, CountStage.ResultY),
+        Confetti(leading));
 }

@@ -9,6 +9,9 @@ internal static class CountOrder
     public const int Footprints = -20;
     public const int Beads = -10;
 
+    /// <summary>Behind the characters, so that the sum can still be read.</summary>
+    public const int Confetti = -5;
+
     /// <summary>Characters that have their place in the row.</summary>
     public const int Row = 0;
 
@@ -17,5 +20,4 @@ internal static class CountOrder
 
     public const int Held = 4000;
     public const int Robots = 5000;
-    public const int Confetti = 6000;
 }

@@ -34,7 +34,7 @@ public class CountPlayTests
         (Vector2 left, Vector2 right) = (row[0].FootprintCollider.Center, row[2].FootprintCollider.Center);
         CountChild.Grab(game, [row[0]]).Drop(right);
         CountChild.Grab(game, [row[2]]).Drop(left);
-        CountChild.PlayRow(game, GameplayState.Plus);
+        CountChild.Grab(game, [row[1]]).Drop(Vector2.Zero);
         game.Wait(2);
 
         Assert.Equal([right, left], [row[0].Object.Position.XY, row[2].Object.Position.XY]);

@@ -18,11 +18,11 @@ internal sealed class CharacterArt : IRecipes
         foreach (CharacterPart part in AllParts.DistinctBy(part => part.Atlas))
             bakery.Atlas(part.Atlas).Add("body", pen => Body(pen, part)).Add("lid", pen => EyeArt.Lid(pen, part.Color));
 
-        AtlasRecipe footprints = bakery.Atlas("count/footprints", 0.75f).Add("plus", pen => Footprint(pen, DigitArt.PlusShape));
+        AtlasRecipe footprints = bakery.Atlas("count/footprints", 0.68f).Add("plus", pen => Footprint(pen, DigitArt.PlusShape));
         foreach (int digit in Enumerable.Range(0, 10))
             footprints.Add($"{digit}", pen => Footprint(pen, DigitArt.ShapeOf(digit)));
 
-        bakery.Atlas("count/cloud", 0.7f).Add("cloud", pen => pen.Gradient(Scenery.Puff(0, 0, 345, 285, 11), Color.White, Color.White, Color.White, "#f3ecfb"));
+        bakery.Atlas("count/cloud", 0.6f).Add("cloud", pen => pen.Gradient(Scenery.Puff(0, 0, 345, 285, 11), Color.White, Color.White, Color.White, "#f3ecfb"));
         bakery.Atlas("count/parts")
             .Add("white", EyeArt.White)
             .Add("pupil", EyeArt.Pupil)

@@ -10,7 +10,7 @@ internal sealed class CountEffects : IRecipes
 
     public void AddTo(Bakery bakery)
     {
-        bakery.Atlas("count/rays", 0.35f).Add("ray", pen => pen.Gradient(Svg("M-8,-120 L-96,-640 H96 L8,-120 Z"), "#ffffff00", "#ffffffb0", "#ffffff"));
+        bakery.Atlas("count/rays", 0.35f).Add("ray", pen => pen.Gradient(Svg("M0,0 L-112,-700 H112 Z"), "#ffd24d00", "#ffd24d90", "#ffdf70d0", "#fff6c8"));
         bakery.Rig("count/snore", Snore);
         bakery.Rig("count/dizzy", Dizzy);
         bakery.Rig("count/burst", Burst);
