@@ -5,7 +5,7 @@ namespace Pirou.Playtest;
 /// <summary>Round after round: a child sets out, small hands take over, and the child must be able to go on and finish a number.</summary>
 internal sealed class MonkeyVerb() : Verb("monkey", "Random taps, drags and fingers for some minutes of game time")
 {
-    private const float LongestMash = 150;
+    private const float LongestMash = 300;
 
     private readonly Option<int> minutes = new("--minutes") { Description = "Game time", DefaultValueFactory = _ => 30 };
 
@@ -24,7 +24,9 @@ internal sealed class MonkeyVerb() : Verb("monkey", "Random taps, drags and fing
         {
             if (rounds > 0)
                 Outings.FollowForAWhile(game, rounds - 1);
-            float seconds = Rng.Range(1, LongestMash);
+
+            // Mostly short, since long mashing always finds Back and would never be stopped in the middle of a game.
+            float seconds = 1 + LongestMash * MathF.Pow(Rng.Value(), 2.5f);
             hands.Mash(seconds);
             mashed += seconds;
 
