@@ -54,8 +54,17 @@ internal sealed class MenuScene : IContent
             new("Background", menu.m_BGAnimator, hall, MenuFactory.Bubbles()),
             new("FixMenu", menu.m_FixMenuAnimator, MenuFactory.Build(track, menu), machine.Root),
             new("Menu", menu, menu.m_MenuAnimator, new AnimationFireEvent(), new SceneObject("Tiles", tiles), ticks),
-            Ui.Shell(TopBar.Home | TopBar.Settings, shell => [Buttons(menu), menu.p_NewMoreUI, LanguagePanelLayout.Build(), GateLayout.Build()]),
+            Ui.Shell(TopBar.Home | TopBar.Settings, shell => [Buttons(menu), menu.p_NewMoreUI, .. ParentsPanels()]),
         ];
+    }
+
+    /// <summary>These are seldom opened, so their pictures are loaded when they are, and not with the menu.</summary>
+    private static SceneObject[] ParentsPanels()
+    {
+        SceneObject[] panels = [LanguagePanelLayout.Build(), GateLayout.Build()];
+        foreach (Component component in panels.SelectMany(panel => panel.All<Component>()))
+            component.HoldsTextures = false;
+        return panels;
     }
 
     private static SceneObject Buttons(MenuCtrl menu)
