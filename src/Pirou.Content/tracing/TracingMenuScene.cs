@@ -32,7 +32,8 @@ internal sealed class TracingMenuScene : IContent
         scroll.DragEnded += carousel.EndDrag;
 
         SpineNumber[] figures = [.. Enumerable.Range(0, Count).Select(Figure)];
-        var content = new SceneObject("Content", carousel.p_content).With(Enumerable.Range(0, Count).Select(i => Item(carousel, i, figures[(i + 1) % Count])));
+        var content = new SceneObject("Content", carousel.p_content)
+            .With(Enumerable.Range(0, Count).Select(i => Item(carousel, i, figures[(i + 1) % Count])));
         return
         [
             MainCamera(),

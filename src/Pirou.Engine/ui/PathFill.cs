@@ -5,6 +5,9 @@ namespace Pirou.Engine;
 /// <param name="coats">From the bottom up.</param>
 public sealed class PathFill(Vector2[] path, params Coat[] coats) : IImageFill
 {
+    /// <summary>The cosine of a bend too slight to see.</summary>
+    private const float Straight = 0.998f;
+
     private readonly Vector2[] painted = new Vector2[path.Length];
 
     /// <summary>Up to this amount there is only a dab on the first point.</summary>
@@ -25,14 +28,19 @@ public sealed class PathFill(Vector2[] path, params Coat[] coats) : IImageFill
             list.Add(Tip.Texture, Tip.Pixels, Tip.Bounds, Matrix3x2.CreateTranslation(points[^1]), Color.White);
     }
 
-    /// <summary>The part of the path that an amount covers; good until the next call.</summary>
+    /// <summary>The part that an amount covers, good until the next call. It has only the ends and bends, as slivers are slow to rasterise.</summary>
     public ReadOnlySpan<Vector2> PaintedAt(float amount)
     {
         float steps = Math.Clamp((amount - SetsOffAt) / (1 - SetsOffAt), 0, 1) * (path.Length - 1);
-        int last = (int)MathF.Ceiling(steps);
-        path.AsSpan(0, last + 1).CopyTo(painted);
+        int last = (int)MathF.Ceiling(steps), count = 1;
+        painted[0] = path[0];
+        for (int i = 1; i < last; i++)
+        {
+            if (Vector2.Dot(Vector2.Normalize(path[i] - painted[count - 1]), Vector2.Normalize(path[i + 1] - path[i])) < Straight)
+                painted[count++] = path[i];
+        }
         if (last > 0)
-            painted[last] = Vector2.Lerp(path[last], path[last - 1], last - steps);
-        return painted.AsSpan(0, last + 1);
+            painted[count++] = Vector2.Lerp(path[last], path[last - 1], last - steps);
+        return painted.AsSpan(0, count);
     }
 }

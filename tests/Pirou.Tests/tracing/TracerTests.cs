@@ -120,7 +120,7 @@ public sealed class TracerTests : IDisposable
         Tracing_Pirou123_New tracer = game.Tracer();
         if (adjust != null)
         {
-            // Settings are read as the tracer is enabled, and disabling it falls back to the fill mode that these digits use.
+            // Settings are read as the tracer is enabled.
             tracer.Enabled = false;
             adjust(tracer);
             tracer.Enabled = true;

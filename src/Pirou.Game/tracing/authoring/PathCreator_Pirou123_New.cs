@@ -57,11 +57,11 @@ public sealed class PathCreator_Pirou123_New : Component
 
     protected override void OnFrame()
     {
-        if (autoPlay || !PlayInPath || player.Live()?.Get<SpriteRenderer>()?.Sprite is not { } sprite)
+        if (autoPlay || !PlayInPath || !player.Exists() || player.Get<SpriteRenderer>()?.Sprite is not { } sprite)
             return;
 
         Vector2 pointer = Camera.ScreenToScene(Input.PointerPosition);
-        bool onPlayer = player != null && sprite.Bounds.Transformed(player.ToScene).Contains(pointer);
+        bool onPlayer = sprite.Bounds.Transformed(player.ToScene).Contains(pointer);
         IsDrag = (IsDrag || (Input.PointerWentDown && onPlayer)) && Input.PointerIsDown;
         if (IsDrag && onPlayer && PathIntersectionPirou123_New.PointInPath(pointer, LinePointList, Deviation, ref pointInPath, ref rotate, ref pointInArr))
             Place(pointInPath.WithZ(0));

@@ -30,9 +30,8 @@ public abstract class PathNode<TNode>(float width, Color color) : Component
     /// <summary>Chains this node to another, whose moves rebuild it from now on.</summary>
     public virtual void SetPrevious(SceneObject? previous)
     {
-        ArgumentNullException.ThrowIfNull(previous.Live(), nameof(previous));
-        PreviousPoint = previous?.Need<TNode>();
-        PreviousPoint?.WhenMoved(() => Rebuild(lineWidth));
+        PreviousPoint = previous.Live()?.Need<TNode>() ?? throw new ArgumentNullException(nameof(previous));
+        PreviousPoint.WhenMoved(() => Rebuild(lineWidth));
     }
 
     public virtual void CreateLine(float smooth, float rateCurve, float pointCurve, float posZ, float lineWidth)

@@ -9,12 +9,12 @@ internal static class ArtSupplies
     public static readonly Color Tin = "#e4e8f5";
 
     /// <summary>A blob of paint with fingers and stray drops, about 200 across.</summary>
-    public static Shape Splat(int seed) => Union(Spot.Row(seed, 0, 1, 0, 7).Select(finger =>
+    public static Shape Splat(int seed) => Scenery.Puff(0, 0, 50, 50, 7) + Union(Spot.Row(seed, 0, 1, 0, 7).Select(finger =>
     {
-        float reach = finger.Between(52, 84), width = 26 + finger.X * 7 % 13;
-        Shape arm = Tube($"M0 0 V{-reach}", width * 0.7f) + Circle(0, -reach, width / 2);
-        return (finger.X % 3 == 0 ? arm + Circle(22, -reach - 32, 8) : arm).Turned(finger.X * 45 + finger.Between(-9, 9));
-    })).Grown(3) + Scenery.Puff(0, 0, 50, 50, 7);
+        float reach = finger.Between(52, 84), width = 31 + finger.X * 7 % 13;
+        Shape arm = Tube($"M0 0 V{-reach}", width * 0.72f) + Circle(0, -reach, width / 2);
+        return (finger.X % 3 == 0 ? arm + Circle(22, -reach - 32, 10) : arm).Turned(finger.X * 45 + finger.Between(-9, 9));
+    }));
 
     /// <summary>Spilt paint lying on the floor.</summary>
     public static Pen Spill(this Pen pen, float x, float y, float scale, Color color) =>

@@ -16,14 +16,15 @@ internal sealed partial class DigitFigures : IRecipes
 
     public void AddTo(Bakery bakery)
     {
-        AtlasRecipe small = bakery.Atlas("tracing/figures", 0.8f).Add("shadow", pen => SparkleArt.GroundShadow(pen, Palette.Ink.WithAlpha(0.2f)));
+        AtlasRecipe small = bakery.Atlas("tracing/figures", 0.75f).Add("shadow", pen => SparkleArt.GroundShadow(pen, Palette.Ink.WithAlpha(0.2f)));
         foreach (int digit in Enumerable.Range(0, 10))
         {
             AtlasRecipe large = bakery.Atlas($"tracing/digit{digit}", 1.45f).Add("empty", pen => Empty(pen, digit));
             foreach (AtlasRecipe atlas in new[] { small, large })
                 atlas.Add(Painter(digit)).Add(EyeArt.Eye(Palette.OfNumber(digit), $"eye{digit}"));
 
-            bakery.Rig($"tracing/figure{digit}", rig => Declare(rig.Picture("shadow", "tracing/figures/shadow", 0, -Foot, scale: 1.9f), digit, "tracing/figures"));
+            bakery.Rig($"tracing/figure{digit}", rig =>
+                Declare(rig.Picture("shadow", "tracing/figures/shadow", 0, -Foot, scale: 1.9f), digit, "tracing/figures"));
             bakery.Rig($"tracing/digit{digit}", rig => Declare(rig, digit, $"tracing/digit{digit}"));
         }
     }

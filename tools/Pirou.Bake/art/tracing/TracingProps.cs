@@ -15,7 +15,7 @@ internal sealed class TracingProps : IRecipes
             .Add("drop", pen => Tintable.Outlined(pen, Svg("M0,-26 C8,-10 17,-2 17,8 A17,17 0 0 1 -17,8 C-17,-2 -8,-10 0,-26 Z"), edge, 2.5f, 4))
             .Add("splat", pen => Tintable.Shaded(pen, ArtSupplies.Splat(5), 6))
             .Add("balloon", pen => Balloon(pen, edge))
-            .Add("ray", pen => pen.Gradient(Svg("M0,0 L-54,-415 Q0,-424 54,-415 Z"), Color.White.WithAlpha(0), Color.White, Color.White));
+            .Add("ray", Ray);
         bakery.Atlas("tracing/drawn", 1.45f).Add("digit", pen => DigitArt.Body(pen, TracingShapes.TwoPassDigit, Color.White));
     }
 
@@ -23,6 +23,10 @@ internal sealed class TracingProps : IRecipes
         .Line("M-66,14 A68,68 0 0 1 -44,-52", Color.White.WithAlpha(0.75f), 15)
         .Flat(Circle(-20, -66, 8), Color.White.WithAlpha(0.75f))
         .Line("M70,22 A74,74 0 0 1 26,68", Color.White.WithAlpha(0.3f), 8);
+
+    /// <summary>It starts away from the origin, where the digit would hide it anyway.</summary>
+    private static void Ray(Pen pen) =>
+        pen.Gradient(Svg("M-20,-170 L-46,-400 H46 L20,-170 Z"), Color.White.WithAlpha(0), Color.White, Color.White, Color.White.WithAlpha(0));
 
     private static void Arrow(Pen pen)
     {
@@ -40,7 +44,7 @@ internal sealed class TracingProps : IRecipes
 
     private static void Balloon(Pen pen, Color edge)
     {
-        pen.Line("M0,84 q-16,34 0,66 t0,66", edge, 4);
+        pen.Line("M0,84 q-14,22 0,42 t0,42", edge, 4);
         Tintable.Outlined(pen, Svg("M0,-76 C84,-76 78,44 6,76 L13,92 H-13 L-6,76 C-78,44 -84,-76 0,-76 Z"), edge, 4, 12);
         pen.Line("M-40,-18 Q-38,-46 -16,-54", Color.White, 9);
     }

@@ -21,14 +21,14 @@ internal sealed class TracingShow : IRecipes
     /// <summary>Behind the digit: a sunburst, paint splashing all round, and the robot cheering.</summary>
     private static void Splash(RigBuilder rig)
     {
-        const int Rays = 12, Splats = 14;
+        const int Rays = 10, Splats = 12;
         rig.Bone("sun");
         for (int i = 0; i < Rays; i++)
             rig.Picture($"ray{i}", "tracing/props/ray", on: "sun", degrees: i * 360f / Rays, tint: "#ffe9a0");
         for (int i = 0; i < Splats; i++)
         {
             Vector2 way = Around((i + 0.5f) / Splats), place = way / MathF.Max(MathF.Abs(way.X), MathF.Abs(way.Y)) * new Vector2(345, 395 - i % 2 * 24);
-            rig.Picture($"splat{i}", "tracing/props/splat", place.X, place.Y, scale: 0.5f + i * 2 % 3 * 0.13f, degrees: i * 67, tint: Hue(i * 3).Lighter(0.25f));
+            rig.Picture($"splat{i}", "tracing/props/splat", place.X, place.Y, scale: 0.5f + i % 3 * 0.1f, degrees: i * 67, tint: Hue(i * 3));
         }
 
         rig.Figure("robot", TracingMascot.Figure, 610, -190, scale: 0.95f).Animation(Play, Length, a =>
@@ -50,9 +50,13 @@ internal sealed class TracingShow : IRecipes
     /// <summary>Two cannons in the lower corners.</summary>
     private static void Confetti(RigBuilder rig)
     {
-        const int Pieces = 72;
+        const int Pieces = 60;
         for (int i = 0; i < Pieces; i++)
-            rig.Picture($"piece{i}", i % 6 == 0 ? "cast/sparkles/star" : $"cast/sparkles/confetti-{i / 2 % 4 + 1}", scale: i % 6 == 0 ? 0.7f : 0.95f, tint: Hue(i / 2));
+        {
+            (string picture, float scale) = i % 7 == 0 ? ("star", 0.65f) : ($"confetti-{i / 2 % 4 + 1}", 0.95f);
+            rig.Picture($"piece{i}", $"cast/sparkles/{picture}", scale: scale, tint: Hue(i / 2));
+        }
+
         rig.Animation(Play, Length, a =>
         {
             var random = new Random(4);
@@ -68,9 +72,13 @@ internal sealed class TracingShow : IRecipes
     /// <summary>They rise on both sides of the easel.</summary>
     private static void Balloons(RigBuilder rig)
     {
-        const int Count = 10;
+        const int Count = 8;
         for (int i = 0; i < Count; i++)
-            rig.Picture($"balloon{i}", "tracing/props/balloon", (i % 2 == 0 ? 1 : -1) * (540 + i * 3 % 5 * 130), -720, scale: 1 + i % 3 * 0.14f, tint: Hue(i * 3));
+        {
+            float x = (i % 2 == 0 ? 1 : -1) * (540 + i * 3 / 2 % 4 * 130);
+            rig.Picture($"balloon{i}", "tracing/props/balloon", x, -720, scale: 0.85f + i % 3 * 0.12f, tint: Hue(i * 3));
+        }
+
         rig.Animation(Play, Length, a =>
         {
             for (int i = 0; i < Count; i++)
