@@ -6,7 +6,7 @@ namespace Pirou.Content;
 internal sealed partial class TracedDigit
 {
     /// <summary>The groove's width, and a little for the clear rim of the brush's picture.</summary>
-    private const float PaintWidth = TracingShapes.StrokeWidth * 1.05f;
+    private const float PaintWidth = TracingShapes.StrokeWidth * 1.07f;
 
     private static SceneObject Reward() => new SceneObject("Reward",
         new PointTracing { p_IsReward = true, p_SizeOld = Vector2.One },
@@ -24,10 +24,10 @@ internal sealed partial class TracedDigit
         new SceneObject("Sounds", Enumerable.Range(1, 4).Select(note => new SoundSource(Clips.Effect($"Paint-{note}"))))).OnLayer(TracingLayers.Tracing);
 
     /// <summary>Rides on the tracer in the first pass. Wherever a finger may pick the tracer up, it counts as on the digit.</summary>
-    private SceneObject Pointer() => new SceneObject("Pointer",
+    private SceneObject Pointer(Tracing_Pirou123_New tracing) => new SceneObject("Pointer",
         new StrokeCollider(TracerReach + 30, [Vector2.Zero]),
-        Picture("Ripple", "cast/sparkles/ring", (int)Order.Dots, color.Lighter(0.3f)).With(new Animator(new Clip("Beckon", 1.2f, loop: true)
-            .Key("", m => m.Scale(0.95f).Scale(1.7f, 1.2f, Ease.OutQuad).And.Fade(0, 1.2f))))).OnLayer(TracingLayers.Number);
+        Picture("Ripple", "cast/sparkles/ring", (int)Order.Dots, color.Lighter(0.3f)).With(new TracerBeacon(tracing)),
+        Picture("Arrow", "tracing/props/arrow", (int)Order.Arrow).With(new WayArrow(tracing))).OnLayer(TracingLayers.Number);
 
     /// <summary>Shaded and lit like the finished digit, which takes its place without a seam.</summary>
     private UiImage WetPaint(Vector2[] path) => new(Assets.Sprite("tracing/props/brush"))

@@ -35,7 +35,7 @@ internal sealed partial class TracedDigit(int digit)
     {
         LineTracing[] strokes = [.. paths.Select(Stroke)];
         int shortest = paths.Min(path => path.Length);
-        SceneObject tracer = Tracer(), pointer = tracer.Add(Pointer()), mascot = Mascot(tracer);
+        SceneObject tracer = Tracer(), mascot = Mascot(tracer);
 
         var root = new SceneObject("Digit",
             new TextureSweeper(),
@@ -67,7 +67,6 @@ internal sealed partial class TracedDigit(int digit)
             p_animComplete = finale,
             p_imgLines = [paint, guides],
             p_PointGuide = new("Dot", Dot),
-            p_BotTracing = pointer,
             p_Point = dots,
             p_Reward = reward,
             p_EffectTextBot = strokeDone,
@@ -85,7 +84,7 @@ internal sealed partial class TracedDigit(int digit)
             p_MaxIndexGuideAuto = Math.Min(LongestDemonstration, shortest * 3 / 4),
         };
         tracer.Add(tracing);
-        pointer.Add(Picture("Arrow", "tracing/props/arrow", (int)Order.Arrow).With(new WayArrow(tracing)));
+        tracing.p_BotTracing = tracer.Add(Pointer(tracing));
         return root.With(Picture("Hand", "ui/hand/hand", (int)Order.Hand).With(new DemonstratingHand(tracing)));
     }
 

@@ -33,7 +33,8 @@ internal sealed class TracingMenuScene : IContent
 
         SpineNumber[] figures = [.. Enumerable.Range(0, Count).Select(Figure)];
         var content = new SceneObject("Content", carousel.p_content)
-            .With(Enumerable.Range(0, Count).Select(i => Item(carousel, i, figures[(i + 1) % Count])));
+            .With(Enumerable.Range(0, Count).Select(i => Item(carousel, i, figures[(i + 1) % Count])))
+            .At(0, Floor);
         return
         [
             MainCamera(),
@@ -43,7 +44,7 @@ internal sealed class TracingMenuScene : IContent
             SoundBank(TracingSounds.Slide, TracingSounds.Home),
             new("Controller", new MenuTracingControler { numbers = [.. figures] }, new SoundSource(Clips.Effect("Menu-Choose")).As(out var click)),
             Ui.NewCanvas("Canvas", order: 0,
-                new SceneObject("Carousel", UiRect.Filling(), new UiImage { Color = Color.Clear }, scroll, carousel, carousel.p_center, content.At(0, Floor)),
+                new SceneObject("Carousel", UiRect.Filling(), new UiImage { Color = Color.Clear }, scroll, carousel, carousel.p_center, content),
                 Ui.IconButton("HomeBtn", "home", Ui.TopLeft, carousel.OnClickHome),
                 Ui.IconButton("PreviousBtn", "previous", Ui.BottomLeft, (Action)carousel.BackAction + click.Play),
                 Ui.IconButton("NextBtn", "next", Ui.BottomRight, (Action)carousel.NextAction + click.Play)),

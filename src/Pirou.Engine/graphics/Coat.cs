@@ -19,8 +19,8 @@ public readonly record struct Coat(float Width, Color Color, Vector2 Shift = def
                 continue;
 
             Vector2 to = points[i + 1] + Shift, fromSide = Side(heading, before), toSide = Side(heading, Heading(points, i + 1));
-            list.AddQuad(
-                [from + fromSide, to + toSide, to - toSide, from - fromSide], brush.Texture, [top, top, bottom, bottom], brush.Pixels.Height / Width, Color);
+            ReadOnlySpan<Vector2> corners = [from + fromSide, to + toSide, to - toSide, from - fromSide];
+            list.AddQuad(corners, brush.Texture, [top, top, bottom, bottom], brush.Pixels.Height / Width, Color);
         }
     }
 

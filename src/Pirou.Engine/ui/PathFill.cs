@@ -5,8 +5,8 @@ namespace Pirou.Engine;
 /// <param name="coats">From the bottom up.</param>
 public sealed class PathFill(Vector2[] path, params Coat[] coats) : IImageFill
 {
-    /// <summary>The cosine of a bend too slight to see.</summary>
-    private const float Straight = 0.998f;
+    /// <summary>How far a stretch may swing aside and still be drawn straight; it is then off by a quarter of that.</summary>
+    private const float Swing = 2.2f;
 
     private readonly Vector2[] painted = new Vector2[path.Length];
 
@@ -36,7 +36,8 @@ public sealed class PathFill(Vector2[] path, params Coat[] coats) : IImageFill
         painted[0] = path[0];
         for (int i = 1; i < last; i++)
         {
-            if (Vector2.Dot(Vector2.Normalize(path[i] - painted[count - 1]), Vector2.Normalize(path[i + 1] - path[i])) < Straight)
+            Vector2 stretch = path[i] - painted[count - 1];
+            if (Vector2.Distance(stretch, Vector2.Normalize(path[i + 1] - path[i]) * stretch.Length()) > Swing)
                 painted[count++] = path[i];
         }
         if (last > 0)

@@ -10,7 +10,8 @@ public static class CPathIntersection
     private const float UsualDistance = 2;
     private const float UsualJump = 15;
 
-    public static bool IsPointInPath(Vector2 point, List<Vector2> path, float deviation, ref Vector2 pointInPath, ref float rotate, ref int pointArrIndex) =>
+    public static bool IsPointInPath(
+        Vector2 point, List<Vector2> path, float deviation, ref Vector2 pointInPath, ref float rotate, ref int pointArrIndex) =>
         PathIntersection.PointInPath(point, path, deviation, ref pointInPath, ref rotate, ref pointArrIndex);
 
     /// <summary>Only ever goes forwards, by at most <paramref name="deviation"/> points.</summary>

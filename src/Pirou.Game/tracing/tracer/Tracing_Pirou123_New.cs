@@ -37,6 +37,8 @@ public sealed partial class Tracing_Pirou123_New : ControllTracing_Pirou123_New
 
     public bool IsStrokeStarted => m_IsStartTracingLine;
 
+    public bool IsHeld => m_IsClick;
+
     public bool IsDemonstrating => m_IsComeForwards && !m_IsStartTracingLine;
 
     public bool IsComplete => m_IsComepletedTracing;

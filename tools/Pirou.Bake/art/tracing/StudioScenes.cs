@@ -46,8 +46,7 @@ internal sealed class StudioScenes : IRecipes
             .Line("M440,-430 Q860,-260 1380,-420", "#a394c4", 4)
             .WallShelf(690, 120, 330).PaintPot(590, 116, 0.6f, "#86c8f5").PaintPot(680, 116, 0.6f, "#f9979b").PaintPot(636, 50, 0.6f, "#ffd877")
             .BrushJar(772, 118, 0.66f, "#8fd8c0")
-            .At(-1170, -190, () => pen.MixingPalette(), 0.85f, degrees: -70)
-            .WallShelf(1230, -10, 230).Books(4, 1150, 1310, -10)
+            .At(-1130, -230, () => pen.MixingPalette(), 0.85f, degrees: -70)
             .Houseplant(-1210, 400, 1.4f, "#f9979b").Houseplant(1220, 400, 1.4f, "#86c8f5")
             .Spill(-560, 600, 1.1f, "#86c8f5").Spill(640, 420, 0.7f, "#f7addb").Spill(300, 700, 0.9f, "#8fd8a0").Spill(-1000, 700, 1, "#ffd877");
         Easel(pen);
@@ -90,7 +89,7 @@ internal sealed class StudioScenes : IRecipes
             .PaintPot(-1250, -204, 0.6f, "#86c8f5").BrushJar(-1150, -202, 0.66f, "#f9a9b4").Books(2, 1110, 1290, -200);
         PaperRoll(pen);
         pen.Spill(-500, 520, 1, "#f7addb").Spill(560, 560, 1.2f, "#86c8f5").Spill(90, 690, 1, "#ffd877").Spill(-900, 700, 0.9f, "#8fd8a0")
-            .PaintPot(-660, 600, 1.2f, "#f58fcf").PaintPot(690, 590, 1.1f, "#6cbcf3").BrushJar(-1200, 690, 1.5f, "#8fd8c0").PaintPot(1220, 700, 1.7f, "#ffcf5c")
+            .PaintPot(-660, 600, 1.2f, "#f58fcf").PaintPot(690, 590, 1.1f, "#6cbcf3")
             .At(-230, 524, () => pen.Paintbrush("#ffd877", Palette.Green), 0.9f, degrees: 80)
             .Transformed(Matrix3x2.CreateScale(1, 0.5f) * Matrix3x2.CreateTranslation(260, 520), () => pen.MixingPalette());
     }

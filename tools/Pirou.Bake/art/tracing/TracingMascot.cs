@@ -51,7 +51,8 @@ internal sealed class TracingMascot : IRecipes
         for (int i = 0; i < Drops; i++)
         {
             float side = (i % 2 == 0 ? 1 : -1) * (170 + i * 22);
-            a[$"drop{i}"].At(i * 0.12f).Show().Leap(side, -40, 130, 0.55f).And.Turn(MathF.Sign(side) * 30, 0.55f).And.Scale(0.3f, 0.55f, Ease.InCubic).Hide();
+            a[$"drop{i}"].At(i * 0.12f).Show().Leap(side, -40, 130, 0.55f).And.Turn(MathF.Sign(side) * 30, 0.55f)
+                .And.Scale(0.3f, 0.55f, Ease.InCubic).Hide();
         }
     }
 
