@@ -19,7 +19,7 @@ internal sealed partial class TracedDigit(int digit)
     /// <summary>In points: more than such a jump, and far less than the shortest loop.</summary>
     private const int LookAhead = 50;
 
-    private const int LongestAutoComplete = 32;
+    private const int ShortestAutoComplete = 20;
     private const int LongestDemonstration = 45;
 
     /// <summary>Closes the whole gap in a frame: the tracer never cuts a curve, and the mascot does the easing.</summary>
@@ -80,7 +80,9 @@ internal sealed partial class TracedDigit(int digit)
             p_SpeedAutoTracing = AtOnce,
             p_LookAhead = LookAhead,
             p_DistancePointTest = TracingShapes.PointsPerDot,
-            p_IndexDistanceStartAutoComplete = Math.Min(LongestAutoComplete, shortest / 2),
+
+            // A 6 looks finished a fifth before its end, where the paint closes its loop.
+            p_IndexDistanceStartAutoComplete = Math.Max(ShortestAutoComplete, shortest / 5),
             p_MaxIndexGuideAuto = Math.Min(LongestDemonstration, shortest * 3 / 4),
         };
         tracer.Add(tracing);
