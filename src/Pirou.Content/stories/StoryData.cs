@@ -13,7 +13,7 @@ internal static class StoryData
     /// <summary>The small number that a story puts by each thing as it is counted.</summary>
     public static Template NumberText => new("NumberText", () => new(
         "NumberText",
-        new TextRenderer(Assets.Font("numerals")) { Size = StoryTable.TextSize, SortingOrder = 1 },
+        new TextRenderer(Assets.Font("numerals")) { Size = StoryScript.TextSize, SortingOrder = 1 },
         new Animator(new Clip("Jiggle", 1.4f, loop: true).Key("", text => text.Sway(7, 1.4f).Breathe(0.06f, 0.7f)))));
 
     public static IReadOnlyList<StoryRow> Rows() => StoryTable.Parse(Assets.NeedData(StoryTable.Path).ReadText());

@@ -31,7 +31,7 @@ internal sealed class StoryTemplates : IContent
         .Where(words => words[0] == "audio").Select(words => words[1]).Distinct();
 
     private static AudioClip? ClipNamed(string name) =>
-        name == StoryTable.TenOfEleven ? Clips.SeriesVoice(10)
+        name == StoryScript.TenOfEleven ? Clips.SeriesVoice(10)
         : int.TryParse(name, CultureInfo.InvariantCulture, out int number) ? Clips.SeriesVoice(number)
         : Clips.Effect(name);
 

@@ -8,12 +8,6 @@ public static class StoryTable
     /// <summary>The table's path under resources/ and in the package, without its extension.</summary>
     public const string Path = "stories/stories";
 
-    /// <summary>The sound name under which story 11 says ten, since the story board gives "10" a meaning of its own there.</summary>
-    public const string TenOfEleven = "Ten";
-
-    /// <summary>The height of the number texts.</summary>
-    public const float TextSize = 76;
-
     private static readonly string[] Columns = ["number", "thing", "setting", "action", "seat", "sound", "sentence"];
 
     /// <summary>The rows, story 1 first.</summary>

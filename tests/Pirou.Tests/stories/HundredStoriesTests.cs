@@ -87,6 +87,20 @@ public sealed class HundredStoriesTests
         Assert.Equal([day, SettingColors.Night.ToHtml(), day], skies.Where((sky, i) => i == 0 || sky != skies[i - 1]));
     }
 
+    [Fact]
+    public void ThingsKeepMovingInTheirPlacesAfterTheEnd()
+    {
+        using var game = new HeadlessGame { FrameTime = LongFrame };
+        SkeletonPlayer story = Open(game, GlobalDefine.MORVEX123_STORYBOARD, 23);
+        PlayToEnd(game, story);
+        Placement? atEnd = story.Skeleton?.FindBone("thing0")?.Local;
+
+        game.Wait(5);
+
+        Assert.NotEqual(atEnd, story.Skeleton?.FindBone("thing0")?.Local);
+        ExpectCountable(game, story, 23);
+    }
+
     private static SkeletonPlayer Open(HeadlessGame game, string scene, int number)
     {
         UserCache_Pirou123_New.SetCurrentNumberPlayed(number);
@@ -140,7 +154,7 @@ public sealed class HundredStoriesTests
         select (cue.Time, words[1]);
 
     /// <summary>In the slowest language; null for an effect.</summary>
-    private static float? VoiceSeconds(string name) => int.TryParse(name == StoryTable.TenOfEleven ? "10" : name, out int number)
+    private static float? VoiceSeconds(string name) => int.TryParse(name == StoryScript.TenOfEleven ? "10" : name, out int number)
         ? GameSetup.Languages.Max(language => Assets.Clip($"Sounds/NumberSeries_2/{language.ToLowerInvariant()}/S2-{number}")?.Length)
         : null;
 }

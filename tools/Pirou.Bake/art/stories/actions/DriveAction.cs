@@ -5,7 +5,7 @@ internal sealed class DriveAction : StoryAction
 {
     public override float Finale => 3.2f;
     public override string LandingSound => "Swish";
-    public override bool FacesLeft => true;
+    public override bool FilesIn => true;
 
     public override void Play(Stage stage)
     {

@@ -1,6 +1,6 @@
 namespace Pirou.Bake;
 
-/// <summary>They bound in from the corners in three great hops, and finish with a somersault that runs through the crowd.</summary>
+/// <summary>They bound in from the lower right in three great hops, and finish with a somersault that runs through the crowd.</summary>
 internal sealed class LeapAction : StoryAction
 {
     private const int Hops = 3;
@@ -8,6 +8,7 @@ internal sealed class LeapAction : StoryAction
 
     public override float Opening => 1.6f;
     public override string LandingSound => "Hop";
+    public override bool FacesLeft => true;
 
     public static void Arrive(Stage stage, Actor actor, Vector2 from)
     {
@@ -29,9 +30,9 @@ internal sealed class LeapAction : StoryAction
         stage.Call(stage.Finale + 0.9f);
         foreach (Actor actor in stage.Actors)
         {
-            Arrive(stage, actor, new(actor.Home.X - 900, -Stage.Top - actor.Size));
+            Arrive(stage, actor, new(actor.Home.X + 900, -Stage.Top - actor.Size));
             float time = stage.Finale + actor.Across * 1.1f;
-            actor.Spring(time, 1.2f, 0.8f, turns: -1);
+            actor.Spring(time, 1.2f, 0.8f, turns: 1);
             stage.Footfall(time + 0.95f, actor.Home, actor.Scale);
         }
     }

@@ -8,7 +8,7 @@ internal sealed class ParadeAction : StoryAction
     public override float Opening => 2.3f;
     public override float Finale => 2.3f;
     public override string LandingSound => "Step";
-    public override bool FacesLeft => true;
+    public override bool FilesIn => true;
 
     public override void Play(Stage stage)
     {

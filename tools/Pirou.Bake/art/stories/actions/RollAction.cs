@@ -6,7 +6,7 @@ internal sealed class RollAction : StoryAction
     public override float Opening => 1;
     public override float Finale => 2.2f;
     public override string LandingSound => "Tick";
-    public override bool FacesLeft => true;
+    public override bool FilesIn => true;
 
     public override void Play(Stage stage)
     {

@@ -5,7 +5,7 @@ internal sealed class SwimAction : StoryAction
 {
     public override float Opening => 2.4f;
     public override string LandingSound => "Plop";
-    public override bool FacesLeft => true;
+    public override bool FilesIn => true;
 
     public override void Play(Stage stage)
     {

@@ -5,6 +5,7 @@ internal sealed class Chase() : Showpiece(5)
 {
     private const float Crossing = 3.6f;
 
+    public override float Opening => 2;
     public override float Finale => 4;
     public override string LandingSound => "Plop";
     protected override float LabelDrop => 112;
@@ -20,7 +21,7 @@ internal sealed class Chase() : Showpiece(5)
         stage.Sound(stage.Finale + 0.2f, "Flutter");
         foreach (Actor frog in stage.Actors)
         {
-            LeapAction.Arrive(stage, frog, new(frog.Home.X - 700, -Stage.Top - frog.Size));
+            LeapAction.Arrive(stage, frog, new(frog.Home.X + 1000, -Stage.Top - frog.Size));
             float overhead = stage.Finale + Crossing * (frog.Home.X - butterfly.Home.X) / (Stage.Edge * 2 + 200);
             frog.Spring(overhead - 0.4f, (-20 - frog.Home.Y) / frog.Size + 0.2f, 0.8f, turns: frog.Index % 2);
             stage.Sound(overhead - 0.25f, "Boing");

@@ -7,7 +7,7 @@ internal sealed class Skittles() : Showpiece(10)
 
     public override float Opening => 1.8f;
     public override string LandingSound => "Swish";
-    public override bool FacesLeft => true;
+    public override bool FilesIn => true;
 
     public override Formation Arrange(int number) => Formation.At(1.25f, [.. Formation.Line(5, 350, -65), .. Formation.Line(5, 350, -430)]);
 

@@ -35,7 +35,7 @@ internal static class Counting
         foreach ((int i, Vector2 feet) in story.Action.Arrange(story.Number).Feet.Index())
         {
             Vector2 place = story.Action.LabelPlace(i, feet);
-            pen.At(place.X, -place.Y, () => DigitArt.Number(pen, i + 1), StoryTable.TextSize / DigitShapes.Height);
+            pen.At(place.X, -place.Y, () => DigitArt.Number(pen, i + 1), StoryScript.TextSize / DigitShapes.Height);
         }
     }
 
@@ -72,7 +72,7 @@ internal static class Counting
         // So ten is spoken under another name, and a silent command for "10" goes just ahead of the last count.
         const float ElevenDelay = 0.25f;
         bool isEleven = stage.Story.Number == 11;
-        stage.Sound(beat.Spoken, isEleven && beat.Count == 10 ? StoryTable.TenOfEleven : $"{beat.Count}");
+        stage.Sound(beat.Spoken, isEleven && beat.Count == 10 ? StoryScript.TenOfEleven : $"{beat.Count}");
         if (isEleven && beat.Count == 11)
             stage.Sound(beat.Spoken - ElevenDelay, "10_stop");
     }

@@ -43,7 +43,7 @@ internal static class Director
         if (seat is { Follows: true, Sprite: { } mark })
         {
             Prop shadow = stage.Put(mark, new(0, 4), Depth.Seats, 0.95f, actor.Feet, seat.Tint);
-            if (!stage.Story.Action.FacesLeft)
+            if (!stage.Story.Action.FilesIn)
                 shadow.At(actor.Lands - 0.1f).FadeIn(0.2f);
             return;
         }

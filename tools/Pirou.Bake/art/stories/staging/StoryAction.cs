@@ -15,8 +15,10 @@ internal abstract class StoryAction
     /// <summary>A short effect, heard as things land.</summary>
     public abstract string LandingSound { get; }
 
-    /// <summary>The things face left, as they do when they file in from the right: that way none has to pass one that is already counted.</summary>
-    public virtual bool FacesLeft => false;
+    /// <summary>The things come along the ground from the right, where none has to pass one that is already counted.</summary>
+    public virtual bool FilesIn => false;
+
+    public virtual bool FacesLeft => FilesIn;
 
     /// <summary>How far under a thing's feet its number text stands.</summary>
     protected virtual float LabelDrop => 62;
