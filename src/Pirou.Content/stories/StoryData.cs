@@ -51,6 +51,7 @@ internal static class StoryData
     public static List<AudioClip?> Sentences()
     {
         bool english = UserCache_Pirou123_New.GetCurrentLanguage() == nameof(ENumCollection.Language.English);
-        return [.. Enumerable.Range(1, StoryTable.Count).Select(number => english ? Assets.Clip($"Sounds/Sentences/{number}") : Clips.RisingVoice(number))];
+        AudioClip? Ending(int number) => english ? Assets.Clip($"Sounds/Sentences/{number}") : Clips.RisingVoice(number);
+        return [.. Enumerable.Range(1, StoryTable.Count).Select(Ending)];
     }
 }

@@ -14,10 +14,11 @@ public static class StoryTable
     /// <exception cref="FormatException">Names the file and the line of the first bad row.</exception>
     public static IReadOnlyList<StoryRow> Parse(string text)
     {
+        const StringSplitOptions Tidy = StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries;
         (int Line, string[] Cells)[] lines =
         [
             .. text.Split('\n')
-                .Select((line, index) => (Line: index + 1, Cells: line.Split('\t', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)))
+                .Select((line, index) => (Line: index + 1, Cells: line.Split('\t', Tidy)))
                 .Where(line => line.Cells.Length > 0 && !line.Cells[0].StartsWith('#')),
         ];
         if (lines.Length == 0 || !lines[0].Cells.SequenceEqual(Columns))

@@ -110,8 +110,8 @@ public sealed class HundredStoriesTests
         return game.Find($"Storyboard_{number}(Clone)").Need<SkeletonPlayer>();
     }
 
-    private static void PlayToEnd(HeadlessGame game, SkeletonPlayer story) =>
-        game.WaitUntil(() => story.Current is { } entry && entry.Animation == story.Skeleton?.Data.Animations[^1] && entry.Time > entry.Animation.Duration);
+    private static void PlayToEnd(HeadlessGame game, SkeletonPlayer story) => game.WaitUntil(() =>
+        story.Current is { } entry && entry.Animation == story.Skeleton?.Data.Animations[^1] && entry.Time > entry.Animation.Duration);
 
     /// <summary>Finds things by their pictures, so that a visitor left on the stage counts too.</summary>
     private static void ExpectCountable(HeadlessGame game, SkeletonPlayer story, int number)
@@ -129,7 +129,8 @@ public sealed class HundredStoriesTests
         game.Expect(things.Length == number, $"{number} things, not {things.Length}");
         foreach ((int i, Rect box) in things.Index())
         {
-            game.Expect(box.Width >= 70 && Camera.View.Contains(box) && !Buttons.Any(button => button.Intersects(box)), $"thing {i} of {number} in full view");
+            game.Expect(box.Width >= 70 && Camera.View.Contains(box) && !Buttons.Any(button => button.Intersects(box)),
+                $"thing {i} of {number} in full view");
             game.Expect(things[..i].All(other => Vector2.Distance(other.Center, box.Center) >= box.Width), $"thing {i} of {number} to stand clear");
         }
 

@@ -15,7 +15,8 @@ internal sealed class StoryShots : IShotScript
             UserCache_Pirou123_New.SetCurrentNumberPlayed(number);
             game.Open(GlobalDefine.MORVEX123_STORYBOARD);
             game.Step(2);
-            float length = game.Find($"Storyboard_{number}(Clone)").Need<SkeletonPlayer>().Skeleton?.Data.Animations.Sum(animation => animation.Duration) ?? 0;
+            SkeletonPlayer story = game.Find($"Storyboard_{number}(Clone)").Need<SkeletonPlayer>();
+            float length = story.Skeleton?.Data.Animations.Sum(animation => animation.Duration) ?? 0;
             foreach ((string moment, float wait) in new[] { ("start", Start), ("middle", length / 2 - Start), ("end", length / 2 + 1) })
             {
                 game.Wait(wait);

@@ -22,7 +22,8 @@ internal sealed class DriveAction : StoryAction
             stage.Smoke(actor.Lands, exhaust, actor.Scale * 0.4f, new(20, 20));
 
             float away = green + actor.Across * 0.25f;
-            actor.Body.At(stage.Finale).Trot(8, 0.6f, 5).At(away).Swell(Property.Rotation, -12, 0.7f).At(away + 1.9f).Swell(Property.Rotation, 9, 0.45f);
+            actor.Body.At(stage.Finale).Trot(8, 0.6f, 5).At(away).Swell(Property.Rotation, -12, 0.7f)
+                .At(away + 1.9f).Swell(Property.Rotation, 9, 0.45f);
             stage.Smoke(away, exhaust, actor.Scale * 0.7f, new(30, 20));
             Stage.Lap(actor.Feet, away, 2.2f);
         }

@@ -14,10 +14,12 @@ internal sealed class GrowAction : StoryAction
         {
             Prop drop = stage.Put("props/garden/drop", source, Depth.Front, 0.6f + actor.Scale * 0.4f);
             drop.At(actor.Lands - Sprouting - Fall + i * 0.08f).Show()
-                .MoveX(actor.Home.X + (i - 1) * actor.Size * 0.2f - source.X, Fall, Ease.OutQuad).And.MoveY(actor.Home.Y - source.Y, Fall, Ease.InQuad).Hide();
+                .MoveX(actor.Home.X + (i - 1) * actor.Size * 0.2f - source.X, Fall, Ease.OutQuad)
+                .And.MoveY(actor.Home.Y - source.Y, Fall, Ease.InQuad).Hide();
         }
 
-        actor.Feet.At(0).Stretch(0.2f, 0).At(actor.Lands - Sprouting).Show().Stretch(0.6f, 1.2f, Sprouting, Ease.OutQuad).Scale(1, 0.5f, Ease.OutElastic);
+        actor.Feet.At(0).Stretch(0.2f, 0)
+            .At(actor.Lands - Sprouting).Show().Stretch(0.6f, 1.2f, Sprouting, Ease.OutQuad).Scale(1, 0.5f, Ease.OutElastic);
     }
 
     public override void Play(Stage stage)
@@ -37,7 +39,8 @@ internal sealed class GrowAction : StoryAction
         foreach (Actor actor in stage.Actors)
         {
             Water(stage, actor, Over(actor.Beat) - new Vector2(0, 50));
-            actor.Feet.At(stage.Finale + 0.3f + actor.Across * 0.6f).Swell(Property.ScaleY, 0.45f, 0.8f).And.Swell(Property.Rotation, 14, 0.8f).Wobble(-12, 0.7f);
+            actor.Feet.At(stage.Finale + 0.3f + actor.Across * 0.6f).Swell(Property.ScaleY, 0.45f, 0.8f)
+                .And.Swell(Property.Rotation, 14, 0.8f).Wobble(-12, 0.7f);
         }
     }
 }

@@ -19,7 +19,8 @@ internal sealed class HarvestAction : StoryAction
             foreach (Prop tree in beat.Size > 1 ? trees : [TreeOver(stage.Actors[beat.First])])
             {
                 tree.At(beat.Lands - Flight - 0.25f).Wobble(6, beat.Spread + 0.5f, 6);
-                stage.Puff("cast/sparkles/confetti-1", beat.Lands - Flight, tree.Home + new Vector2(i % 3 * 90 - 90, 170), 0.7f, new(30, -140), 0.9f, Palette.Green);
+                stage.Puff("cast/sparkles/confetti-1", beat.Lands - Flight, tree.Home + new Vector2(i % 3 * 90 - 90, 170), 0.7f, new(30, -140),
+                    0.9f, Palette.Green);
             }
         }
 

@@ -12,7 +12,8 @@ internal sealed class HatchAction : StoryAction
         const float Rocking = 0.8f;
         Prop egg = stage.Carrier(actor.Home, actor.Scale);
         stage.Put("props/nest/egg", default, Depth.Things, 1, egg).At(actor.Lands - Rocking / 2).Hide();
-        stage.Put("props/nest/shell-bottom", default, Depth.Things, 1, egg).At(actor.Lands - Rocking / 2).Show().At(actor.Lands + 0.25f).Stretch(1, 0.5f, 0.3f);
+        stage.Put("props/nest/shell-bottom", default, Depth.Things, 1, egg).At(actor.Lands - Rocking / 2).Show()
+            .At(actor.Lands + 0.25f).Stretch(1, 0.5f, 0.3f);
         stage.Put("props/nest/shell-top", default, Depth.Front, 1, egg).At(actor.Lands - Rocking / 2).Show()
             .At(actor.Lands - 0.1f).Leap(60 * actor.Side, 130, 70, 0.5f).And.Turn(-50 * actor.Side, 0.5f).At(actor.Lands + 0.2f).Fade(0, 0.2f);
         egg.At(0).Sway(2, 0.9f + actor.Whim, actor.Whim).At(actor.Lands - Rocking).Wobble(16, Rocking - 0.1f, 5);

@@ -10,7 +10,8 @@ internal sealed class LaunchAction : StoryAction
     public static void LiftOff(Stage stage, Actor actor, float time)
     {
         actor.Body.At(time - 0.8f).Shake(Property.X, 7, 1, 14);
-        actor.Feet.At(time).MoveY(Stage.Top + 620 + actor.Size, 1.1f, Ease.InCubic).And.Squash(-0.2f, 1.1f).Wait(0.1f).MoveY(0, 1.2f, Ease.OutCubic).Squash(0.12f, 0.3f);
+        actor.Feet.At(time).MoveY(Stage.Top + 620 + actor.Size, 1.1f, Ease.InCubic)
+            .And.Squash(-0.2f, 1.1f).Wait(0.1f).MoveY(0, 1.2f, Ease.OutCubic).Squash(0.12f, 0.3f);
         stage.Put("cast/sparkles/glow", new(0, -20), Depth.Behind, 0.9f, actor.Feet, Palette.Orange)
             .At(0).Breathe(0.2f, 0.4f).At(time - 0.2f).FadeIn(0.2f).And.Stretch(1, 1.8f, 0.8f).At(time + 2).Fade(0, 0.4f);
         foreach (int side in (int[])[-1, 1])

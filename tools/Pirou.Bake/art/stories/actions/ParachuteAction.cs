@@ -25,7 +25,8 @@ internal sealed class ParachuteAction : StoryAction
 
             float gust = stage.Finale + actor.Across * 0.5f;
             stage.Put("props/air/parachute", new(0, 150), Depth.Behind, 1.05f, actor.Feet)
-                .At(actor.Lands).Stretch(0.7f, 0, 0.35f, Ease.InQuad).Hide().At(gust).Show().Scale(1, 0.3f, Ease.OutBack).At(gust + 2).Stretch(0.7f, 0, 0.3f).Hide();
+                .At(actor.Lands).Stretch(0.7f, 0, 0.35f, Ease.InQuad).Hide().At(gust).Show().Scale(1, 0.3f, Ease.OutBack)
+                .At(gust + 2).Stretch(0.7f, 0, 0.3f).Hide();
             actor.Feet.At(gust + 0.2f).Swell(Property.Y, actor.Size * (0.7f + actor.Whim * 0.7f), 1.8f).And.Wobble(12, 1.8f, 3).Squash(0.15f, 0.3f);
         }
     }

@@ -19,7 +19,8 @@ internal sealed class SlideAction : StoryAction
         {
             float start = actor.Lands - Flight - Sliding;
             actor.Enter(start - Sitting, top).PopIn(Sitting, MathF.Min(1, 120 / actor.Size))
-                .MoveX(end.X - actor.Home.X, Sliding, Ease.InSine).And.MoveY(end.Y - actor.Home.Y, Sliding, Ease.InOutCubic).And.Swell(Property.Rotation, -40, Sliding)
+                .MoveX(end.X - actor.Home.X, Sliding, Ease.InSine).And.MoveY(end.Y - actor.Home.Y, Sliding, Ease.InOutCubic)
+                .And.Swell(Property.Rotation, -40, Sliding)
                 .Scale(1, Flight);
             actor.Feet.Jump(start + Sliding, actor.Home, 60 + (end.Y - actor.Home.Y) * 0.25f, Flight).Squash(0.25f);
 

@@ -24,7 +24,8 @@ internal sealed class SwimAction : StoryAction
     private static void Dive(Stage stage, Actor actor, float time)
     {
         actor.Body.At(time).Hop(70, 0.45f).And.Turn(70, 0.45f).At(time + 0.8f).Turn(-30).At(time + 1.25f).Turn(0, 0.5f).And.Hop(110, 0.5f);
-        actor.Feet.At(time + 0.35f).Stretch(0.6f, 0, 0.18f, Ease.InQuad).At(time + 1.2f).Scale(1, 0.2f, Ease.OutQuad).At(time + 1.7f).Squash(0.15f, 0.2f);
+        actor.Feet.At(time + 0.35f).Stretch(0.6f, 0, 0.18f, Ease.InQuad).At(time + 1.2f).Scale(1, 0.2f, Ease.OutQuad)
+            .At(time + 1.7f).Squash(0.15f, 0.2f);
         stage.Splash(time + 0.42f, actor.Home, actor.Scale * 0.9f);
         stage.Puff("props/water/ripple", time + 0.6f, actor.Home, actor.Scale, seconds: 0.8f);
         stage.Splash(time + 1.2f, actor.Home, actor.Scale * 0.7f);

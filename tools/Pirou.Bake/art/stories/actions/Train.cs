@@ -18,7 +18,8 @@ internal sealed class Train
         scale = (stage.Actors[1].Home.X - stage.Actors[0].Home.X) / WagonLength;
         whole = stage.Carrier(default);
         var rail = new Vector2(0, -LoadHeight * scale);
-        engine = stage.PutFigure("props/train/engine", passengers[0].Home + rail - new Vector2(EngineReach * scale, 0), Depth.Front, scale, whole, mirrored: true);
+        engine = stage.PutFigure("props/train/engine", passengers[0].Home + rail - new Vector2(EngineReach * scale, 0), Depth.Front, scale, whole,
+            mirrored: true);
         engine.Part("body").Bob(3, 0.4f);
         Roll(engine, "wheel-back", "wheel-middle", "wheel-front");
         foreach (Actor passenger in passengers)

@@ -26,7 +26,8 @@ internal sealed class UnwrapAction : StoryAction
 
             actor.Feet.At(stage.Finale).Wobble(16 * actor.Side, 1.4f, 6).And.Trot(actor.Size * 0.15f, 1.4f, 4);
             actor.Body.At(stage.Finale + 1.4f).Stretch(-1, 1, 0.25f).Scale(1, 0.25f).At(stage.Finale + 1.4f).Hop(70, 0.5f);
-            stage.Puff("cast/sparkles/heart", stage.Finale + actor.Whim * 1.2f, actor.Above(1), actor.Scale * 0.7f, new(0, actor.Size * 0.7f), 1, Palette.Pink);
+            stage.Puff("cast/sparkles/heart", stage.Finale + actor.Whim * 1.2f, actor.Above(1), actor.Scale * 0.7f, new(0, actor.Size * 0.7f), 1,
+                Palette.Pink);
         }
     }
 }

@@ -13,5 +13,6 @@ internal sealed partial class StoryProps
     private static void Halo(Pen pen) => pen.Glow(0, 0, 160, Color.White).Flat(Star(0, 0, 122, 14, 0.82f), Color.White);
 
     /// <summary>What a number text stands on.</summary>
-    private static void Badge(Pen pen, float width) => pen.Stroke(Box(0, 0, width, 108, 54), "#8f8cb8", 7).Solid(Box(0, 0, width, 108, 54), "#fffdf6", 0, 5);
+    private static void Badge(Pen pen, float width) =>
+        pen.Stroke(Box(0, 0, width, 108, 54), "#8f8cb8", 7).Solid(Box(0, 0, width, 108, 54), "#fffdf6", 0, 5);
 }

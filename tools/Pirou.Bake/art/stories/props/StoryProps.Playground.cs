@@ -36,6 +36,7 @@ internal sealed partial class StoryProps
 
     private static void Hive(Pen pen) => pen
         .GroundShadow(0, 0, 120)
-        .Each([(-30, 210), (-82, 216), (-132, 180), (-176, 116)], ((int Y, int Width) coil) => pen.Glossy(Box(0, coil.Y, coil.Width, 60, 30), "#f5bf58", 4))
+        .Each([(-30, 210), (-82, 216), (-132, 180), (-176, 116)], ((int Y, int Width) coil) =>
+            pen.Glossy(Box(0, coil.Y, coil.Width, 60, 30), "#f5bf58", 4))
         .Solid(Svg("M-32 -8 V-40 A32 32 0 0 1 32 -40 V-8 Z"), "#7a5240", 3);
 }

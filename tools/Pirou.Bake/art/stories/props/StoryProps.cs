@@ -31,7 +31,10 @@ internal sealed partial class StoryProps : IRecipes
             new("halo", Halo), new("badge", pen => Badge(pen, 108)), new("wide-badge", pen => Badge(pen, 156)),
         ],
         ["playground"] = [new("slide", Slide), new("plank", Plank), new("trestle", Trestle)],
-        ["weather"] = [new("wind", WindCloud), new("sun", Sun), new("moon", Moon), new("dusk", Dusk), new("snowball", Snowball), new("fountain", Fountain)],
+        ["weather"] =
+        [
+            new("wind", WindCloud), new("sun", Sun), new("moon", Moon), new("dusk", Dusk), new("snowball", Snowball), new("fountain", Fountain),
+        ],
         ["orchard"] = [new("tree", OrchardTree), new("blossom", Blossom), new("hive", Hive)],
     };
 

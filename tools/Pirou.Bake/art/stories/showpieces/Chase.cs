@@ -17,7 +17,8 @@ internal sealed class Chase() : Showpiece(5)
     {
         stage.Call(0.5f);
         Prop butterfly = stage.PutGuest("butterfly", new(-Stage.Edge - 100, 330), 0.9f);
-        butterfly.At(stage.Finale).Show().MoveX(Stage.Edge * 2 + 200, Crossing, Ease.Linear).And.Shake(Property.Y, 60, Crossing, 9).And.Wobble(20, Crossing, 9).Hide();
+        butterfly.At(stage.Finale).Show().MoveX(Stage.Edge * 2 + 200, Crossing, Ease.Linear)
+            .And.Shake(Property.Y, 60, Crossing, 9).And.Wobble(20, Crossing, 9).Hide();
         stage.Sound(stage.Finale + 0.2f, "Flutter");
         foreach (Actor frog in stage.Actors)
         {

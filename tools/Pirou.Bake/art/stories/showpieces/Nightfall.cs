@@ -24,7 +24,8 @@ internal sealed class Nightfall() : Showpiece(82)
         stage.Put("props/weather/moon", high, Depth.Scenery, 1.2f).At(Sunset).Show().PopIn(0.7f).At(dawn - 0.4f).Fade(0, 0.4f);
         for (int i = 0; i < 22; i++)
         {
-            Prop star = stage.Put("cast/sparkles/twinkle", new(i * 120 - 1260, 390 + i * 0.618f % 1 * 300), Depth.Scenery, 0.3f + i % 3 * 0.1f, tint: Palette.Cream);
+            Prop star = stage.Put("cast/sparkles/twinkle", new(i * 120 - 1260, 390 + i * 0.618f % 1 * 300),
+                Depth.Scenery, 0.3f + i % 3 * 0.1f, tint: Palette.Cream);
             star.At(0).Breathe(0.25f, 1.7f, i * 0.37f).At(Sunset + i % 7 * 0.1f).FadeIn(0.4f).At(dawn - 0.4f).Fade(0, 0.4f);
         }
 

@@ -6,6 +6,7 @@ internal static class Counting
     public static readonly Vector2 NumeralPlace = new(0, 380);
 
     private const float NumeralHeight = 330, RunningHeight = 250;
+    private const float GlyphScale = DigitShapes.Height / Font.CapitalHeight;
 
     public static void Script(Stage stage)
     {
@@ -94,8 +95,11 @@ internal static class Counting
         if (HasOneText(number) && beat.Count == number)
             Text(stage.Finale + 0.3f, new(0, Stage.Top * 2));
 
-        void Text(float time, Vector2 at) =>
-            stage.Command(time, FormattableString.Invariant($"text_{beat.Count}_{Palette.OfNumber(beat.Count).ToHtml()[1..7]}_{(int)at.X}.{(int)at.Y}"));
+        void Text(float time, Vector2 at)
+        {
+            string color = Palette.OfNumber(beat.Count).ToHtml()[1..7];
+            stage.Command(time, FormattableString.Invariant($"text_{beat.Count}_{color}_{(int)at.X}.{(int)at.Y}"));
+        }
     }
 
     private static void RunningNumeral(Stage stage, Beat beat)
@@ -105,7 +109,7 @@ internal static class Counting
         {
             // A glyph's origin is at the left of its advance.
             var left = new Vector2(x - (DigitShapes.Width(digit) + DigitShapes.Gap) / 2, 0);
-            stage.Put($"fonts/numerals/{'0' + digit}", left, Depth.Numeral, DigitShapes.Height / Font.CapitalHeight, numeral, Palette.OfNumber(beat.Count));
+            stage.Put($"fonts/numerals/{'0' + digit}", left, Depth.Numeral, GlyphScale, numeral, Palette.OfNumber(beat.Count));
         }
 
         numeral.At(beat.Spoken).Show().Pulse(0.25f).At(NextCount(stage, beat)).Hide();

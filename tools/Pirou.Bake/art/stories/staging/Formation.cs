@@ -65,10 +65,11 @@ internal sealed record Formation(float Scale, IReadOnlyList<Vector2> Feet, IRead
 
         Vector2 InGroup(int i) => framed ? new(i % 5 - 2, i < 5 ? 0.5f : -0.5f) : new(i - 4.5f + (i < 5 ? -FivesGap : FivesGap) / 2, 0);
 
+        string sprite = framed ? "props/bands/frame" : "props/bands/row";
         return new(
             cell * Fill / Thing.Size,
             [.. Enumerable.Range(0, number).Select(i => Centre(i / 10) + (InGroup(i % 10) - new Vector2(0, Fill / 2 - 0.02f)) * cell)],
-            [.. Enumerable.Range(0, number / 10).Select(ten => new TenBand(framed ? "props/bands/frame" : "props/bands/row", Centre(ten), cell / BandCell))]);
+            [.. Enumerable.Range(0, number / 10).Select(ten => new TenBand(sprite, Centre(ten), cell / BandCell))]);
     }
 }
 

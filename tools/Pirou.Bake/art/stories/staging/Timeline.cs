@@ -26,7 +26,8 @@ internal sealed class Timeline
         foreach ((int i, (string name, float start)) in chapters.Index())
         {
             float end = i + 1 < chapters.Count ? chapters[i + 1].Start : length;
-            Cue[] cues = [.. events.Where(cue => cue.Time >= start && cue.Time < end).OrderBy(cue => cue.Time).Select(cue => cue with { Time = cue.Time - start })];
+            IEnumerable<Cue> within = events.Where(cue => cue.Time >= start && cue.Time < end).OrderBy(cue => cue.Time);
+            Cue[] cues = [.. within.Select(cue => cue with { Time = cue.Time - start })];
             rig.Animation(new(name, end - start, Slice(boneTracks, start, end), Slice(slotTracks, start, end), [], cues));
         }
     }
