@@ -17,6 +17,9 @@ internal static class BannerLayout
             Panels.Piece("padlock").At(-250, 62).Scaled(0.62f).Turned(12));
 
         bool hasList = Addresses.PromotionList != "";
+        foreach (UiImage piece in banner.All<UiImage>())
+            piece.HoldsTextures = hasList;
+
         return new("AppPromote",
             new AppPromote_Pirou123_New { CanvasPromote = banner, Img = picture, LoadConfigFromServer = hasList, AutoShowAppPromote = hasList },
             banner.At(-284, 100).Hidden());
