@@ -28,12 +28,13 @@ public sealed class TextRenderer(Font font, string text = "") : Renderer
 
     private void DrawLine(DrawList list, ReadOnlySpan<char> line, float y)
     {
+        var toSize = Matrix3x2.CreateScale(Size / Font.CapitalHeight);
         float x = -Font.Measure(line) * Alignment;
         foreach (char letter in line)
         {
             (Sprite? glyph, float advance) = Font[letter];
             if (glyph != null)
-                list.Add(glyph.Texture, glyph.Pixels, glyph.Bounds, Matrix3x2.CreateTranslation(x, y) * Matrix3x2.CreateScale(Size / Font.CapitalHeight), Color.White);
+                list.Add(glyph.Texture, glyph.Pixels, glyph.Bounds, Matrix3x2.CreateTranslation(x, y) * toSize, Color.White);
             x += advance;
         }
     }

@@ -23,7 +23,7 @@ internal static class LanguagePanelLayout
             Link(SocialNetwork.Youtube, "films", panel).At(150, 0),
             InfoButton(label).At(580, 0));
 
-        // The dimming stays put while the sheet slides, but the flags have to be a child of the panel itself.
+        // The panel looks for its flags among its own children, so they slide in beside the sheet and not on it.
         return Modal(nameof(LanguagePanel),
             panel,
             motion,
@@ -55,7 +55,7 @@ internal static class LanguagePanelLayout
             new Springy(face),
             marker.Hidden(),
             face,
-            Piece($"name-{lowerName}").At(0, -126)).Sounding("Pop").At(FirstFlag + FlagSpacing * new Vector2(column, row));
+            Piece($"name-{lowerName}").At(0, -131)).Sounding("Pop").At(FirstFlag + FlagSpacing * new Vector2(column, row));
     }
 
     private static SceneObject Link(SocialNetwork network, string icon, LanguagePanel panel) =>

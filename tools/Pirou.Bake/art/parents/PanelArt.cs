@@ -38,7 +38,8 @@ internal static class PanelArt
         float half = (Lettering.Width(title) * TextScale + IconRoom) / 2 + 70;
         Shape band = Svg($"M{-half},-46 Q0,-70 {half},-46 V52 Q0,28 {-half},52 Z").Grown(16);
         Shape words = Lettering.Shape(title).Scaled(TextScale, TextScale).Moved(IconRoom / 2, -12) + icon.Moved(110 - half, -4);
-        pen.BothSides(() => pen.Solid(Svg($"M{half - 30},-14 L{half + 104},-6 L{half + 70},40 L{half + 96},88 L{half - 30},80 Z").Grown(7), color.Darker(0.16f)))
+        Shape tail = Svg("M-30,-14 L104,-6 L70,40 L96,88 L-30,80 Z").Grown(7).Moved(half, 0);
+        pen.BothSides(() => pen.Solid(tail, color.Darker(0.16f)))
             .Soft(band.Moved(0, 10), Palette.Ink.WithAlpha(0.22f), 6)
             .Solid(band, color, shade: 10)
             .Line($"M{12 - half},-12 V-36 Q{12 - half},-47 {26 - half},-48 l34,-3", Color.White.WithAlpha(0.6f), 8)
