@@ -3,7 +3,7 @@ namespace Pirou.Bake;
 /// <summary>A cloud rains on each patch and things shoot up; then the sun drives it off and they stretch towards the light.</summary>
 internal sealed class GrowAction : StoryAction
 {
-    private const float Fall = 0.45f, Sprouting = 0.3f;
+    private const float Fall = 0.45f, Sprouting = 0.3f, NumeralRoom = 340;
 
     public override string LandingSound => "Plop";
 
@@ -24,8 +24,8 @@ internal sealed class GrowAction : StoryAction
 
     public override void Play(Stage stage)
     {
-        // The cloud keeps above the stage, so that it never hides what has been counted.
-        Vector2 Over(Beat beat) => new(stage.MiddleOf(beat).X + (beat.Size > 1 ? -280 : 0), 250);
+        // The cloud keeps above the stage and beside the numeral, so that nothing hides anything.
+        Vector2 Over(Beat beat) => new(stage.MiddleOf(beat).X is var x && MathF.Abs(x) < NumeralRoom ? -NumeralRoom : x, 250);
         Prop cloud = stage.Put("props/garden/raincloud", new(-Stage.Edge - 200, 300), Depth.Bands, 1.15f);
         cloud.At(0).Breathe(0.05f, 0.8f);
         stage.Visit(cloud, Over, Sprouting + Fall);
