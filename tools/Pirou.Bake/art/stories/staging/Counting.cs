@@ -3,9 +3,9 @@ namespace Pirou.Bake;
 /// <summary>The count of a story: its voice, the light on what is counted, and the numeral that runs along.</summary>
 internal static class Counting
 {
-    public static readonly Vector2 NumeralPlace = new(0, 380);
+    public static readonly Vector2 NumeralPlace = new(0, 362);
 
-    private const float NumeralHeight = 330, RunningHeight = 250;
+    private const float NumeralHeight = 300, RunningHeight = 240;
     private const float GlyphScale = DigitShapes.Height / Font.CapitalHeight;
 
     public static void Script(Stage stage)
