@@ -24,6 +24,7 @@ public static class CountRows
     private static (int First, int Last)[] Spans(int number) => number switch
     {
         1 => [(1, 1)],
+        2 => [(1, 2), (1, 5)],
         <= 5 => [(1, number), (1, 5), (2, 6)],
         <= LongestRow => [(1, number), (number - 4, number)],
         _ => [(number - 2, number), (number - 1, number + 1), (number - 3, number), (number - 2, number + 1)],

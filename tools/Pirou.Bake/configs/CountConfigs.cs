@@ -15,7 +15,7 @@ internal sealed class CountConfigs : IRecipes
     private const float FirstWord = 0.25f;
 
     /// <summary>By row size from 1. The game adds 150 to it for a single digit and 25 for more, except in a row of ten.</summary>
-    private static readonly float[] Distances = [0, 40, 110, 30, -30, -55, -75, -88, -98, 50];
+    private static readonly float[] Distances = [0, 40, 110, 85, -30, -55, -75, -88, -98, 50];
 
     public void AddTo(Bakery bakery)
     {

@@ -12,6 +12,9 @@ internal sealed class Antics(NumberController number, CharacterLooks looks) : Co
     private const float SpringStiffness = 110, SpringDamping = 7;
     private const float BlinkPeriod = 2.9f, BlinkSeconds = 0.16f;
 
+    /// <summary>A character that lies askew does not reach as far down, so its shadow comes up to meet it.</summary>
+    private const float Askew = -22;
+
     private FSMState state;
     private float time = Rng.Range(0, 10f);
     private Vector2 lastPosition, velocity;
@@ -57,6 +60,8 @@ internal sealed class Antics(NumberController number, CharacterLooks looks) : Co
             : CountOrder.Roaming - (int)position.Y;
         Breathe(ease);
         Swing(dt);
+        if (number.NumberValue < 0)
+            StayAPlus(ease);
         Blink();
     }
 
@@ -81,11 +86,12 @@ internal sealed class Antics(NumberController number, CharacterLooks looks) : Co
     {
         (float wantedStretch, float wantedRock, float wantedLift) = state switch
         {
-            FSMState.Sleep => (0.05f * Wave(2.4f) - 0.03f, 1.5f * Wave(4.8f), 0f),
+            FSMState.Sleep => (0.05f * Wave(2.4f) - 0.03f, 1.5f * Wave(4.8f), Askew),
             FSMState.Wander => (0, 0, CharacterPart.Stride),
             FSMState.Drag => (0.04f, 0, 150),
-            FSMState.ThrowAway => (0, 8 * Wave(0.7f), 0),
+            FSMState.ThrowAway => (0, 8 * Wave(0.7f), Askew),
             FSMState.Matching or FSMState.EndingCount or FSMState.EndingPlus => (0.035f * Wave(0.9f), 2 * Wave(1.8f), 0),
+            FSMState.Watch => (0.022f * Wave(1.3f), 0, Askew),
             _ => (0.022f * Wave(1.3f), 0, 0),
         };
 
@@ -95,7 +101,7 @@ internal sealed class Antics(NumberController number, CharacterLooks looks) : Co
         Mood.LocalScale = new(1 - stretch * 0.6f, 1 + stretch, 1);
         Mood.LocalRotation = rock;
         Shadow.LocalPosition = new(0, -lift, 0);
-        Shadow.Opacity = 1 - lift / 300;
+        Shadow.Opacity = MathF.Min(1, 1 - lift / 300);
     }
 
     /// <summary>The rules leave a character askew. On its feet or in the hand it rights itself, and leans the way it is going.</summary>
@@ -110,6 +116,16 @@ internal sealed class Antics(NumberController number, CharacterLooks looks) : Co
         looks.Dangling.LocalRotation = state == FSMState.Drag ? upright : 0;
         foreach (SkeletonPlayer walker in looks.Walkers)
             walker.TimeScale = state == FSMState.Wander ? Math.Clamp(velocity.Length() / UsualSpeed, 0.55f, 1.5f) : 1;
+    }
+
+    /// <summary>At rest as far askew as the digits, a plus sign would be a times sign.</summary>
+    private void StayAPlus(float ease)
+    {
+        SceneObject drawing = looks.Still.Children[0];
+        float wanted = state is FSMState.Sleep or FSMState.Watch ? -Signed(looks.Still.LocalRotation) : 0;
+        drawing.LocalRotation = float.Lerp(Signed(drawing.LocalRotation), wanted, ease);
+
+        static float Signed(float degrees) => float.Ieee754Remainder(degrees, 360);
     }
 
     private void Blink()

@@ -30,6 +30,7 @@ internal sealed class CharacterTemplates : IContent
         Vector2 size = CharacterPart.SizeOf(value);
         float foot = -size.Y / 2;
         var looks = new CharacterLooks(value);
+        SceneObject shadow = Picture("shadow", "cast/sparkles/shadow", order: -2, ShadowColor).Scaled(size.X / 170, 1.7f);
 
         var content = new SceneObject("content",
             Footprint(value, size).As(out var footprint),
@@ -37,15 +38,14 @@ internal sealed class CharacterTemplates : IContent
             new SceneObject("controller",
                 new BoxCollider { Size = size with { X = MathF.Max(size.X, value < 0 ? 0 : NarrowestGrip) } },
                 new DrawGroup().As(out var group),
-                new SceneObject("ground", Picture("shadow", "cast/sparkles/shadow", order: -2, ShadowColor).Scaled(size.X / 170, 1.7f).As(out var shadow)) { Opacity = 0 }
-                    .At(0, foot),
+                new SceneObject("ground", shadow) { Opacity = 0 }.At(0, foot),
                 new SceneObject("spine_anim",
                     new SceneObject("feet",
                         new SceneObject("act", new SceneObject("mood", new SceneObject("middle", looks.Still, looks.Moving).At(0, -foot)).As(out var mood)))
                         .At(0, foot),
                     Picture("equals", "count/parts/equals").Hidden()),
                 Dust(size.X).At(0, foot),
-                ReadySkeleton("snore", "count/snore", "Snore", order: 8).At(size.X * 0.36f, size.Y * 0.42f).Hidden().As(out var snore),
+                ReadySkeleton("snore", "count/snore", "Snore", order: 8).At(size.X * 0.42f, size.Y * 0.24f).Hidden().As(out var snore),
                 ReadySkeleton("dizzy", "count/dizzy", "Dizzy", order: 8).At(0, size.Y * 0.6f).Hidden().As(out var dizzy),
                 new SceneObject("MatchEffect", ReadySkeleton("burst", "count/burst", "Burst", loop: false, order: 9).Scaled(1 / CountRows.EffectScale)).Hidden())
                 .As(out var body));

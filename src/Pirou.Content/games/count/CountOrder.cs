@@ -5,12 +5,13 @@ internal static class CountOrder
 {
     public const int Scenery = -40;
     public const int Rays = -30;
+
+    /// <summary>Behind the sum and its clouds, so that it can still be read.</summary>
+    public const int Confetti = -28;
+
     public const int Clouds = -25;
     public const int Footprints = -20;
     public const int Beads = -10;
-
-    /// <summary>Behind the characters, so that the sum can still be read.</summary>
-    public const int Confetti = -5;
 
     /// <summary>Characters that have their place in the row.</summary>
     public const int Row = 0;

@@ -10,13 +10,15 @@ public sealed partial class NumberController : IPressHandler, IDragHandler, IRel
     private Vector3 m_TempV3;
 
     private int holdingFinger;
+    private bool m_IsTouchEnabled;
+    private bool m_IsDragged;
 
-    public bool IsTouchEnabled { get; set; }
-    public bool IsDragged { get; private set; }
+    public bool IsTouchEnabled { get => m_IsTouchEnabled; set => m_IsTouchEnabled = value; }
+    public bool IsDragged => m_IsDragged;
 
     public void OnPress(PointerEvent pointer)
     {
-        if (!IsInPlay || !IsTouchEnabled || IsDragged)
+        if (!IsInPlay || !IsTouchEnabled || m_IsDragged)
             return;
         if (Manager.CurDraggedNumber >= Manager.BaseStates_Config.DragStates || pointer.Hit?.Name == "footprint")
             return;
@@ -24,7 +26,7 @@ public sealed partial class NumberController : IPressHandler, IDragHandler, IRel
         m_TempV3 = FingerPoint(pointer);
         if (NumberValue >= 1)
             NumberCollider.Size = m_NumberColliderOriginalSize / HeldShrink;
-        (IsDragged, holdingFinger) = (true, pointer.FingerId);
+        (m_IsDragged, holdingFinger) = (true, pointer.FingerId);
         Manager.CurDraggedNumber++;
         Manager.StatesConfigTimer.SetCountDown(0);
     }
@@ -44,11 +46,11 @@ public sealed partial class NumberController : IPressHandler, IDragHandler, IRel
             return;
         if (IsTouchEnabled)
             Manager.CurDraggedNumber--;
-        IsDragged = false;
+        m_IsDragged = false;
     }
 
     /// <summary>A second finger on a held character would otherwise make it jump between the two, and drop it.</summary>
-    private bool IsHeldBy(PointerEvent pointer) => IsDragged && pointer.FingerId == holdingFinger;
+    private bool IsHeldBy(PointerEvent pointer) => m_IsDragged && pointer.FingerId == holdingFinger;
 
     private Vector3 FingerPoint(PointerEvent pointer) => pointer.ScenePoint.WithZ(p_NumberStructure.p_Controller.Position.Z);
 }

@@ -15,40 +15,53 @@ public sealed partial class NumberController : Component
     private readonly FSMState m_DefaultFSMStateName = FSMState.Intro;
     private FSMSystem? m_FSMSystem;
     private NumberFSMController? m_NumberFSMController;
+    private Animator? m_Animator;
+    private BoxCollider? m_NumberCollider2D;
+    private BoxCollider? m_FootprintCollider2D;
     private Vector2 m_NumberColliderOriginalSize;
+    private Dictionary<string, float> m_AnimDelay = [];
+    private Vector3 m_StartingPos;
+    private Vector3 m_MatchingPos;
+    private int m_NumberValue;
+    private NumberDigit m_NumberDigit;
+    private GameManager_Pirou123_New.GameplayState m_NumberGamePlayState;
+    private bool m_IsNumberOnTheLeft;
+    private bool m_IsRemoved;
+    private NumberMatchingResult m_NumberMatchingResult;
+    private NumberController? m_CollidedNumberController;
 
     /// <summary>Remembered, because a preloaded character outlives its scene by a frame and must not call a new manager into being.</summary>
     public GameManager_Pirou123_New Manager => field ??= GameManager_Pirou123_New.Instance;
 
     public FSMSystem? FSM_System => m_FSMSystem;
     public StateInfo? CurrentStateInfo => m_FSMSystem?.CurStateInfo;
-    public Animator Animator => field ??= Need<Animator>();
-    public BoxCollider NumberCollider => field ??= p_NumberStructure.p_Controller.Need<BoxCollider>();
-    public BoxCollider FootprintCollider => field ??= p_NumberStructure.p_Footprint.Need<BoxCollider>();
+    public Animator Animator => m_Animator ??= Need<Animator>();
+    public BoxCollider NumberCollider => m_NumberCollider2D ??= p_NumberStructure.p_Controller.Need<BoxCollider>();
+    public BoxCollider FootprintCollider => m_FootprintCollider2D ??= p_NumberStructure.p_Footprint.Need<BoxCollider>();
 
     /// <summary>By animation name, the seconds from the beginning of a step until its clip starts.</summary>
-    public Dictionary<string, float> AnimDelay { get; set; } = [];
+    public Dictionary<string, float> AnimDelay { get => m_AnimDelay; set => m_AnimDelay = value; }
 
-    public Vector3 StartingPos { get; set; }
+    public Vector3 StartingPos { get => m_StartingPos; set => m_StartingPos = value; }
 
     /// <summary>Where the body glides to when matched, local to its parent.</summary>
-    public Vector3 MatchingPos { get; set; }
+    public Vector3 MatchingPos { get => m_MatchingPos; set => m_MatchingPos = value; }
 
-    public int NumberValue { get; set; }
-    public NumberDigit NumberDigit { get; set; }
+    public int NumberValue { get => m_NumberValue; set => m_NumberValue = value; }
+    public NumberDigit NumberDigit { get => m_NumberDigit; set => m_NumberDigit = value; }
 
     /// <summary>The character acts only while the game is in this phase.</summary>
-    public GameManager_Pirou123_New.GameplayState NumberGamePlayState { get; set; }
+    public GameManager_Pirou123_New.GameplayState NumberGamePlayState { get => m_NumberGamePlayState; set => m_NumberGamePlayState = value; }
 
-    public bool IsNumberOnTheLeft { get; set; }
+    public bool IsNumberOnTheLeft { get => m_IsNumberOnTheLeft; set => m_IsNumberOnTheLeft = value; }
 
     /// <summary>Matched, and so given no more targets.</summary>
-    public bool IsRemoved { get; set; }
+    public bool IsRemoved { get => m_IsRemoved; set => m_IsRemoved = value; }
 
-    public NumberMatchingResult NumberMatchingResult { get; set; }
+    public NumberMatchingResult NumberMatchingResult { get => m_NumberMatchingResult; set => m_NumberMatchingResult = value; }
 
     /// <summary>The owner of the footprint that it was rightly dropped on.</summary>
-    public NumberController? CollidedNumberController { get; set; }
+    public NumberController? CollidedNumberController { get => m_CollidedNumberController; set => m_CollidedNumberController = value; }
 
     private bool IsInPlay => Manager.Exists() && NumberGamePlayState == Manager.GamePlay_State;
     private IState? CurrentState => CurrentStateInfo is { } info ? m_FSMSystem?.GetCurState(info.StateName) : null;

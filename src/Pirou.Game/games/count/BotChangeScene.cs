@@ -4,10 +4,10 @@ namespace Pirou.Game;
 public sealed class BotChangeScene : Component
 {
     /// <summary>How far below the joint the character's middle hangs.</summary>
-    public const float Hang = 58.82f;
+    private const float Hang = 58.82f;
 
     /// <summary>The turn of the joint at which the character is upright.</summary>
-    public const float UprightJoint = 13;
+    private const float UprightJoint = 13;
 
     private const float ParkedHeight = 1500;
     private const float ParkedScale = 1.5f;
@@ -20,18 +20,22 @@ public sealed class BotChangeScene : Component
     /// <summary>The character is following the joint.</summary>
     private bool m_UpdatePos;
 
-    public bool IsAnimComplete { get; private set; }
-    public NumberController? AttachedNumber { get; set; }
+    private bool m_IsAnimComplete;
+    private NumberController? m_AttachedNumber;
+    private bool m_AttachAtStart;
+
+    public bool IsAnimComplete => m_IsAnimComplete;
+    public NumberController? AttachedNumber { get => m_AttachedNumber; set => m_AttachedNumber = value; }
 
     /// <summary>True for a pink robot, which arrives with its character.</summary>
-    public bool AttachAtStart { private get; set; }
+    public bool AttachAtStart { set => m_AttachAtStart = value; }
 
     public void ProcessSpine()
     {
         BoneFollowers followers = Object.Add(new BoneFollowers());
         followers.SpawnHierarchy();
-        m_JointGO = followers.All.FirstOrDefault(follower => follower.Bone.Name == (AttachAtStart ? "Number_Pink" : "Number"))?.Object;
-        m_UpdatePos = AttachAtStart && AttachedNumber.Exists();
+        m_JointGO = followers.All.FirstOrDefault(follower => follower.Bone.Name == (m_AttachAtStart ? "Number_Pink" : "Number"))?.Object;
+        m_UpdatePos = m_AttachAtStart && AttachedNumber.Exists();
         m_SkeAnimation?.EventFired += ProcessEvent;
         m_SkeAnimation?.Completed += _ => Finish();
     }
@@ -72,8 +76,8 @@ public sealed class BotChangeScene : Component
 
     private void Finish()
     {
-        (m_UpdatePos, IsAnimComplete) = (false, true);
-        if (!AttachAtStart)
+        (m_UpdatePos, m_IsAnimComplete) = (false, true);
+        if (!m_AttachAtStart)
         {
             SetNumberHeight(ParkedHeight);
             AttachedNumber.Live()?.p_NumberStructure.p_Controller.LocalScale = new(ParkedScale);

@@ -12,30 +12,34 @@ public sealed class DataManager_Pirou123_New : Component
     private static readonly Vector3 OffScreen = new(2000, 2000, 0);
     private static readonly Singleton<DataManager_Pirou123_New> m_Instance = new(nameof(DataManager_Pirou123_New));
 
+    private List<int> m_RandomNumberList = [];
+    private List<SceneObject> m_PreloadCountGOList = [];
+    private Dictionary<string, SpineCreateRuntime_Pirou123New> m_ReusedSpineDic = [];
+
     /// <summary>The keeper, if there is one; asking never makes one.</summary>
     public static DataManager_Pirou123_New? Instance => m_Instance.Current;
 
-    public List<int> RandomNumberList { get; private set; } = [];
-    public List<SceneObject> PreloadCountGOList { get; private set; } = [];
+    public List<int> RandomNumberList => m_RandomNumberList;
+    public List<SceneObject> PreloadCountGOList => m_PreloadCountGOList;
 
     /// <summary>Built skeletons by the name of their object.</summary>
-    public Dictionary<string, SpineCreateRuntime_Pirou123New> ReusedSpineDic { get; private set; } = [];
+    public Dictionary<string, SpineCreateRuntime_Pirou123New> ReusedSpineDic => m_ReusedSpineDic;
 
     /// <summary>Starts afresh with a sequence for the current number.</summary>
     public void Init()
     {
-        (RandomNumberList, PreloadCountGOList, ReusedSpineDic) = ([], [], []);
+        (m_RandomNumberList, m_PreloadCountGOList, m_ReusedSpineDic) = ([], [], []);
         RandomOption();
     }
 
     public void RandomOption() => ParseRandomFile(UserCache_Pirou123_New.GetCurrentNumberPlayed());
 
-    public void ParseRandomFile(int value) => RandomNumberList.AddRange(SequenceDraw.For(value));
+    public void ParseRandomFile(int value) => m_RandomNumberList.AddRange(SequenceDraw.For(value));
 
     /// <summary>Makes the count row's characters, a few frames apart so that no frame is long.</summary>
     public Routine PreloadCountGO()
     {
-        List<int> sequence = RandomNumberList;
+        List<int> sequence = m_RandomNumberList;
         for (int k = 0; k < sequence.Count && IsStillWanted(); k++)
         {
             Template? template = Assets.Template(m_NumberPrefabPath + sequence[k]);
@@ -47,7 +51,7 @@ public sealed class DataManager_Pirou123_New : Component
         }
 
         // Next or Previous may draw another sequence meanwhile, into whose list these characters must not go.
-        bool IsStillWanted() => this.Exists() && sequence == RandomNumberList;
+        bool IsStillWanted() => this.Exists() && sequence == m_RandomNumberList;
     }
 
     /// <summary>Lets a character's dangling skeletons share their builds with others of the same name.</summary>
@@ -64,15 +68,15 @@ public sealed class DataManager_Pirou123_New : Component
 
     public void ReloadSpineMaterials()
     {
-        foreach (SpineCreateRuntime_Pirou123New builder in ReusedSpineDic.Values)
+        foreach (SpineCreateRuntime_Pirou123New builder in m_ReusedSpineDic.Values)
             builder.Live()?.ReloadMaterials();
     }
 
     /// <summary>Destroys the keeper with all that it preloaded.</summary>
     public void FreeMemory()
     {
-        PreloadCountGOList.Clear();
-        ReusedSpineDic.Clear();
+        m_PreloadCountGOList.Clear();
+        m_ReusedSpineDic.Clear();
         m_Instance.Clear();
         Object.Destroy();
         Assets.ReleaseUnused();
@@ -81,8 +85,8 @@ public sealed class DataManager_Pirou123_New : Component
     internal void Share(SpineCreateRuntime_Pirou123New builder, string objectName)
     {
         string key = objectName.Split("(Clone)")[0];
-        ReusedSpineDic.TryAdd(key, builder);
-        builder.reusedSpineRuntime = ReusedSpineDic[key];
+        m_ReusedSpineDic.TryAdd(key, builder);
+        builder.reusedSpineRuntime = m_ReusedSpineDic[key];
     }
 
     protected override void OnStart()
@@ -107,7 +111,7 @@ public sealed class DataManager_Pirou123_New : Component
         number.p_IsAlreadyInitialized = true;
 
         character.SetParent(Object);
-        PreloadCountGOList.Add(character);
+        m_PreloadCountGOList.Add(character);
         ProcessReusedSpine(number);
     }
 }

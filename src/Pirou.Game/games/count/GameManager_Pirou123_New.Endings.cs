@@ -10,39 +10,41 @@ public sealed partial class GameManager_Pirou123_New
     private static readonly Vector3 ResultStartScale = new(0.4f, 0.4f, 1);
     private static readonly Vector3 ResultEndScale = new(0.5f, 0.5f, 1);
 
+    private bool m_IsCounEndStateOver;
+
     /// <summary>Left empty. A scene that brings its own change-scene robot also has to leave by itself.</summary>
     public SpineCreateRuntime_Pirou123New? m_ChangeSceneSpine;
 
-    public bool IsCounEndStateOver { get; private set; }
+    public bool IsCounEndStateOver => m_IsCounEndStateOver;
 
     public void CheckCountEndStateStatus()
     {
         static bool HasEnded(NumberController number) =>
             number.CurrentStateInfo?.StateName == FSMState.EndingCount && number.IsEndState() && number.IsCurrentAnimDone();
 
-        if (IsCounEndStateOver || !NumberControllerList.TrueForAll(HasEnded))
+        if (m_IsCounEndStateOver || !m_NumberControllerList.TrueForAll(HasEnded))
             return;
 
-        IsCounEndStateOver = true;
-        if (ChosenNumber == 1)
+        m_IsCounEndStateOver = true;
+        if (m_ChosenNumber == 1)
         {
             Run(ShowChangeScene());
             return;
         }
 
-        foreach (NumberController number in NumberControllerList)
+        foreach (NumberController number in m_NumberControllerList)
         {
-            if (number.NumberValue != ChosenNumber)
+            if (number.NumberValue != m_ChosenNumber)
                 number.Object.Active = false;
         }
 
-        GamePlay_State = GameplayState.ChangingToPlus;
+        m_GamePlayType = GameplayState.ChangingToPlus;
     }
 
     /// <summary>Brings the chosen number back as the result of the sum.</summary>
     public void TriggerPrimaryNumber()
     {
-        if (PrimaryNumberController.Live() is not { } result)
+        if (m_PrimaryNumberController.Live() is not { } result)
             return;
 
         result.SetupNumberStructure(defaultNumber: true, eyeGlitter: true);

@@ -8,36 +8,41 @@ public sealed partial class GameManager_Pirou123_New
     public const string m_BlackBot_Drag_PrefabPath = "Prefabs/BotChangeScene/BlackBot_Drag_Center";
     public const string m_PinkBot_Drop_PrefabPath = "Prefabs/BotChangeScene/PinkBot_Center_Drop";
 
-    public BotChangeScene? BlackBotDragCenter { get; private set; }
-    public BotChangeScene? PinkBotLeftDrop { get; private set; }
-    public BotChangeScene? PinkBotCenterDrop { get; private set; }
-    public BotChangeScene? PinkBotRightDrop { get; private set; }
+    private BotChangeScene? m_BlackBot_Drag_Center;
+    private BotChangeScene? m_PinkBot_Left_Drop;
+    private BotChangeScene? m_PinkBot_Center_Drop;
+    private BotChangeScene? m_PinkBot_Right_Drop;
+
+    public BotChangeScene? BlackBotDragCenter => m_BlackBot_Drag_Center;
+    public BotChangeScene? PinkBotLeftDrop => m_PinkBot_Left_Drop;
+    public BotChangeScene? PinkBotCenterDrop => m_PinkBot_Center_Drop;
+    public BotChangeScene? PinkBotRightDrop => m_PinkBot_Right_Drop;
 
     public Routine TriggerBlackBot()
     {
-        BlackBotDragCenter = BlackBotDragCenter.Live() ?? SpawnBlackBot();
-        BlackBotDragCenter?.Object.Active = true;
+        m_BlackBot_Drag_Center = m_BlackBot_Drag_Center.Live() ?? SpawnBlackBot();
+        m_BlackBot_Drag_Center?.Object.Active = true;
         yield break;
     }
 
     public Routine TriggerPinkbot_LeftDrop()
     {
-        if (!PinkBotLeftDrop.Exists())
+        if (!m_PinkBot_Left_Drop.Exists())
             yield return Wait.Frame;
 
         // Asked again, since equal addends both call for this robot in one frame.
-        PinkBotLeftDrop = ShowPinkBot(PinkBotLeftDrop, "PinkBot_Left_Drop", carried: 0, offset: 50);
+        m_PinkBot_Left_Drop = ShowPinkBot(m_PinkBot_Left_Drop, "PinkBot_Left_Drop", carried: 0, offset: 50);
     }
 
     public Routine TriggerPinkbot_CenterDrop()
     {
-        PinkBotCenterDrop = ShowPinkBot(PinkBotCenterDrop, "PinkBot_Center_Drop", carried: 1, offset: 100);
+        m_PinkBot_Center_Drop = ShowPinkBot(m_PinkBot_Center_Drop, "PinkBot_Center_Drop", carried: 1, offset: 100);
         yield break;
     }
 
     public Routine TriggerPinkbot_RightDrop()
     {
-        PinkBotRightDrop = ShowPinkBot(PinkBotRightDrop, "PinkBot_Right_Drop", carried: 2, offset: 50);
+        m_PinkBot_Right_Drop = ShowPinkBot(m_PinkBot_Right_Drop, "PinkBot_Right_Drop", carried: 2, offset: 50);
         yield break;
     }
 
@@ -46,7 +51,7 @@ public sealed partial class GameManager_Pirou123_New
     private BotChangeScene? SpawnBlackBot()
     {
         BotChangeScene? bot = SpawnBot(m_BlackBot_Drag_PrefabPath);
-        if (bot != null && NumberControllerList.FindLast(number => number.NumberValue == ChosenNumber) is { } chosen)
+        if (bot != null && m_NumberControllerList.FindLast(number => number.NumberValue == m_ChosenNumber) is { } chosen)
         {
             bot.AttachedNumber = chosen;
             bot.Object.Position = new(chosen.NumberDigit == NumberDigit.Two_Digits ? 0 : 100, 0, 0);
@@ -68,8 +73,8 @@ public sealed partial class GameManager_Pirou123_New
 
     private BotChangeScene? ShowPinkBot(BotChangeScene? existing, string name, int carried, float offset)
     {
-        BotChangeScene? bot = existing.Live() ?? SpawnPinkBot(name, NumberControllerList[carried], offset);
-        if (BlackBotDragCenter.Live()?.Get<SpineCreateRuntime_Pirou123New>() is { } built)
+        BotChangeScene? bot = existing.Live() ?? SpawnPinkBot(name, m_NumberControllerList[carried], offset);
+        if (m_BlackBot_Drag_Center.Live()?.Get<SpineCreateRuntime_Pirou123New>() is { } built)
             bot?.Get<SpineCreateRuntime_Pirou123New>()?.reusedSpineRuntime = built;
         bot?.Object.Active = true;
         return bot;

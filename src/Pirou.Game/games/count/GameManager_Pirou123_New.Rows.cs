@@ -33,50 +33,50 @@ public sealed partial class GameManager_Pirou123_New
 
     private Routine CreateCountNumber()
     {
-        float total = GetNumberGroupSize(RandomNumberList, RandomNumberXSizeList, isPlusGameMode: false);
-        if (LayoutFor(RandomNumberList) is not { } layout)
+        float total = GetNumberGroupSize(m_RandomNumberList, m_RandomNumberXSizeList, isPlusGameMode: false);
+        if (LayoutFor(m_RandomNumberList) is not { } layout)
             yield break;
 
-        foreach ((int k, Vector3 place) in Places(RandomNumberXSizeList, total, layout).Index())
+        foreach ((int k, Vector3 place) in Places(m_RandomNumberXSizeList, total, layout).Index())
         {
             SceneObject? character = m_PreloadCountGOList.ElementAtOrDefault(k).Live();
             if (character is null)
             {
                 yield return Wait.Frame;
-                character = SpawnCharacter(RandomNumberList[k], place);
+                character = SpawnCharacter(m_RandomNumberList[k], place);
             }
 
             character.Position = place;
-            NumberController number = Configure(character, RandomNumberList[k], k, GameplayState.Count, layout);
+            NumberController number = Configure(character, m_RandomNumberList[k], k, GameplayState.Count, layout);
             number.Enabled = true;
-            if (number.NumberValue == ChosenNumber)
-                PrimaryNumberController = number;
-            CurrentNumberStates[number] = FSMState.None;
-            NumberControllerList.Add(number);
+            if (number.NumberValue == m_ChosenNumber)
+                m_PrimaryNumberController = number;
+            m_CurrentNumberStates[number] = FSMState.None;
+            m_NumberControllerList.Add(number);
         }
     }
 
     private Routine CreatePlusNumber()
     {
-        if (ChosenNumber == 1)
+        if (m_ChosenNumber == 1)
             yield break;
-        float total = GetNumberGroupSize(RandomNumberPlusList, RandomNumberPlusXSizeList, isPlusGameMode: true);
-        if (LayoutFor(RandomNumberPlusList) is not { } layout)
+        float total = GetNumberGroupSize(m_RandomNumberPlusList, m_RandomNumberPlusXSizeList, isPlusGameMode: true);
+        if (LayoutFor(m_RandomNumberPlusList) is not { } layout)
             yield break;
 
-        List<Vector3> places = Places(RandomNumberPlusXSizeList, total, layout);
-        foreach ((int k, int value) in RandomNumberPlusList.Index())
+        List<Vector3> places = Places(m_RandomNumberPlusXSizeList, total, layout);
+        foreach ((int k, int value) in m_RandomNumberPlusList.Index())
         {
             yield return Wait.Frame;
             NumberController number = Configure(SpawnCharacter(value, places[k]).Hidden(), value, k, GameplayState.Plus, layout);
             number.IsNumberOnTheLeft = k == 0;
-            CurrentNumberPlusStates[number] = FSMState.None;
-            NumberControllerPlusList.Add(number);
+            m_CurrentNumberPlusStates[number] = FSMState.None;
+            m_NumberControllerPlusList.Add(number);
             yield return Wait.Frame;
         }
 
         // The plus sign goes in the middle, however unequal the addends are.
-        foreach (NumberController number in NumberControllerPlusList)
+        foreach (NumberController number in m_NumberControllerPlusList)
         {
             number.Object.Position -= places[1];
             SceneObject pronounce = number.p_NumberStructure.p_Pronounce;
@@ -86,7 +86,7 @@ public sealed partial class GameManager_Pirou123_New
 
     private Routine CreatePlusEndEffect()
     {
-        m_PlusEndEffect = Assets.Template(m_PlusEndEffectPath + $"{ChosenNumber}"[0])?.Spawn(Vector3.Zero).Hidden();
+        m_PlusEndEffect = Assets.Template(m_PlusEndEffectPath + $"{m_ChosenNumber}"[0])?.Spawn(Vector3.Zero).Hidden();
         yield return Wait.Frame;
     }
 
@@ -118,7 +118,7 @@ public sealed partial class GameManager_Pirou123_New
         number.NumberValue = value;
         number.NumberDigit = NumberController.DigitsOf(value);
         number.NumberGamePlayState = phase;
-        number.MatchingPos = NumberMatchingPos_Data?.PosList.ElementAtOrDefault(value < 0 ? PlusSignMatchingIndex : value - 1) ?? number.MatchingPos;
+        number.MatchingPos = m_NumberMatchingPos_Data?.PosList.ElementAtOrDefault(value < 0 ? PlusSignMatchingIndex : value - 1) ?? number.MatchingPos;
         number.AnimDelay = DelaysFor(index, phase, layout);
 
         NumberController.NumberStructure parts = number.p_NumberStructure;

@@ -11,32 +11,40 @@ public sealed partial class GameManager_Pirou123_New
     /// <summary>The places in the row of the characters that still wait for a target.</summary>
     private readonly List<int> m_RandomIndexList = [];
 
+    private readonly Dictionary<NumberController, FSMState> m_CurrentNumberPlusStates = [];
+    private readonly Timer m_StatesConfigTimer = new();
+    private readonly BaseStatesConfig m_BaseStatesConfig = new();
     private float m_StateConfigInterval = CountInterval;
     private bool m_IsIntroStateOver;
+    private Dictionary<NumberController, FSMState> m_CurrentNumberStates = [];
+    private SceneObject? m_WatchedNumber;
+    private int m_CurDraggedNumber;
+    private bool m_IsCountMatchingStateOver;
+    private bool m_IsPlusMatchingStateOver;
 
     /// <summary>The state that each character of the row in play is to go to when it can.</summary>
-    public Dictionary<NumberController, FSMState> CurrentNumberStates { get; private set; } = [];
+    public Dictionary<NumberController, FSMState> CurrentNumberStates => m_CurrentNumberStates;
 
-    public Dictionary<NumberController, FSMState> CurrentNumberPlusStates { get; } = [];
-    public BaseStatesConfig BaseStates_Config { get; } = new();
+    public Dictionary<NumberController, FSMState> CurrentNumberPlusStates => m_CurrentNumberPlusStates;
+    public BaseStatesConfig BaseStates_Config => m_BaseStatesConfig;
 
     /// <summary>Counts down to the next deal of targets.</summary>
-    public Timer StatesConfigTimer { get; } = new();
+    public Timer StatesConfigTimer => m_StatesConfigTimer;
 
     /// <summary>The body that watching characters look at.</summary>
-    public SceneObject? WatchedNumber { get; private set; }
+    public SceneObject? WatchedNumber => m_WatchedNumber;
 
     /// <summary>How many characters are held.</summary>
-    public int CurDraggedNumber { get; set; }
+    public int CurDraggedNumber { get => m_CurDraggedNumber; set => m_CurDraggedNumber = value; }
 
-    public bool IsCountMatchingStateOver { get; private set; }
-    public bool IsPlusMatchingStateOver { get; private set; }
+    public bool IsCountMatchingStateOver => m_IsCountMatchingStateOver;
+    public bool IsPlusMatchingStateOver => m_IsPlusMatchingStateOver;
 
     public void SetBaseStatesInfo(List<int> randomNumberList)
     {
         int size = randomNumberList.Count;
-        BaseStatesConfig config = BaseStates_Config;
-        (config.WanderStates, config.SleepStates, config.DragStates, config.WatchStates) = size switch
+        BaseStatesConfig config = m_BaseStatesConfig;
+        (config.m_WanderStates, config.m_SleepStates, config.m_DragStates, config.m_WatchStates) = size switch
         {
             <= 1 => (1, 0, 1, 0),
             2 => (1, 0, 2, 1),
@@ -53,14 +61,14 @@ public sealed partial class GameManager_Pirou123_New
             return;
         }
 
-        StatesConfigTimer.Update(dt);
-        if (!StatesConfigTimer.IsJustDone())
+        m_StatesConfigTimer.Update(dt);
+        if (!m_StatesConfigTimer.IsJustDone())
             return;
-        StatesConfigTimer.SetCountDown(m_StateConfigInterval);
+        m_StatesConfigTimer.SetCountDown(m_StateConfigInterval);
         SetCurrentNumberStates(isNumberDragged: false);
     }
 
-    public bool IsNumberDragged() => NumberControllerList.Exists(static number => number.IsDragged);
+    public bool IsNumberDragged() => m_NumberControllerList.Exists(static number => number.IsDragged);
 
     public void SetCurrentNumberStates(bool isNumberDragged)
     {
@@ -72,57 +80,57 @@ public sealed partial class GameManager_Pirou123_New
 
     public void FillWanderState()
     {
-        NumberController? wanderer = Fill(FSMState.Wander, BaseStates_Config.WanderStates);
-        if (wanderer != null && NumberControllerList.Count == 2)
-            WatchedNumber = wanderer.p_NumberStructure.p_Controller;
+        NumberController? wanderer = Fill(FSMState.Wander, m_BaseStatesConfig.WanderStates);
+        if (wanderer != null && m_NumberControllerList.Count == 2)
+            m_WatchedNumber = wanderer.p_NumberStructure.p_Controller;
     }
 
-    public void FillSleepState() => Fill(FSMState.Sleep, BaseStates_Config.SleepStates);
+    public void FillSleepState() => Fill(FSMState.Sleep, m_BaseStatesConfig.SleepStates);
 
-    public void FillWatchState() => Fill(FSMState.Watch, BaseStates_Config.WatchStates);
+    public void FillWatchState() => Fill(FSMState.Watch, m_BaseStatesConfig.WatchStates);
 
     /// <summary>Lets the child touch the row once all of it has been scattered.</summary>
     public void CheckIntroStateStatus()
     {
-        if (m_IsIntroStateOver || !NumberControllerList.TrueForAll(static number => number.CurrentStateInfo is { StateName: not FSMState.Intro }))
+        if (m_IsIntroStateOver || !m_NumberControllerList.TrueForAll(static number => number.CurrentStateInfo is { StateName: not FSMState.Intro }))
             return;
         m_IsIntroStateOver = true;
-        NumberControllerList.ForEach(static number => number.IsTouchEnabled = true);
+        m_NumberControllerList.ForEach(static number => number.IsTouchEnabled = true);
     }
 
-    public void CheckCountMatchingStateStatus() => IsCountMatchingStateOver = IsCountMatchingStateOver || HasRowSettled(GameplayState.Count);
+    public void CheckCountMatchingStateStatus() => m_IsCountMatchingStateOver = m_IsCountMatchingStateOver || HasRowSettled(GameplayState.Count);
 
-    public void CheckPlusMatchingStateStatus() => IsPlusMatchingStateOver = IsPlusMatchingStateOver || HasRowSettled(GameplayState.Plus);
+    public void CheckPlusMatchingStateStatus() => m_IsPlusMatchingStateOver = m_IsPlusMatchingStateOver || HasRowSettled(GameplayState.Plus);
 
-    private bool HasRowSettled(GameplayState phase) => GamePlay_State == phase
-        && NumberControllerList.TrueForAll(static number => number.CurrentStateInfo?.StateName == FSMState.Matching && number.IsEndState());
+    private bool HasRowSettled(GameplayState phase) => m_GamePlayType == phase
+        && m_NumberControllerList.TrueForAll(static number => number.CurrentStateInfo?.StateName == FSMState.Matching && number.IsEndState());
 
     private void WatchTheHeld()
     {
-        foreach (NumberController number in NumberControllerList)
+        foreach (NumberController number in m_NumberControllerList)
         {
             if (number.IsDestroyed)
                 continue;
-            CurrentNumberStates[number] = number.IsDragged ? FSMState.Drag : FSMState.Watch;
+            m_CurrentNumberStates[number] = number.IsDragged ? FSMState.Drag : FSMState.Watch;
             if (number.IsDragged)
-                WatchedNumber = number.p_NumberStructure.p_Controller;
+                m_WatchedNumber = number.p_NumberStructure.p_Controller;
         }
     }
 
     private void DealTargets()
     {
-        WatchedNumber = null;
+        m_WatchedNumber = null;
         m_RandomIndexList.Clear();
-        for (int i = 0; i < NumberControllerList.Count; i++)
+        for (int i = 0; i < m_NumberControllerList.Count; i++)
         {
-            if (!NumberControllerList[i].IsRemoved)
+            if (!m_NumberControllerList[i].IsRemoved)
                 m_RandomIndexList.Add(i);
         }
 
         FillWanderState();
-        if (NumberControllerList.Count > 2)
+        if (m_NumberControllerList.Count > 2)
             FillSleepState();
-        else if (NumberControllerList.Count == 2)
+        else if (m_NumberControllerList.Count == 2)
             FillWatchState();
     }
 
@@ -134,8 +142,8 @@ public sealed partial class GameManager_Pirou123_New
         {
             int index = Rng.Pick(m_RandomIndexList);
             m_RandomIndexList.Remove(index);
-            picked = NumberControllerList[index];
-            CurrentNumberStates[picked] = target;
+            picked = m_NumberControllerList[index];
+            m_CurrentNumberStates[picked] = target;
         }
 
         return picked;
@@ -144,12 +152,14 @@ public sealed partial class GameManager_Pirou123_New
     /// <summary>How many characters of the row get each target.</summary>
     public sealed class BaseStatesConfig
     {
-        public int WanderStates { get; internal set; }
-        public int SleepStates { get; internal set; }
+        internal int m_WanderStates, m_SleepStates, m_DragStates, m_WatchStates;
+
+        public int WanderStates => m_WanderStates;
+        public int SleepStates => m_SleepStates;
 
         /// <summary>The most that may be held at once.</summary>
-        public int DragStates { get; internal set; }
+        public int DragStates => m_DragStates;
 
-        public int WatchStates { get; internal set; }
+        public int WatchStates => m_WatchStates;
     }
 }

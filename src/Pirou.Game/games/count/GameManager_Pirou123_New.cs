@@ -7,8 +7,21 @@ public sealed partial class GameManager_Pirou123_New : Component
 {
     private static readonly Singleton<GameManager_Pirou123_New> m_Instance = new(nameof(GameManager_Pirou123_New));
 
+    private readonly List<NumberController> m_NumberControllerPlusList = [];
     private List<SceneObject> m_PreloadCountGOList = [];
     private bool m_IsInitComplete;
+    private int m_ChosenNumber;
+    private NumberController? m_PrimaryNumberController;
+    private List<NumberController> m_NumberControllerList = [];
+    private List<int> m_RandomNumberList = [];
+    private List<int> m_RandomNumberPlusList = [];
+    private NumberCountData? m_NumberCount_Data;
+    private MatchingPosData? m_NumberMatchingPos_Data;
+    private NumberVirusVacuumData? m_NumberVirusVacuumData;
+    private int m_CorrectMatchSoundLevel = 1;
+    private int m_PlaySameIncorrectSound;
+    private GameplayState m_GamePlayType;
+    private int m_SameCorrectSoundIndex = -1;
 
     public enum GameplayState
     {
@@ -19,58 +32,58 @@ public sealed partial class GameManager_Pirou123_New : Component
 
     public static GameManager_Pirou123_New Instance => m_Instance.GetOrCreate();
 
-    public GameplayState GamePlay_State { get; private set; }
+    public GameplayState GamePlay_State => m_GamePlayType;
 
     /// <summary>The number being played.</summary>
-    public int ChosenNumber { get; private set; }
+    public int ChosenNumber => m_ChosenNumber;
 
     /// <summary>The count row's character with the chosen number.</summary>
-    public NumberController? PrimaryNumberController { get; private set; }
+    public NumberController? PrimaryNumberController => m_PrimaryNumberController;
 
     /// <summary>The row in play: the count row, and later the plus row.</summary>
-    public List<NumberController> NumberControllerList { get; private set; } = [];
+    public List<NumberController> NumberControllerList => m_NumberControllerList;
 
-    public List<NumberController> NumberControllerPlusList { get; } = [];
-    public List<int> RandomNumberList { get; private set; } = [];
+    public List<NumberController> NumberControllerPlusList => m_NumberControllerPlusList;
+    public List<int> RandomNumberList => m_RandomNumberList;
 
     /// <summary>The smaller addend, the plus sign and the larger addend.</summary>
-    public List<int> RandomNumberPlusList { get; private set; } = [];
+    public List<int> RandomNumberPlusList => m_RandomNumberPlusList;
 
-    public NumberCountData? NumberCount_Data { get; private set; }
-    public MatchingPosData? NumberMatchingPos_Data { get; private set; }
-    public NumberVirusVacuumData? NumberVirusVacuumData { get; private set; }
+    public NumberCountData? NumberCount_Data => m_NumberCount_Data;
+    public MatchingPosData? NumberMatchingPos_Data => m_NumberMatchingPos_Data;
+    public NumberVirusVacuumData? NumberVirusVacuumData => m_NumberVirusVacuumData;
 
     /// <summary>The rung, from 1, of the sound that the next right drop plays.</summary>
-    public int CorrectMatchSoundLevel { get; set; } = 1;
+    public int CorrectMatchSoundLevel { get => m_CorrectMatchSoundLevel; set => m_CorrectMatchSoundLevel = value; }
 
     /// <summary>How often the latest sound of a wrong drop has been repeated.</summary>
-    public int PlaySameIncorrectSound { get; set; }
+    public int PlaySameIncorrectSound { get => m_PlaySameIncorrectSound; set => m_PlaySameIncorrectSound = value; }
 
-    public int SameInCorrectSoundIndex { get; set; } = -1;
+    public int SameInCorrectSoundIndex { get => m_SameCorrectSoundIndex; set => m_SameCorrectSoundIndex = value; }
 
     public void AddNumberController(NumberController controller)
     {
-        if (!NumberControllerList.Contains(controller))
-            NumberControllerList.Add(controller);
+        if (!m_NumberControllerList.Contains(controller))
+            m_NumberControllerList.Add(controller);
     }
 
-    public void RemoveNumberController(NumberController controller) => NumberControllerList.Remove(controller);
+    public void RemoveNumberController(NumberController controller) => m_NumberControllerList.Remove(controller);
 
-    public bool IsIntroStateOver() => !NumberControllerList.Exists(static number => number.CurrentStateInfo?.StateName == FSMState.Intro);
+    public bool IsIntroStateOver() => !m_NumberControllerList.Exists(static number => number.CurrentStateInfo?.StateName == FSMState.Intro);
 
     protected override void OnWake()
     {
         if (!m_Instance.Claim(this))
             return;
 
-        StatesConfigTimer.SetCountDown(0);
+        m_StatesConfigTimer.SetCountDown(0);
         Input.MultiTouch = true;
 
         ConfigManager_Pirou123_New config = ConfigManager_Pirou123_New.Instance;
-        NumberCount_Data = config.NumberCound_Data;
-        NumberMatchingPos_Data = config.NumberMatchingPos_Data;
+        m_NumberCount_Data = config.NumberCound_Data;
+        m_NumberMatchingPos_Data = config.NumberMatchingPos_Data;
         m_TextureSizeData = config.TextureSize_Data;
-        NumberVirusVacuumData = config.NumberVirusVacuum_Data;
+        m_NumberVirusVacuumData = config.NumberVirusVacuum_Data;
     }
 
     protected override void OnStart()
@@ -79,7 +92,7 @@ public sealed partial class GameManager_Pirou123_New : Component
         UIController_Pirou123_New.Instance?.OnShowUIBtn(false, true, false, false);
         RandomOption();
         RandomNumberPlus();
-        SetBaseStatesInfo(RandomNumberList);
+        SetBaseStatesInfo(m_RandomNumberList);
         SetBoundary();
         DataManager_Pirou123_New.Instance?.ReloadSpineMaterials();
         Run(WaitForCreatingNumber());
@@ -89,7 +102,7 @@ public sealed partial class GameManager_Pirou123_New : Component
     {
         if (!m_IsInitComplete)
             return;
-        if (GamePlay_State == GameplayState.ChangingToPlus)
+        if (m_GamePlayType == GameplayState.ChangingToPlus)
         {
             SwitchToPlusRow();
             return;
@@ -97,7 +110,7 @@ public sealed partial class GameManager_Pirou123_New : Component
 
         UpdateStateConfig(Clock.Delta);
         CheckIntroStateStatus();
-        if (GamePlay_State == GameplayState.Plus)
+        if (m_GamePlayType == GameplayState.Plus)
         {
             CheckPlusMatchingStateStatus();
             return;
@@ -113,45 +126,45 @@ public sealed partial class GameManager_Pirou123_New : Component
         foreach (SceneObject character in m_PreloadCountGOList)
             character.Active = false;
         m_PreloadCountGOList.Clear();
-        RandomNumberList.Clear();
-        NumberControllerList.Clear();
-        NumberControllerPlusList.Clear();
+        m_RandomNumberList.Clear();
+        m_NumberControllerList.Clear();
+        m_NumberControllerPlusList.Clear();
     }
 
     private void RandomOption()
     {
-        ChosenNumber = UserCache_Pirou123_New.GetCurrentNumberPlayed();
+        m_ChosenNumber = UserCache_Pirou123_New.GetCurrentNumberPlayed();
         if (DataManager_Pirou123_New.Instance is { RandomNumberList.Count: > 0 } keeper)
-            (RandomNumberList, m_PreloadCountGOList) = (keeper.RandomNumberList, keeper.PreloadCountGOList);
+            (m_RandomNumberList, m_PreloadCountGOList) = (keeper.RandomNumberList, keeper.PreloadCountGOList);
         else
-            ParseRandomFile(ChosenNumber);
+            ParseRandomFile(m_ChosenNumber);
     }
 
-    private void ParseRandomFile(int value) => RandomNumberList.AddRange(SequenceDraw.For(value));
+    private void ParseRandomFile(int value) => m_RandomNumberList.AddRange(SequenceDraw.For(value));
 
     private void RandomNumberPlus()
     {
-        int a = Rng.Range(1, ChosenNumber - 1), b = ChosenNumber - a;
-        RandomNumberPlusList = [Math.Min(a, b), NumberController.PlusSign, Math.Max(a, b)];
+        int a = Rng.Range(1, m_ChosenNumber - 1), b = m_ChosenNumber - a;
+        m_RandomNumberPlusList = [Math.Min(a, b), NumberController.PlusSign, Math.Max(a, b)];
     }
 
     private void SwitchToPlusRow()
     {
         const float OutOfSight = 9999;
 
-        StatesConfigTimer.SetCountDown(0);
+        m_StatesConfigTimer.SetCountDown(0);
         m_StateConfigInterval = PlusInterval;
-        m_IsIntroStateOver = IsCountMatchingStateOver = IsPlusMatchingStateOver = false;
+        m_IsIntroStateOver = m_IsCountMatchingStateOver = m_IsPlusMatchingStateOver = false;
         (CorrectMatchSoundLevel, CurDraggedNumber) = (1, 0);
-        NumberControllerList = [.. NumberControllerPlusList];
-        CurrentNumberStates = new(CurrentNumberPlusStates);
-        foreach (NumberController number in NumberControllerList)
+        m_NumberControllerList = [.. m_NumberControllerPlusList];
+        m_CurrentNumberStates = new(m_CurrentNumberPlusStates);
+        foreach (NumberController number in m_NumberControllerList)
         {
             number.Object.Position = number.Object.Position with { Y = OutOfSight };
             number.Object.Active = true;
         }
 
-        SetBaseStatesInfo(RandomNumberPlusList);
-        GamePlay_State = GameplayState.Plus;
+        SetBaseStatesInfo(m_RandomNumberPlusList);
+        m_GamePlayType = GameplayState.Plus;
     }
 }

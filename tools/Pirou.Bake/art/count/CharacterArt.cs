@@ -41,6 +41,8 @@ internal sealed class CharacterArt : IRecipes
 
     private static void Body(Pen pen, CharacterPart part)
     {
+        // Neighbours in a run wear one colour, and without a white edge would melt together when they cross.
+        pen.Stroke(part.IsPlus ? DigitArt.PlusShape : DigitArt.ShapeOf(part.Digit), Color.White, DigitShapes.Outline * 2 + DigitShapes.Gap);
         if (part.IsPlus)
             DigitArt.Plus(pen, part.Color);
         else

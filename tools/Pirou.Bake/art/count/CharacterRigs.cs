@@ -12,8 +12,8 @@ internal sealed class CharacterRigs : IRecipes
     [
         new(-46, 46, new(-120, 0), new(120, 0)),
         new(22, 74, new(44, -50), new(52, -50)),
-        new(-52, 56, new(-14, -66), new(92, 60)),
-        new(-44, 44, new(-4, 4), new(108, -76)),
+        new(-52, 56, new(-40, -96), new(92, 60)),
+        new(-44, 44, new(-100, -142), new(108, -76)),
         new(50, 102, new(-124, -14), new(78, 34)),
         new(-44, 44, new(-96, 40), new(106, -64)),
         new(-46, 46, new(-118, -10), new(114, -72)),
@@ -83,15 +83,16 @@ internal sealed class CharacterRigs : IRecipes
             float phase = step + (sign < 0 ? 0 : 0.5f);
             a[$"leg-{side}"].Turn(3).Sway(15, Pace, phase)
                 .Cycle(Property.Y, Pace, phase, new(0, 0), new(0.25f, 38, Ease.OutSine), new(0.5f, 0, Ease.InSine));
-            a[$"arm-{side}"].Turn(-28).Sway(22, Pace, phase + 0.5f);
+            a[$"arm-{side}"].Turn(-18).Sway(22, Pace, phase + 0.5f);
         }
 
         // Halfway round, it waves to the child.
-        a["arm-right"].At(2).Turn(42, 0.25f).Wait(0.9f).Turn(-28, 0.3f);
+        a["arm-right"].At(2).Turn(34, 0.25f).Wait(0.9f).Turn(-18, 0.3f);
         for (int i = 0; i < part.Eyes.Count; i++)
         {
             a[$"eye{i}"].Blink(Loop, 0.1f - i * 0.008f);
-            a[$"pupil{i}"].At(0.3f).Move(-13, 3, 0.15f).Wait(0.6f).Move(13, 3, 0.2f).Wait(0.6f).Move(0, 0, 0.15f).At(3.3f).Move(6, -12, 0.15f).At(3.8f).Move(0, 0, 0.15f);
+            a[$"pupil{i}"].At(0.3f).Move(-13, 3, 0.15f).Wait(0.6f).Move(13, 3, 0.2f).Wait(0.6f).Move(0, 0, 0.15f)
+                .At(3.3f).Move(6, -12, 0.15f).At(3.8f).Move(0, 0, 0.15f);
         }
     }
 
@@ -132,7 +133,7 @@ internal sealed class CharacterRigs : IRecipes
             foreach ((string side, int sign) in Sides)
             {
                 a[$"leg-{side}"].Turn(16).Sway(28, Kick, lag + sign * 0.25f).Bob(12, Kick, lag + sign * 0.25f);
-                a[$"arm-{side}"].Turn(24).Sway(34, Kick * 0.9f, sign * 0.2f);
+                a[$"arm-{side}"].Turn(10).Sway(28, Kick * 0.9f, sign * 0.2f);
             }
 
             for (int i = 0; i < part.Eyes.Count; i++)

@@ -34,8 +34,8 @@ internal sealed class CountEffects : IRecipes
             {
                 float phase = (float)i / Zs;
                 a[$"z{i}"].Sway(14, Breath / 2, phase)
-                    .Cycle(Property.X, Breath, phase, new(0, 0), new(1, 190))
-                    .Cycle(Property.Y, Breath, phase, new(0, 0), new(1, 250))
+                    .Cycle(Property.X, Breath, phase, new(0, 0), new(1, 210))
+                    .Cycle(Property.Y, Breath, phase, new(0, 0), new(1, 220))
                     .Cycle(Property.ScaleX, Breath, phase, new(0, 0), new(0.12f, 0.5f), new(1, 1.15f))
                     .Cycle(Property.ScaleY, Breath, phase, new(0, 0), new(0.12f, 0.5f), new(1, 1.15f))
                     .Cycle(Property.Opacity, Breath, phase, new(0.8f, 1), new(1, 0));

@@ -12,6 +12,8 @@ internal sealed class Cove : IRecipes
     private static readonly float[] Shoreline = [-540, -570, -556, -522, -508, -516, -504, -520, -552, -574, -548];
     private static readonly Color DuneGrass = "#a9d182";
 
+    private static Shape WetSand => Scenery.Ridge(Scenery.Rim, Shoreline);
+
     public void AddTo(Bakery bakery)
     {
         bakery.Picture("Backdrops/cove", 2016, 1152, Paint, Setting.PixelsPerUnit);
@@ -54,15 +56,14 @@ internal sealed class Cove : IRecipes
         pen.Gradient(Scenery.Band(Horizon, -490), "#84cfe6", "#8fe0e2", "#c9f4e4")
             .Wavelets(2, 60, Horizon + 10, -545, "#ffffff70")
             .Each(Enumerable.Range(0, 7), i => pen.Flat(Box(SunX + (i % 2 * 2 - 1) * i * 4, Horizon + 8 + i * 14, 110 + i * 17 - i % 2 * 50, 6, 3), "#fff6ccd0"))
+            .Stroke(WetSand, "#ffffff80", 34).Stroke(WetSand, Color.White, 16)
             .Hills("#b7dfa6", -520, -720, -690, -610, -500, -500, -500, -500, -500, -500, -500, -500, -610, -690, -715);
         pen.At(740, -612, () => Lighthouse(pen), 0.6f).Painted(Svg("M684,-596 Q700,-622 740,-618 Q786,-622 804,-596 Q744,-588 684,-596 Z"), "#dcc8cc");
     }
 
     private static void PaintSand(Pen pen)
     {
-        Shape wet = Scenery.Ridge(Scenery.Rim, Shoreline);
-        pen.Inside(Box(0, 0, 1760, 1600, 0), () => pen.Stroke(wet, "#ffffff80", 34).Stroke(wet, Color.White, 16))
-            .Flat(wet, "#f1d9ae")
+        pen.Flat(WetSand, "#f1d9ae")
             .Ground(7, "#fff3d2", "#ffe7b8", [.. Shoreline.Select((height, i) => height + (i is > 1 and < 9 ? 22 + i % 2 * 9 : -4))])
             .Glow(SunX / 2, -120, 1000, "#fffbea90")
             .Specks(5, "#e6c58c55", 260, top: -480)

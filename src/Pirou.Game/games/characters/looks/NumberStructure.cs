@@ -20,35 +20,38 @@ public sealed partial class NumberController
 
         private readonly List<EyeParts> m_VirusEyePartsList = [];
         private StaticDigitStructure[] digits = [];
+        private SceneObject? m_Content;
+        private AnimWanderStructure? m_AnimWanderStructure;
+        private AnimDragStructure? m_AnimDragStructure;
 
-        public SceneObject? Content { get; private set; }
+        public SceneObject? Content => m_Content;
         public StaticDigitStructure? StaticUnitsDigitStructure => digits.ElementAtOrDefault(0);
         public StaticDigitStructure? StaticTensDigitStructure => digits.ElementAtOrDefault(1);
         public StaticDigitStructure? StaticHundredsDigitStructure => digits.ElementAtOrDefault(2);
-        public AnimWanderStructure? AnimWander_Structure { get; private set; }
-        public AnimDragStructure? AnimDrag_Structure { get; private set; }
+        public AnimWanderStructure? AnimWander_Structure => m_AnimWanderStructure;
+        public AnimDragStructure? AnimDrag_Structure => m_AnimDragStructure;
 
         public void Initialize(NumberDigit numberDigit)
         {
             string[] places = [Units, Tens, Hundreds];
             m_VirusEyePartsList.Clear();
-            Content = p_Controller.Parent;
+            m_Content = p_Controller.Parent;
             digits = [.. places.Take((int)numberDigit + 1).Select(place => new StaticDigitStructure(Utilities.FindGameObject(p_StaticPart, place)))];
-            AnimWander_Structure = new(Utilities.FindGameObject(p_AnimPart, "wander"));
-            AnimDrag_Structure = new(Utilities.FindGameObject(p_AnimPart, "drag"));
+            m_AnimWanderStructure = new(Utilities.FindGameObject(p_AnimPart, "wander"));
+            m_AnimDragStructure = new(Utilities.FindGameObject(p_AnimPart, "drag"));
         }
 
-        public void EnableDefaultNumber(bool status) => EachDigit(status, static (digit, on) => digit.DefaultNumber?.Active = on);
+        public void EnableDefaultNumber(bool status) => EachDigit(status, static (digit, on) => digit.m_DefaultNumber?.Active = on);
 
-        public void EnableEyeShut(bool status) => EachDigit(status, static (digit, on) => digit.EyeShut?.Active = on);
+        public void EnableEyeShut(bool status) => EachDigit(status, static (digit, on) => digit.m_EyeShut?.Active = on);
 
-        public void EnableEyeOpenWatch(bool status) => EachDigit(status, static (digit, on) => digit.EyeOpenWatch?.Active = on);
+        public void EnableEyeOpenWatch(bool status) => EachDigit(status, static (digit, on) => digit.m_EyeOpenWatch?.Active = on);
 
         public void EnableEyeGlitter(bool status) => EachDigit(status, static (digit, on) => digit.EnableEyeGlitter(on));
 
-        public void EnableWanderSpine(bool status) => AnimWander_Structure?.Enable(status);
+        public void EnableWanderSpine(bool status) => m_AnimWanderStructure?.Enable(status);
 
-        public void EnableDragSpine(bool status) => AnimDrag_Structure?.Enable(status);
+        public void EnableDragSpine(bool status) => m_AnimDragStructure?.Enable(status);
 
         public void EnableStaticNumber(bool status) => p_StaticPart.Active = status;
 
@@ -67,7 +70,7 @@ public sealed partial class NumberController
             {
                 m_VirusEyePartsList.AddRange(
                     from digit in digits
-                    from eye in digit.EyeOpenWatch?.Children ?? []
+                    from eye in digit.m_EyeOpenWatch?.Children ?? []
                     select new EyeParts(eye.Children[0], eye.Children[0].Children[0]));
             }
 

@@ -1,0 +1,67 @@
+using static Pirou.Game.ENumCollection_Pirou123_New;
+using static Pirou.Game.GameManager_Pirou123_New;
+
+namespace Pirou.Tests;
+
+public class CharacterTests
+{
+    [Theory]
+    [InlineData(1, "", "Wander")]
+    [InlineData(2, "1,2,3,4,5", "Wander Watch")]
+    [InlineData(7, "1,2,3,4,5,6,7", "Wander Wander Sleep Sleep Sleep")]
+    public void LeftAloneTheyTakeTurnsAndStayInSight(int number, string drawnLast, string states)
+    {
+        using var game = new HeadlessGame();
+        Open(game, number, drawnLast);
+        List<NumberController> row = CountChild.WaitForRow(game, GameplayState.Count);
+        HashSet<NumberController> walked = [];
+        game.Stepped += () =>
+        {
+            Assert.Equal(states, string.Join(' ', row.Select(each => each.CurrentStateInfo?.StateName).Order()));
+            Assert.All(row, each => Assert.True(Camera.View.Contains(each.NumberCollider.Center)));
+            walked.UnionWith(row.Where(each => each.Is(FSMState.Wander)));
+        };
+
+        game.Wait(60);
+        Assert.Equal(row.Count, walked.Count);
+    }
+
+    [Fact]
+    public void OneThatComesToRestOnAFootprintOrUnderBackMovesOff()
+    {
+        using var game = new HeadlessGame();
+        Open(game, 7, drawnLast: "1,2,3,4,5,6,7");
+        List<NumberController> row = CountChild.WaitForRow(game, GameplayState.Count);
+        NumberController[] walkers = [.. row.Where(each => each.Is(FSMState.Wander))];
+        walkers[0].p_NumberStructure.p_Controller.Position = new(30, 40, 0);
+        walkers[1].p_NumberStructure.p_Controller.Position = game.Find("BackBtn").Position;
+        Instance.CurrentNumberStates[walkers[0]] = Instance.CurrentNumberStates[walkers[1]] = FSMState.Sleep;
+        game.Wait(3);
+
+        Assert.Null(walkers[0].GetCollidedFootprint(out _));
+        Assert.False(walkers[1].NumberCollider.Bounds.Intersects(Rect.Around(game.Find("BackBtn").Position.XY, new(160))));
+    }
+
+    [Fact]
+    public void ATransitionNeedsAllOfItsConditionsAndAsksNoFurtherThanItMust()
+    {
+        using var game = new HeadlessGame();
+        CountChild.Open(game, 1);
+        IFSMWorker? worker = CountChild.WaitForRow(game, GameplayState.Count)[0].FSM_System?.CurWoker;
+        Assert.NotNull(worker);
+        bool Holds(params Func<bool>?[] conditions) => worker.EvaluateFunc(new NextStateInfo(FSMState.Sleep, [.. conditions]));
+
+        Assert.True(Holds(() => true, () => true));
+        Assert.False(Holds());
+        Assert.False(Holds(() => true, null));
+        Assert.False(Holds(() => false, () => throw new InvalidOperationException("Asked after a false one.")));
+        Assert.False(worker.EvaluateFunc(new StateInfo(FSMState.Sleep)));
+    }
+
+    /// <summary>These numbers have at most two sequences, so the one drawn last settles which is drawn now.</summary>
+    private static void Open(HeadlessGame game, int number, string drawnLast)
+    {
+        UserCache_Pirou123_New.SetLastRandomSequence(drawnLast);
+        CountChild.Open(game, number);
+    }
+}
