@@ -21,7 +21,7 @@ public readonly record struct CharacterPart(int Leading, int Digit, bool HasLeft
     /// <summary>A page of its own, so that a row loads only the digits and colours that it shows.</summary>
     public string Atlas => IsPlus ? "count/bodies/plus" : $"count/bodies/{Leading}-{Digit}";
 
-    public string Footprint => IsPlus ? "plus" : $"{Digit}";
+    public string FootprintAtlas => IsPlus ? "count/footprints/plus" : $"count/footprints/{Digit}";
     public string WalkRig => $"count/walk/{Name}";
     public string DangleRig => $"count/dangle/{Name}";
     public string Name => IsPlus ? "plus" : $"{Leading}-{Digit}{(HasLeftArm ? "l" : "")}{(HasRightArm ? "r" : "")}";

@@ -31,7 +31,8 @@ public static partial class CountChild
 
     private static Rect Drawn(NumberController number) => Drawn(number, number.p_NumberStructure.p_StaticPart);
 
-    private static Rect Drawn(NumberController number, SceneObject part) => Rect.Around(part.Position.XY, CharacterPart.SizeOf(number.NumberValue) * part.Scale);
+    private static Rect Drawn(NumberController number, SceneObject part) =>
+        Rect.Around(part.Position.XY, CharacterPart.SizeOf(number.NumberValue) * part.Scale);
 
     /// <summary>The row is counted before and after its matching, the sum is the last thing said, and nobody speaks over anybody.</summary>
     private static void ExpectVoices(HeadlessGame game, PlayedSound[] sounds, List<int> counted, GameManager_Pirou123_New manager)

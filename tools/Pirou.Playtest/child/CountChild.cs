@@ -69,12 +69,11 @@ public static partial class CountChild
     public static Hand Grab(HeadlessGame game, IReadOnlyList<NumberController> any, int finger = 0)
     {
         int first = Rng.Range(0, any.Count);
-        Hand? hand = null;
-        game.WaitUntil(
-            () => (hand = any.Skip(first).Concat(any.Take(first)).Select(number => Hand.Reaching(game, number, finger)).FirstOrDefault(found => found != null)) != null,
-            atMost: 8,
-            $"one of {string.Join(' ', any.Select(number => number.NumberValue))} to be in reach");
-        return hand?.Press() ?? throw game.Failure("nothing was in reach");
+        NumberController[] inTurn = [.. any.Skip(first), .. any.Take(first)];
+        IEnumerable<Hand> InReach() => inTurn.Select(number => Hand.Reaching(game, number, finger)).OfType<Hand>();
+
+        game.WaitUntil(() => InReach().Any(), atMost: 8, $"one of {string.Join(' ', any.Select(number => number.NumberValue))} to be in reach");
+        return InReach().First().Press();
     }
 
     public static bool Is(this NumberController number, FSMState state) => number.CurrentStateInfo?.StateName == state;

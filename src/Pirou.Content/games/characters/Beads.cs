@@ -13,7 +13,7 @@ internal sealed class Beads : Renderer
 
     public Beads(int count)
     {
-        Vector2[] cells = [.. Enumerable.Range(0, count).Select(i => count <= 10 ? new Vector2(i + i / 5 * 0.4f, 0) : new(i / 10 * 2.55f + i % 2, i % 10 / 2 - 2))];
+        Vector2[] cells = [.. Enumerable.Range(0, count).Select(i => count <= 10 ? InLine(i) : InBlocks(i))];
         var middle = new Vector2(cells.Max(cell => cell.X) / 2, 0);
         float scale = count <= 10 ? 0.9f : 0.44f;
         places = [.. cells.Select(cell => Matrix3x2.CreateTranslation((cell - middle) * BeadSize) * Matrix3x2.CreateScale(scale))];
@@ -31,4 +31,9 @@ internal sealed class Beads : Renderer
     }
 
     protected override void KeepTextures() => bead.Texture.Keep();
+
+    private static Vector2 InLine(int index) => new(index + index / 5 * 0.4f, 0);
+
+    /// <summary>Each block is two beads wide and five high, and fills from the bottom.</summary>
+    private static Vector2 InBlocks(int index) => new(index / 10 * 2.55f + index % 2, index % 10 / 2 - 2);
 }

@@ -53,7 +53,8 @@ internal sealed partial class CharacterClips(int value, string[] sleepers)
     /// <summary>Squashes on the sand and raises dust.</summary>
     private static Clip Thump(Clip clip, float time, float squash) => clip
         .Key(Act, m => m.At(time).Squash(squash, clip.Length - time))
-        .Key($"{Body}/dust", m => m.Fade(0).At(time).Fade(1).Scale(0.7f).Scale(1.35f, clip.Length - time, Ease.OutCubic).And.Fade(0, clip.Length - time, Ease.InQuad));
+        .Key($"{Body}/dust", m => m.Fade(0).At(time).Fade(1).Scale(0.7f)
+            .Scale(1.35f, clip.Length - time, Ease.OutCubic).And.Fade(0, clip.Length - time, Ease.InQuad));
 
     /// <summary>A leap, whose way and spin are the rules' own.</summary>
     private static Clip Tumble(Clip clip)
@@ -137,7 +138,8 @@ internal sealed partial class CharacterClips(int value, string[] sleepers)
         const float Launch = 1.5f;
         Clip clip = Step(MatchingEnd_Disappear_For_One, Launch + 0.45f)
             .Sound(0, "Cheer").Sound(Launch, "SlideUp")
-            .Key(Act, m => m.Scale(1.6f, 0.4f, Ease.OutBack).Wobble(10, 0.75f).Stretch(2, 1.1f, 0.35f).Stretch(1.2f, 2, 0.15f).And.MoveY(1600, 0.45f, Ease.InQuad))
+            .Key(Act, m => m.Scale(1.6f, 0.4f, Ease.OutBack).Wobble(10, 0.75f)
+                .Stretch(2, 1.1f, 0.35f).Stretch(1.2f, 2, 0.15f).And.MoveY(1600, 0.45f, Ease.InQuad))
             .Key(Ground, m => m.Scale(1.6f, 0.4f).At(Launch).Fade(0, 0.25f));
         return value == 1 ? clip.Key("confetti", m => m.Show()) : clip;
     }

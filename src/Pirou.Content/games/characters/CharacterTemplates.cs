@@ -31,6 +31,7 @@ internal sealed class CharacterTemplates : IContent
         float foot = -size.Y / 2;
         var looks = new CharacterLooks(value);
         SceneObject shadow = Picture("shadow", "cast/sparkles/shadow", order: -2, ShadowColor).Scaled(size.X / 170, 1.7f);
+        SceneObject burst = ReadySkeleton("burst", "count/burst", "Burst", loop: false, order: 9).Scaled(1 / CountRows.EffectScale);
 
         var content = new SceneObject("content",
             Footprint(value, size).As(out var footprint),
@@ -47,13 +48,20 @@ internal sealed class CharacterTemplates : IContent
                 Dust(size.X).At(0, foot),
                 ReadySkeleton("snore", "count/snore", "Snore", order: 8).At(size.X * 0.42f, size.Y * 0.24f).Hidden().As(out var snore),
                 ReadySkeleton("dizzy", "count/dizzy", "Dizzy", order: 8).At(0, size.Y * 0.6f).Hidden().As(out var dizzy),
-                new SceneObject("MatchEffect", ReadySkeleton("burst", "count/burst", "Burst", loop: false, order: 9).Scaled(1 / CountRows.EffectScale)).Hidden())
+                new SceneObject("MatchEffect", burst).Hidden())
                 .As(out var body));
 
         var pronounce = new SceneObject("pronounce", new SceneObject("beads", value > 0 ? new Beads(value) : null).Hidden());
         var number = new NumberController
         {
-            p_NumberStructure = new() { p_StaticPart = looks.Still, p_AnimPart = looks.Moving, p_Footprint = footprint, p_Controller = body, p_Pronounce = pronounce },
+            p_NumberStructure = new()
+            {
+                p_StaticPart = looks.Still,
+                p_AnimPart = looks.Moving,
+                p_Footprint = footprint,
+                p_Controller = body,
+                p_Pronounce = pronounce,
+            },
         };
 
         return new("character",
@@ -71,7 +79,7 @@ internal sealed class CharacterTemplates : IContent
     private static SceneObject Footprint(int value, Vector2 size) => new SceneObject("footprint",
         [
             new BoxCollider { Size = new Vector2(size.X - FootprintInset * 2, size.Y / 2) / NumberController.FootprintEnlargement(value) },
-            .. CharacterPart.Of(value).Select(digit => Picture("hollow", $"count/footprints/{digit.Part.Footprint}", CountOrder.Footprints).At(digit.X, 0)),
+            .. CharacterPart.Of(value).Select(digit => Picture("hollow", $"{digit.Part.FootprintAtlas}/hollow", CountOrder.Footprints).At(digit.X, 0)),
         ]).At(0, 0, z: 1).Hidden();
 
     /// <summary>The finished sum rides on these, which set it off from the sea behind.</summary>

@@ -84,7 +84,8 @@ public sealed partial class NumberController : Component
 
     /// <summary>Shows the looks that are named and hides the others.</summary>
     public void SetupNumberStructure(
-        bool defaultNumber = false, bool eyeShut = false, bool eyeOpenWatch = false, bool eyeGlitter = false, bool wannderSpine = false, bool dragSpine = false)
+        bool defaultNumber = false, bool eyeShut = false, bool eyeOpenWatch = false, bool eyeGlitter = false,
+        bool wannderSpine = false, bool dragSpine = false)
     {
         p_NumberStructure.EnableDefaultNumber(defaultNumber);
         p_NumberStructure.EnableEyeShut(eyeShut);

@@ -58,7 +58,8 @@ public class CountPlayTests
         game.Press(row[2].NumberCollider.Center, finger: 2);
         game.Step();
         Assert.All(row.Skip(2), number => Assert.True(number.Is(FSMState.Watch)));
-        Assert.All(row[2].p_NumberStructure.GetEyeOpenWatchVirusPartsList(), eye => Assert.NotEqual(CountWatchState.m_InnerEyeOffsetV3, eye.Inner.LocalPosition));
+        Assert.All(row[2].p_NumberStructure.GetEyeOpenWatchVirusPartsList(),
+            eye => Assert.NotEqual(CountWatchState.m_InnerEyeOffsetV3, eye.Inner.LocalPosition));
     }
 
     [Fact]
@@ -113,7 +114,8 @@ public class CountPlayTests
         [
             game => game.WaitUntil(() => game.Sounds.Exists(sound => sound.Name == "Bubble-slide-fast")),
             game => CountChild.Grab(game, CountChild.WaitForRow(game, GameplayState.Count), finger: 1),
-            game => CountChild.Grab(game, CountChild.WaitForRow(game, GameplayState.Count)[..1]).Drop(Instance.NumberControllerList[1].FootprintCollider.Center),
+            game => CountChild.Grab(game, CountChild.WaitForRow(game, GameplayState.Count)[..1])
+                .Drop(Instance.NumberControllerList[1].FootprintCollider.Center),
             game => PlayUntil(game, "Zoom-Out", GameplayState.Count),
             game => PlayUntil(game, "Clank", GameplayState.Count),
             game => PlayUntil(game, "Equal-1", GameplayState.Count, GameplayState.Plus),

@@ -4,7 +4,8 @@ namespace Pirou.Tests;
 public class CountRecordTests
 {
     private static IEnumerable<int[]> SequencesOf(int number) =>
-        (ConfigManager_Pirou123_New.Instance.RandomNumberCount_Data?.number[number - 1].rnd ?? []).Select(text => text.Split(',').Select(int.Parse).ToArray());
+        (ConfigManager_Pirou123_New.Instance.RandomNumberCount_Data?.number[number - 1].rnd ?? [])
+        .Select(text => text.Split(',').Select(int.Parse).ToArray());
 
     [Fact]
     public void EverySequenceIsARisingRunThroughItsNumber()
@@ -38,9 +39,11 @@ public class CountRecordTests
     {
         using var game = new HeadlessGame(new() { Size = GameSetup.Shapes[0] });
         GameManager_Pirou123_New manager = GameManager_Pirou123_New.Instance;
-        Dictionary<int, (float Held, float Footprint)> colliders = Enumerable.Range(1, 100).Append(NumberController.PlusSign).ToDictionary(value => value, HalfWidths);
+        Dictionary<int, (float Held, float Footprint)> colliders =
+            Enumerable.Range(1, 100).Append(NumberController.PlusSign).ToDictionary(value => value, HalfWidths);
 
-        IEnumerable<int[]> sums = from a in Enumerable.Range(1, 50) from b in Enumerable.Range(a, 101 - 2 * a) select new[] { a, NumberController.PlusSign, b };
+        IEnumerable<int[]> sums =
+            from a in Enumerable.Range(1, 50) from b in Enumerable.Range(a, 101 - 2 * a) select new[] { a, NumberController.PlusSign, b };
         Assert.All(Enumerable.Range(1, 100).SelectMany(SequencesOf).Concat(sums), row =>
         {
             List<float> widths = [];
@@ -64,7 +67,8 @@ public class CountRecordTests
             Template? template = Assets.Template(value < 0 ? GameManager_Pirou123_New.m_PlusPrefabPath : GameManager_Pirou123_New.m_NumberPrefabPath + value);
             Assert.NotNull(template);
             NumberController number = template.Build().Need<NumberController>();
-            return (number.NumberCollider.Size.X / (value < 0 ? 1 : 1.25f) / 2, number.FootprintCollider.Size.X * NumberController.FootprintEnlargement(value) / 2);
+            float held = number.NumberCollider.Size.X / (value < 0 ? 1 : 1.25f);
+            return (held / 2, number.FootprintCollider.Size.X * NumberController.FootprintEnlargement(value) / 2);
         }
     }
 }

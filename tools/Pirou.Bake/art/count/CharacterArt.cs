@@ -17,12 +17,11 @@ internal sealed class CharacterArt : IRecipes
     {
         foreach (CharacterPart part in AllParts.DistinctBy(part => part.Atlas))
             bakery.Atlas(part.Atlas).Add("body", pen => Body(pen, part)).Add("lid", pen => EyeArt.Lid(pen, part.Color));
+        foreach (CharacterPart part in AllParts.DistinctBy(part => part.FootprintAtlas))
+            bakery.Atlas(part.FootprintAtlas, 0.7f).Add("hollow", pen => Footprint(pen, ShapeOf(part)));
 
-        AtlasRecipe footprints = bakery.Atlas("count/footprints", 0.68f).Add("plus", pen => Footprint(pen, DigitArt.PlusShape));
-        foreach (int digit in Enumerable.Range(0, 10))
-            footprints.Add($"{digit}", pen => Footprint(pen, DigitArt.ShapeOf(digit)));
-
-        bakery.Atlas("count/cloud", 0.6f).Add("cloud", pen => pen.Gradient(Scenery.Puff(0, 0, 345, 285, 11), Color.White, Color.White, Color.White, "#f3ecfb"));
+        bakery.Atlas("count/cloud", 0.6f)
+            .Add("cloud", pen => pen.Gradient(Scenery.Puff(0, 0, 345, 285, 11), Color.White, Color.White, Color.White, "#f3ecfb"));
         bakery.Atlas("count/parts")
             .Add("white", EyeArt.White)
             .Add("pupil", EyeArt.Pupil)
@@ -39,10 +38,12 @@ internal sealed class CharacterArt : IRecipes
             .Add("equals", pen => DigitArt.EqualsSign(pen, Palette.Teal));
     }
 
+    private static Shape ShapeOf(CharacterPart part) => part.IsPlus ? DigitArt.PlusShape : DigitArt.ShapeOf(part.Digit);
+
     private static void Body(Pen pen, CharacterPart part)
     {
         // Neighbours in a run wear one colour, and without a white edge would melt together when they cross.
-        pen.Stroke(part.IsPlus ? DigitArt.PlusShape : DigitArt.ShapeOf(part.Digit), Color.White, DigitShapes.Outline * 2 + DigitShapes.Gap);
+        pen.Stroke(ShapeOf(part), Color.White, DigitShapes.Outline * 2 + DigitShapes.Gap);
         if (part.IsPlus)
             DigitArt.Plus(pen, part.Color);
         else
@@ -97,6 +98,7 @@ internal sealed class CharacterArt : IRecipes
 
     /// <summary>On the end of an arm whose shoulder is the origin.</summary>
     private static void Glove(Pen pen) => pen.At(ArmLength, 0, () => pen
-        .Solid(Oval(28, -2, 27, 25) + Tube("M34,-14 L60,-22", 21) + Tube("M36,0 L67,0", 21) + Tube("M34,12 L58,21", 21) + Tube("M20,-14 L22,-38", 21), "#fffaf0", 6, shade: 6)
+        .Solid(Oval(28, -2, 27, 25) + Tube("M34,-14 L60,-22", 21) + Tube("M36,0 L67,0", 21) + Tube("M34,12 L58,21", 21) + Tube("M20,-14 L22,-38", 21),
+            "#fffaf0", 6, shade: 6)
         .Solid(Box(0, 0, 15, 44, 7), "#fffaf0", 5, shade: 3), degrees: -16);
 }

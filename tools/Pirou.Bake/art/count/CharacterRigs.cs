@@ -61,7 +61,10 @@ internal sealed class CharacterRigs : IRecipes
     private static void DeclareEyes(RigBuilder rig, CharacterPart part)
     {
         foreach ((int i, VirusPlace eye) in part.Eyes.Index())
-            rig.Picture($"eye{i}", "count/parts/white", eye.X, eye.Y, on: "body", scale: eye.EyeScale).Picture($"pupil{i}", "count/parts/pupil", on: $"eye{i}");
+        {
+            rig.Picture($"eye{i}", "count/parts/white", eye.X, eye.Y, on: "body", scale: eye.EyeScale)
+                .Picture($"pupil{i}", "count/parts/pupil", on: $"eye{i}");
+        }
     }
 
     private static void DeclareWalker(RigBuilder rig, CharacterPart part)

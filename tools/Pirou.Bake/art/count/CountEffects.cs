@@ -10,7 +10,7 @@ internal sealed class CountEffects : IRecipes
 
     public void AddTo(Bakery bakery)
     {
-        bakery.Atlas("count/rays", 0.35f).Add("ray", pen => pen.Gradient(Svg("M0,0 L-112,-700 H112 Z"), "#ffd24d00", "#ffd24d90", "#ffdf70d0", "#fff6c8"));
+        bakery.Atlas("count/rays", 0.35f).Add("ray", pen => pen.Gradient(Svg("M0,0 L-104,-620 H104 Z"), "#ffd24d00", "#ffd24d90", "#ffdf70d0", "#fff6c8"));
         bakery.Rig("count/snore", Snore);
         bakery.Rig("count/dizzy", Dizzy);
         bakery.Rig("count/burst", Burst);
@@ -18,6 +18,8 @@ internal sealed class CountEffects : IRecipes
         foreach (int leading in Enumerable.Range(1, 9))
             bakery.Rig($"count/finale-{leading}", rig => Finale(rig, leading));
     }
+
+    private static string Shred(int index) => $"cast/sparkles/confetti-{index % 4 + 1}";
 
     private static Vector2 Around(float turns) => new(float.CosPi(turns * 2), float.SinPi(turns * 2));
 
@@ -62,7 +64,7 @@ internal sealed class CountEffects : IRecipes
         const int Pieces = 20;
         rig.Picture("ring", "cast/sparkles/ring", tint: "#ffd24d");
         for (int i = 0; i < Pieces; i++)
-            rig.Picture($"piece{i}", i % 2 == 0 ? "cast/sparkles/star" : $"cast/sparkles/confetti-{i / 2 % 4 + 1}", scale: 1.25f, tint: Palette.OfNumber(i % 9 + 1));
+            rig.Picture($"piece{i}", i % 2 == 0 ? "cast/sparkles/star" : Shred(i / 2), scale: 1.25f, tint: Palette.OfNumber(i % 9 + 1));
 
         rig.Animation("Burst", 1.1f, a =>
         {
@@ -78,7 +80,7 @@ internal sealed class CountEffects : IRecipes
 
     private static void Rays(RigBuilder rig)
     {
-        const int Count = 10;
+        const int Count = 8;
         rig.Bone("wheel");
         for (int i = 0; i < Count; i++)
             rig.Picture($"ray{i}", "count/rays/ray", on: "wheel", degrees: 360f * i / Count);
@@ -89,11 +91,12 @@ internal sealed class CountEffects : IRecipes
     {
         const int Waves = 3, PerWave = 12, Confetti = 48;
         Color[] colors = [Palette.OfNumber(leading), Palette.Yellow, Palette.OfNumber(leading % 9 + 1)];
+        string motif = $"cast/sparkles/{Motifs[leading - 1]}";
         var random = new Random(leading);
         for (int i = 0; i < Waves * PerWave; i++)
-            rig.Picture($"motif{i}", $"cast/sparkles/{Motifs[leading - 1]}", 0, CountStage.ResultY, scale: 1 + i % 2 * 0.35f, tint: colors[i % colors.Length]);
+            rig.Picture($"motif{i}", motif, 0, CountStage.ResultY, scale: 1 + i % 2 * 0.35f, tint: colors[i % colors.Length]);
         for (int i = 0; i < Confetti; i++)
-            rig.Picture($"confetti{i}", $"cast/sparkles/confetti-{i % 4 + 1}", (i + 0.5f) / Confetti * 2400 - 1200, 830, tint: Palette.OfNumber(i % 9 + 1));
+            rig.Picture($"confetti{i}", Shred(i), (i + 0.5f) / Confetti * 2400 - 1200, 830, tint: Palette.OfNumber(i % 9 + 1));
 
         rig.Animation("Finale", FinaleSeconds, a =>
         {

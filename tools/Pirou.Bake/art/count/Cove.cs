@@ -55,7 +55,8 @@ internal sealed class Cove : IRecipes
     {
         pen.Gradient(Scenery.Band(Horizon, -490), "#84cfe6", "#8fe0e2", "#c9f4e4")
             .Wavelets(2, 60, Horizon + 10, -545, "#ffffff70")
-            .Each(Enumerable.Range(0, 7), i => pen.Flat(Box(SunX + (i % 2 * 2 - 1) * i * 4, Horizon + 8 + i * 14, 110 + i * 17 - i % 2 * 50, 6, 3), "#fff6ccd0"))
+            .Each(Enumerable.Range(0, 7), i =>
+                pen.Flat(Box(SunX + (i % 2 * 2 - 1) * i * 4, Horizon + 8 + i * 14, 110 + i * 17 - i % 2 * 50, 6, 3), "#fff6ccd0"))
             .Stroke(WetSand, "#ffffff80", 34).Stroke(WetSand, Color.White, 16)
             .Hills("#b7dfa6", -520, -720, -690, -610, -500, -500, -500, -500, -500, -500, -500, -500, -610, -690, -715);
         pen.At(740, -612, () => Lighthouse(pen), 0.6f).Painted(Svg("M684,-596 Q700,-622 740,-618 Q786,-622 804,-596 Q744,-588 684,-596 Z"), "#dcc8cc");
@@ -138,7 +139,7 @@ internal sealed class Cove : IRecipes
             ("wave", -400, -552, 1, Lap),
             ("wave", -20, -550, 1.1f, Lap),
             ("wave", 370, -548, 1, Lap),
-            ("crab", 600, -478, 1, (m, _) => m.At(2).MoveX(-170, 2.5f).And.Wobble(7, 2.5f, 18).Wait(4).Hop(22, 0.3f).Wait(5).MoveX(0, 2.5f).And.Wobble(7, 2.5f, 18)),
+            ("crab", 600, -478, 1, (m, _) => Scuttle(Scuttle(m.At(2), -170).Wait(4).Hop(22, 0.3f).Wait(5), 0)),
             ("crown", -752, -712, 0.62f, Rustle),
             ("crown", -1190, -720, 0.95f, Rustle),
             ("crown", 932, -724, 0.86f, Rustle),
@@ -155,6 +156,7 @@ internal sealed class Cove : IRecipes
 
         static void Glide(Motion m, float phase) => m.Wave(Property.X, 70, Loop / 2, phase / 4).Bob(7, 4, phase).Wave(Property.ScaleY, 0.5f, 1.2f, phase);
         static void Twinkle(Motion m, float phase) => m.Cycle(Property.Opacity, 2.4f, phase, new(0, 0), new(0.3f, 1), new(0.6f, 0));
+        static Motion Scuttle(Motion m, float to) => m.MoveX(to, 2.5f).And.Wobble(7, 2.5f, 18);
         static void Rustle(Motion m, float phase) => m.Sway(4, 4, phase);
         static void Lap(Motion m, float phase) => m
             .Cycle(Property.Y, 4, phase, new(0, 14), new(1, -30, Ease.OutSine))
