@@ -40,6 +40,8 @@ internal static class GateLayout
         return Modal(nameof(ENumCollection.UIPanelName.ParentGate),
             gate,
             Parts.SoundBank("Get-Item-1", "Button-Game-Notification-Particle-Ping"),
+            Robot("robot-blue", phase: 0.2f).At(-790, -40),
+            Robot("robot-pink", phase: 0.7f).At(790, -90),
             dialog.Scaled(CardScale));
     }
 }

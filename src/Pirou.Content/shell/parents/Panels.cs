@@ -3,13 +3,11 @@ namespace Pirou.Content;
 /// <summary>What the parents' panels have in common.</summary>
 internal static class Panels
 {
-    private static readonly Color Dusk = Palette.Ink.Mix(Palette.Blue, 0.22f).WithAlpha(0.74f);
-
     public static SceneObject Piece(string name, Color? tint = null) => Ui.Image(name, $"parents/pieces/{name}", tint);
 
-    /// <summary>A hidden panel that dims the whole screen and keeps every finger from what is behind it.</summary>
+    /// <summary>A hidden panel that covers the whole screen and keeps every finger from what is behind it.</summary>
     public static SceneObject Modal(string name, params IEnumerable<ScenePart?> parts) =>
-        new SceneObject(name, UiRect.Filling(), new UiImage { Color = Dusk }).With(parts).Hidden();
+        new SceneObject(name, UiRect.Filling(), PanelSky.Build()).With(parts).Hidden();
 
     /// <summary>The card, 1500 x 920, with a ribbon on its top edge.</summary>
     public static SceneObject Card(string title) => Ui.Image("Card", "parents/card/card").With(Piece(title).At(0, 466));

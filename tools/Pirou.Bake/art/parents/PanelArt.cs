@@ -1,6 +1,6 @@
 namespace Pirou.Bake;
 
-/// <summary>The card that the parents' panels stand on, and its trimmings. All are centred on the origin.</summary>
+/// <summary>The card that the parents' panels stand on, and its trimmings. Centred on the origin unless said.</summary>
 internal static class PanelArt
 {
     private static readonly Color Paper = "#fffaf0", Wash = "#e6ecff";
@@ -30,6 +30,16 @@ internal static class PanelArt
         pen.Stroke(tray.Moved(0, 3), Color.White, 10)
             .Flat(tray, Palette.Blue.Lighter(0.66f))
             .Inside(tray, () => pen.Flat(tray.Moved(0, 8), Wash));
+    }
+
+    /// <summary>A bank of clouds for the screen's bottom left corner, which is the origin.</summary>
+    public static void Clouds(Pen pen)
+    {
+        Shape far = Circle(20, -200, 130) + Circle(190, -130, 120) + Circle(360, -70, 110) + Circle(520, -10, 105) + Circle(650, 40, 85) + Circle(90, -20, 160);
+        Shape near = Circle(0, -90, 115) + Circle(150, -35, 105) + Circle(300, 10, 95) + Circle(420, 40, 75);
+        pen.Inside(Box(370, -165, 760, 350, 0), () => pen
+            .Gradient(far, Palette.Blue.Lighter(0.3f), Palette.Purple.Lighter(0.15f))
+            .Gradient(near, Wash, Palette.Purple.Lighter(0.45f)));
     }
 
     public static void Ribbon(Pen pen, string title, Color color, Shape icon)

@@ -5,7 +5,7 @@ internal sealed class ParentsRecipes : IRecipes
 {
     public void AddTo(Bakery bakery)
     {
-        bakery.Atlas("parents/card", 0.7f).Add("card", PanelArt.Card).Add("tray", PanelArt.Tray);
+        bakery.Atlas("parents/card", 0.7f).Add("card", PanelArt.Card).Add("tray", PanelArt.Tray).Add("clouds", PanelArt.Clouds);
 
         AtlasRecipe pieces = bakery.Atlas("parents/pieces", 0.94f)
             .Add("title-language", pen => PanelArt.Ribbon(pen, "Language", Palette.Orange, ParentIcons.Globe))
