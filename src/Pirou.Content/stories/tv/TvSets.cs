@@ -25,7 +25,7 @@ internal sealed class TvSets(MenuTvManagerPirou123_New menu, ScrollView list)
         var face = new SceneObject("Face", new SceneObject("Set",
             Ui.Image("Top", $"tv/menu/{kind}-top").At(0, TvLayout.Height),
             picture,
-            Ui.Image("Case", $"tv/menu/{kind}-case")));
+            new SceneObject("Case", new TvCase(Assets.Sprite($"tv/menu/{kind}-case")))));
         return new($"Tv{story}",
             new UiRect(TvLayout.Width, TvLayout.Height + 120) { Pivot = new(0.5f, 0.25f) },
             new UiImage { Color = Color.Clear },

@@ -19,7 +19,7 @@ internal static class UpNext
             new SceneObject("Stand", new SceneObject("Tv",
                 Ui.Image("Top", "tv/big/top").At(0, TvLayout.Height),
                 new SceneObject("Picture", waiting.imgRenderer).At(TvLayout.ScreenCentre).Scaled(TvLayout.ThumbnailScale),
-                Ui.Image("Case", "tv/big/case"))).At(TvLayout.BigTvPlace).Scaled(TvLayout.BigScale),
+                new SceneObject("Case", new TvCase(Assets.Sprite("tv/big/case"))))).At(TvLayout.BigTvPlace).Scaled(TvLayout.BigScale),
             new SceneObject("Seat", Ui.Image("Teddy", "tv/big/teddy")).At(TeddyPlace).Scaled(2),
             new SceneObject("Sign", Ui.Image("Cloud", "tv/screen/cloud").With(new SceneObject("Number", waiting.tmpro))).At(NumberPlace));
     }
