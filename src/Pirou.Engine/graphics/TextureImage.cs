@@ -5,6 +5,7 @@ internal sealed class TextureImage
 {
     private readonly DataAsset png;
     private readonly TexturePool pool;
+    private Task<byte[]>? decoding;
     private bool isDamaged;
 
     public TextureImage(DataAsset png, TexturePool pool)
@@ -28,7 +29,8 @@ internal sealed class TextureImage
         {
             try
             {
-                (Handle, IsOpaque) = pool.Upload(this, png);
+                (Task<byte[]>? ahead, decoding) = (decoding, null);
+                (Handle, IsOpaque) = pool.Upload(this, png, ahead);
             }
             catch (InvalidDataException error)
             {
@@ -40,12 +42,18 @@ internal sealed class TextureImage
         return Handle != 0;
     }
 
+    public void DecodeAhead()
+    {
+        if (Handle == 0 && !isDamaged)
+            decoding ??= pool.StartDecoding(Levels, png);
+    }
+
     public void Keep() => pool.Keep(this);
 
     public void Free()
     {
         if (Handle != 0)
             pool.Release(this);
-        Handle = 0;
+        (Handle, decoding) = (0, null);
     }
 }

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Pirou.Engine;
 
 /// <summary>Knows which images are on the graphics device, and frees those that no component needs.</summary>
@@ -13,9 +15,18 @@ internal sealed class TexturePool(IGraphics? graphics)
 
     public long Bytes => loaded.Sum(image => (long)image.Levels.Bytes);
 
-    public (nint Handle, bool IsOpaque) Upload(TextureImage image, DataAsset png)
+    /// <summary>Null on a host that shows nothing.</summary>
+    public Task<byte[]>? StartDecoding(MipLayout levels, DataAsset png) => graphics is null ? null : Task.Run(() =>
     {
-        (nint, bool) uploaded = graphics is null ? (++lastPretendHandle, false) : Decode(image.Levels, png, graphics);
+        byte[] borrowed = ArrayPool<byte>.Shared.Rent(levels.Bytes);
+        levels.Decode(png.ReadBytes(), borrowed);
+        return borrowed;
+    });
+
+    /// <param name="ahead">From <see cref="StartDecoding"/>; it is waited for if need be.</param>
+    public (nint Handle, bool IsOpaque) Upload(TextureImage image, DataAsset png, Task<byte[]>? ahead)
+    {
+        (nint, bool) uploaded = graphics is null ? (++lastPretendHandle, false) : Decode(image.Levels, png, ahead, graphics);
         loaded.Add(image);
         return uploaded;
     }
@@ -51,10 +62,19 @@ internal sealed class TexturePool(IGraphics? graphics)
         return buffer;
     }
 
-    private (nint, bool) Decode(MipLayout levels, DataAsset png, IGraphics device)
+    private (nint, bool) Decode(MipLayout levels, DataAsset png, Task<byte[]>? ahead, IGraphics device)
     {
-        Bitmap sheet = png.DecodedSheet ?? levels.Decode(png.ReadBytes(), ScratchOf(levels.Bytes));
+        if (ahead is null)
+            return Send(png.DecodedSheet ?? levels.Decode(png.ReadBytes(), ScratchOf(levels.Bytes)), levels, device);
 
+        byte[] borrowed = ahead.GetAwaiter().GetResult();
+        (nint, bool) sent = Send(new(levels.SheetWidth, levels.SheetHeight, borrowed), levels, device);
+        ArrayPool<byte>.Shared.Return(borrowed);
+        return sent;
+    }
+
+    private static (nint, bool) Send(Bitmap sheet, MipLayout levels, IGraphics device)
+    {
         const uint Solid = 0xFF000000;
         bool isOpaque = true;
         for (int y = 0; y < levels.Height && isOpaque; y++)
