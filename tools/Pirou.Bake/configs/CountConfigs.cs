@@ -8,14 +8,13 @@ internal sealed class CountConfigs : IRecipes
     /// <summary>The narrowest screen, less a margin.</summary>
     private const float RowWidth = 1900;
 
-    private const float LargestScale = 0.75f;
     private const int SumSize = 3;
 
     /// <summary>The game takes this off the delays with which the sum says its numbers.</summary>
     private const float FirstWord = 0.25f;
 
     /// <summary>By row size from 1. The game adds 150 to it for a single digit and 25 for more, except in a row of ten.</summary>
-    private static readonly float[] Distances = [0, 40, 110, 85, -30, -55, -75, -88, -98, 50];
+    private static readonly float[] Distances = [0, 40, 110, 80, -30, -55, -75, -88, -98, 50];
 
     public void AddTo(Bakery bakery)
     {
@@ -44,12 +43,20 @@ internal sealed class CountConfigs : IRecipes
         {
             NumOfNumbers = size,
             Distance = Distances[size - 1],
-            NumberScalePercent = MathF.Floor(Math.Min(LargestScale, rows.Min(ScaleThatFits)) * 100) / 100,
+            NumberScalePercent = MathF.Floor(Math.Min(LargestScale(size), rows.Min(ScaleThatFits)) * 100) / 100,
             EffectScale = $"({CountRows.EffectScale},{CountRows.EffectScale},1)",
             PronunciationScalePercent = size <= 2 ? 1.15f : 1,
             AnimDelay = Delays(size, VoiceLengths.UpTo(rows.Max(row => row[^1]))),
         };
     }
+
+    /// <summary>Rows of three and four hold the wide numbers, which need room to roam without piling up.</summary>
+    private static float LargestScale(int size) => size switch
+    {
+        3 => 0.55f,
+        4 => 0.45f,
+        _ => 0.75f,
+    };
 
     private static float ScaleThatFits(int[] row)
     {
@@ -74,7 +81,9 @@ internal sealed class CountConfigs : IRecipes
             ["MatchingEnd_Pronounce"] = recount,
             ["MatchEnd_Pronounce_Rotate_Left"] = recount,
             ["MatchEnd_Pronounce_Rotate_Right"] = recount,
-            ["MatchingEnd_Slide_Left_Out"] = InTurn(0.02f),
+
+            // Staggered, or the one sound that they all play would pile up.
+            ["MatchingEnd_Slide_Left_Out"] = InTurn(0.02f, 0.06f),
             ["MatchingEnd_Slide_Slightly_Left_Pronounce"] = InTurn(0.02f),
         };
         if (size == SumSize)

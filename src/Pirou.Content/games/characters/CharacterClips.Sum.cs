@@ -12,7 +12,7 @@ internal sealed partial class CharacterClips
     private const float EqualsGap = 85;
 
     /// <summary>In scene units; a little to the left, to make room for the equals sign.</summary>
-    private static readonly Vector2 SumPlace = new(-120, 375);
+    private static readonly Vector2 SumPlace = new(-120, 370);
 
     private float SumScale => value < 0 ? GameManager_Pirou123_New.PlusSignScale
         : ConfigManager_Pirou123_New.Instance.NumberCound_Data?.PosDataList.Find(layout => layout.NumOfNumbers == 3)?.NumberScalePercent ?? 1;

@@ -4,7 +4,7 @@ namespace Pirou.Bake;
 /// Where the counting game is played: a cove in the evening sun, nearly all of it calm sand. The scene hangs the backdrop
 /// and the shore from the top of the screen, and stands a dune in each bottom corner.
 /// </summary>
-internal sealed class Cove : IRecipes
+internal sealed partial class Cove : IRecipes
 {
     private const float Top = -768, Horizon = -636, SunX = 250;
     private const float Loop = 24;
@@ -62,17 +62,6 @@ internal sealed class Cove : IRecipes
         pen.At(740, -612, () => Lighthouse(pen), 0.6f).Painted(Svg("M684,-596 Q700,-622 740,-618 Q786,-622 804,-596 Q744,-588 684,-596 Z"), "#dcc8cc");
     }
 
-    private static void PaintSand(Pen pen)
-    {
-        pen.Flat(WetSand, "#f1d9ae")
-            .Ground(7, "#fff3d2", "#ffe7b8", [.. Shoreline.Select((height, i) => height + (i is > 1 and < 9 ? 22 + i % 2 * 9 : -4))])
-            .Glow(SunX / 2, -120, 1000, "#fffbea90")
-            .Specks(5, "#e6c58c55", 260, top: -480)
-            .Wavelets(6, 26, -440, 740, "#f0d19a50")
-            .Each(Spot.Scatter(4, 14, -450, 740).Where(spot => MathF.Abs(spot.X) > 420 && spot.Y is < -370 or > 260), spot =>
-                pen.At(spot.X, spot.Y, () => Shell(pen, spot.OneOf("#ffd9d2", "#fffaf0", "#f0dcf2")), spot.Between(0.4f, 0.6f), spot.Between(-50, 50)));
-    }
-
     private static void Lighthouse(Pen pen)
     {
         Shape tower = Svg("M-30,0 L-19,-130 H19 L30,0 Z");
@@ -83,10 +72,6 @@ internal sealed class Cove : IRecipes
             .Painted(Box(0, -130, 54, 9, 4), "#f9a5a6")
             .Painted(Svg("M-24,-162 Q0,-196 24,-162 Z"), "#f9a5a6");
     }
-
-    private static void Shell(Pen pen, Color color) => pen
-        .Painted(Svg("M-12,26 L-8,18 Q-44,0 -36,-18 Q-30,-32 -18,-30 Q0,-46 18,-30 Q30,-32 36,-18 Q44,0 8,18 L12,26 Z"), color, 5)
-        .Line("M0,16 V-28 M-4,16 L-20,-20 M4,16 L20,-20", color.Darker(0.15f), 3);
 
     /// <summary>Rises to the left from the origin, which is the screen's corner.</summary>
     private static void Mound(Pen pen)
