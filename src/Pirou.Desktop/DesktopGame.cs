@@ -2,11 +2,14 @@ using Pirou.Content;
 
 namespace Pirou.Desktop;
 
-internal sealed record LaunchOptions(ScreenSize Size, bool FullScreen, string DataFolder, bool Verbose);
+public sealed record LaunchOptions(ScreenSize Size, bool FullScreen, string DataFolder, bool Verbose);
 
 /// <summary>The game in a window: joins the engine to SDL and runs the loop.</summary>
-internal static class DesktopGame
+public static class DesktopGame
 {
+    /// <summary>Logged once there is something on the screen; the benchmark times the launch by it.</summary>
+    public const string FirstFrameLine = "first frame shown";
+
     private const uint MinimisedNapMilliseconds = 50;
 
     public static void Run(LaunchOptions options)
@@ -30,7 +33,10 @@ internal static class DesktopGame
         if (window.DrawsInSoftware)
             app.Log.Warning("No graphics driver was found, so the game will be slow and jagged.");
         app.Scenes.SceneLoaded += scene => app.Log.Info($"scene: {scene.Name}");
-        WarmUpVoices(app.Assets);
+
+        ShowFrame(app, window, seconds: 0);
+        app.Log.Info(FirstFrameLine);
+        WarmUp.Start(app.Assets);
         Loop(app, window, sound);
     }
 
@@ -51,17 +57,15 @@ internal static class DesktopGame
                 continue;
             }
 
-            app.Step(pacer.NextFrame(app.Screen.TargetFrameRate));
-            window.Graphics.Draw(app.DrawList);
-            window.Present();
+            ShowFrame(app, window, pacer.NextFrame(app.Screen.TargetFrameRate));
         }
     }
 
-    /// <summary>The first voice takes ten times as long to decode as the rest, so one is decoded while the logo plays.</summary>
-    private static void WarmUpVoices(AssetStore assets)
+    private static void ShowFrame(App app, GameWindow window, float seconds)
     {
-        if (assets.Clip("Sounds/NumberSeries_2/english/S2-1") is { } voice)
-            Task.Run(voice.ReadSamples);
+        app.Step(seconds);
+        window.Graphics.Draw(app.DrawList);
+        window.Present();
     }
 
     private static void Print(LogLine line, bool verbose)

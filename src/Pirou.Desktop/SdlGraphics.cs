@@ -61,6 +61,9 @@ public sealed unsafe class SdlGraphics : IGraphics
         return bitmap;
     }
 
+    /// <summary>Stretches one texture over the screen: the least that a frame can be, which the benchmark compares with.</summary>
+    public void Fill(nint texture) => SDL_RenderTexture(renderer, (SDL_Texture*)texture, null, null);
+
     /// <summary>Waits until the device has really drawn what it was given, which it must do to hand back a pixel.</summary>
     public void Finish()
     {

@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Pirou.Playtest;
 
 /// <summary>One thing that the tool does. It shows progress, prints its figure last, and fails by throwing a <see cref="PlaytestFailure"/>.</summary>
-internal abstract class Verb(string name, string description)
+internal abstract class Verb(string name, string description, bool hidden = false)
 {
     private readonly Option<ScreenSize> size = CommandLine.SizeOption();
     private readonly Option<int> seed = new("--seed") { Description = "Seeds all chance", DefaultValueFactory = _ => 1 };
@@ -13,6 +13,7 @@ internal abstract class Verb(string name, string description)
     public Command ToCommand()
     {
         var command = new Command(name, description) { size, language, seed };
+        command.Hidden = hidden;
         AddOptions(command);
         command.SetAction(line =>
         {

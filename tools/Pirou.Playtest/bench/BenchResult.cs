@@ -14,17 +14,17 @@ internal sealed record BenchResult(
         $"{Name,-22} {Load,8:0} {Step,8:0.00} {SlowStep,7:0.00} {WholeFrame,9:0.00} {WholeFrame / bare.WholeFrame,7:0.0} {Allocated,6} {AllocatingFrames,10}% {Batches,8} {TextureBytes / 1048576.0,12:0.0}"
         + $" {Opening,11:0}";
 
-    public IEnumerable<string> Misses(BenchResult bare)
+    public IEnumerable<Figure> Figures(BenchResult bare)
     {
-        (string What, double Value, double Budget)[] figures =
-        [
-            ("load", Load, 200),
-            ("slowest opening frame", Opening ?? 0, 50),
-            ("median step", Step, 1),
-            ("99th percentile step", SlowStep, 4),
-            ("whole frame against the bare one", Name == EngineCases.Crowd ? 0 : WholeFrame / bare.WholeFrame, 2.5),
-            ("bytes a frame", Allocated, 0),
-        ];
-        return figures.Where(figure => figure.Value > figure.Budget).Select(figure => $"{Name}: {figure.What} {figure.Value:0.##} is over {figure.Budget}");
+        yield return new($"{Name}, load", Load, 200);
+        yield return new($"{Name}, median step", Step, 1);
+        yield return new($"{Name}, 99th percentile step", SlowStep, 4);
+        yield return new($"{Name}, bytes a frame", Allocated, 0);
+        if (Opening is double slowest)
+            yield return new($"{Name}, slowest opening frame", slowest, 50);
+
+        // The crowd is no scene: it measures the step alone.
+        if (Name != EngineCases.Crowd)
+            yield return new($"{Name}, whole frame x bare", WholeFrame / bare.WholeFrame, 2.5);
     }
 }

@@ -8,28 +8,49 @@ internal sealed class BenchVerb() : Verb("bench", "Frame cost, allocation, load 
     private const int Frames = 240;
     private const int OpeningFrames = 120;
 
-    private readonly Option<string> only = new("--only") { Description = "Only the cases whose names begin with this" };
+    private readonly Option<string> only = new("--only") { Description = "Only the cases whose names begin with this; also launch or memory" };
 
     protected override void AddOptions(Command command) => command.Add(only);
 
     protected override string Run(ParseResult line, GameSetup setup)
     {
+        bool Wanted(string name) => name.StartsWith(line.GetValue(only) ?? "", StringComparison.Ordinal);
+
+        List<Figure> figures = MeasureScenes(Discovery.All<IBenchCases>().SelectMany(set => set.Cases).Where(each => Wanted(each.Name)), setup);
+        IEnumerable<Figure> launch = Wanted("launch") ? [WholeProcess.Launch(setup.Size)] : [];
+        foreach (Figure figure in launch.Concat(Wanted("memory") ? WholeProcess.Memory(setup.Size) : []))
+        {
+            Console.WriteLine(figure);
+            figures.Add(figure);
+        }
+
+        Figure[] missed = [.. figures.Where(figure => figure.IsMissed)];
+        return missed.Length == 0 ? $"all {figures.Count} figures are within their budgets" : throw new PlaytestFailure(string.Join<Figure>('\n', missed));
+    }
+
+    private static List<Figure> MeasureScenes(IEnumerable<BenchCase> cases, GameSetup setup)
+    {
         using GameWindow window = OffscreenWindow.Open(setup.Size);
         setup = setup with { Graphics = window.Graphics };
+
+        // What has happened in the game by the time the logo is over.
+        using (var start = new HeadlessGame(setup with { FirstScene = GameCatalog.LogoScene }))
+        {
+            start.Wait(1);
+            WarmUp.Start(Assets).Wait();
+        }
+
         BenchResult bare = Measure(EngineCases.Bare, setup, window);
         Console.WriteLine(BenchResult.Heading);
         Console.WriteLine(bare.Row(bare));
-
-        List<BenchResult> results = [];
-        foreach (BenchCase benchCase in Discovery.All<IBenchCases>().SelectMany(set => set.Cases)
-            .Where(benchCase => benchCase.Name.StartsWith(line.GetValue(only) ?? "", StringComparison.Ordinal)))
+        List<Figure> figures = [];
+        foreach (BenchResult result in cases.Select(each => Measure(each, setup, window)))
         {
-            results.Add(Measure(benchCase, setup, window));
-            Console.WriteLine(results[^1].Row(bare));
+            Console.WriteLine(result.Row(bare));
+            figures.AddRange(result.Figures(bare));
         }
 
-        string[] misses = [.. results.SelectMany(result => result.Misses(bare))];
-        return misses.Length == 0 ? $"{results.Count} cases within their budgets" : throw new PlaytestFailure(string.Join("; ", misses));
+        return figures;
     }
 
     private static BenchResult Measure(BenchCase benchCase, GameSetup setup, GameWindow window)
@@ -55,7 +76,7 @@ internal sealed class BenchVerb() : Verb("bench", "Frame cost, allocation, load 
         }
 
         return new(
-            benchCase.Name, load, Percentile(steps, 50), Percentile(steps, 99), Percentile(wholes, 50), Percentile(allocations, 50),
+            benchCase.Name, load, steps.Percentile(50), steps.Percentile(99), wholes.Percentile(50), allocations.Percentile(50),
             allocations.Count(bytes => bytes > 0) * 100 / Frames, game.App.DrawList.Batches.Length, game.App.Assets.TextureBytes, opening);
     }
 
@@ -65,6 +86,4 @@ internal sealed class BenchVerb() : Verb("bench", "Frame cost, allocation, load 
         action();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
-
-    private static T Percentile<T>(T[] values, int percent) => values.Order().ElementAt(values.Length * percent / 100);
 }

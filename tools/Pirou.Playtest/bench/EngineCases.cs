@@ -4,12 +4,13 @@ namespace Pirou.Playtest;
 internal sealed class EngineCases : IBenchCases
 {
     public const string Crowd = "engine-crowd";
+    public const string BarePicture = "Backdrops/pond";
 
     public static BenchCase Bare => new("bare", HeadlessGame.EmptyScene)
     {
         Reach = game =>
         {
-            var picture = Texture.FromPng(Assets.NeedData("Backdrops/pond"));
+            var picture = Texture.FromPng(Assets.NeedData(BarePicture));
             new SceneObject("Picture", new MeshRenderer(new(picture))).Scaled(Camera.View.Width, Camera.View.Height).Spawn();
             game.Step(10);
         },
