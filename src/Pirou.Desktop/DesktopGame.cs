@@ -37,6 +37,7 @@ public static class DesktopGame
         ShowFrame(app, window, seconds: 0);
         app.Log.Info(FirstFrameLine);
         WarmUp.Start(app.Assets);
+        Housekeeping.Start(app.Scenes);
         Loop(app, window, sound);
     }
 

@@ -24,14 +24,17 @@ public sealed unsafe class SdlGraphics : IGraphics
         }
     }
 
-    public nint CreateTexture(Bitmap pixels)
+    public nint CreateTexture(int width, int height)
     {
-        SDL_Texture* texture = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
-        if (texture is null)
-            throw new InvalidDataException(SDL_GetError());
-        fixed (byte* bytes = pixels.Bytes)
-            SDL_UpdateTexture(texture, null, (nint)bytes, pixels.Width * 4);
-        return (nint)texture;
+        SDL_Texture* texture = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+        return texture is null ? throw new InvalidDataException(SDL_GetError()) : (nint)texture;
+    }
+
+    public void WriteTexture(nint texture, int x, int y, int width, ReadOnlySpan<uint> pixels)
+    {
+        var area = new SDL_Rect { x = x, y = y, w = width, h = pixels.Length / width };
+        fixed (uint* first = pixels)
+            SDL_UpdateTexture((SDL_Texture*)texture, &area, (nint)first, width * sizeof(uint));
     }
 
     public void DestroyTexture(nint texture) => SDL_DestroyTexture((SDL_Texture*)texture);

@@ -67,6 +67,10 @@ public sealed class App : IDisposable
         Mixer.Advance(Clock.Delta);
         bool newScene = Scenes.CarryOutRequests();
 
+        // The old scene's textures go before the new scene's starts load theirs.
+        if (newScene)
+            Assets.Sweep(Scenes, preload: false);
+
         Input.BeginFrame();
         pointerEvents.Dispatch();
 

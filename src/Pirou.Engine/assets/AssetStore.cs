@@ -66,17 +66,17 @@ public sealed partial class AssetStore
             Sweep(scenes, preload: newScene);
     }
 
-    internal void FreeAllTextures() => Textures.Sweep([], preload: false);
-
-    private static string NameOf(string path) => path[(path.LastIndexOf('/') + 1)..];
-
-    private void Sweep(SceneHost scenes, bool preload)
+    internal void Sweep(SceneHost scenes, bool preload)
     {
         sweepRequested = false;
         Textures.Sweep(scenes.FindAll<Component>(), preload);
         foreach (AudioClip? clip in clips.Values)
             clip?.ForgetSamples();
     }
+
+    internal void FreeAllTextures() => Textures.Sweep([], preload: false);
+
+    private static string NameOf(string path) => path[(path.LastIndexOf('/') + 1)..];
 
     private T Cached<T>(Dictionary<string, T> cache, string key, Func<AssetStore, string, T> load) =>
         cache.TryGetValue(key, out T? asset) ? asset : cache[key] = load(this, key);

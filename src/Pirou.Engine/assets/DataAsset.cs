@@ -26,7 +26,7 @@ public sealed class DataAsset
     internal TextureImage? Image { get; set; }
 
     /// <summary>The pixels of a picture that was decoded ahead of time, on another thread.</summary>
-    internal Bitmap? DecodedSheet { get; init; }
+    internal Bitmap? Decoded { get; init; }
 
     /// <summary>Shared by every skeleton made from this asset, for as long as one lives.</summary>
     internal WeakReference<SkeletonData>? Skeleton { get; set; }

@@ -8,6 +8,7 @@ public sealed class Atlas
     internal Atlas(string name, string description, DataAsset page)
     {
         (Name, Page, Texture) = (name, page, Texture.FromPng(page));
+        Texture.Image.AddLevels();
         sprites = description.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(AtlasRegion.Parse)
             .ToDictionary(region => region.Name, region => new Sprite(region.Name, Texture, region.Pixels, region.Bounds));
     }

@@ -16,4 +16,15 @@ public sealed class Bitmap(int width, int height, byte[] bytes)
 
     /// <summary>One row as whole pixels; alpha is the top byte.</summary>
     public Span<uint> Row(int y) => MemoryMarshal.Cast<byte, uint>(bytes.AsSpan(y * width * 4, width * 4));
+
+    /// <summary>The rows from the top, each in the same reused array.</summary>
+    public IEnumerable<uint[]> Rows()
+    {
+        uint[] row = new uint[width];
+        for (int y = 0; y < height; y++)
+        {
+            Row(y).CopyTo(row);
+            yield return row;
+        }
+    }
 }

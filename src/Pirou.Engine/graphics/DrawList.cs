@@ -109,7 +109,7 @@ public sealed class DrawList
             Clear();
         Extend(new(texture?.Image.Handle ?? 0, opaque ? Blend.Opaque : blend, nearest));
 
-        (Vector2 uvOrigin, Vector2 uvPerPixel) = texture?.Image.Levels.Mapping(magnification) ?? default;
+        (Vector2 uvOrigin, Vector2 uvPerPixel) = texture?.Image.Mapping(magnification) ?? default;
         color = color with { A = MathF.Min(color.A, 1) };
         for (int i = 0; i < 4; i++)
             vertices[quadCount * 4 + i] = new(corners[i], color, uvOrigin + pixels[i] * uvPerPixel);

@@ -1,5 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using StbImageSharp;
 
 namespace Pirou.Engine;
@@ -38,32 +40,21 @@ public static class Png
     public static Bitmap Decode(byte[] file)
     {
         (int width, int height) = Measure(file);
+        if (!IsOurs(file))
+            return DecodeForeign(file, width, height);
+
         var bitmap = new Bitmap(width, height);
-        DecodeInto(file, bitmap);
+        foreach ((int y, uint[] row) in Inflate(file, width, height).Index())
+            row.CopyTo(bitmap.Row(y));
         return bitmap;
     }
 
-    /// <summary>Decodes into the top left corner of a bitmap that is at least as large.</summary>
+    /// <inheritdoc cref="Bitmap.Rows"/>
     /// <exception cref="InvalidDataException">The file is damaged.</exception>
-    public static void DecodeInto(byte[] file, Bitmap target)
+    internal static IEnumerable<uint[]> ReadRows(byte[] file)
     {
         (int width, int height) = Measure(file);
-        try
-        {
-            if (IsOurs(file))
-            {
-                Inflate(file, width, height, target);
-                return;
-            }
-
-            byte[] pixels = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha).Data;
-            for (int y = 0; y < height; y++)
-                pixels.AsSpan(y * width * 4, width * 4).CopyTo(target.Bytes[(y * target.Width * 4)..]);
-        }
-        catch (Exception error) when (error is not InvalidDataException)
-        {
-            throw new InvalidDataException("The picture is damaged.", error);
-        }
+        return IsOurs(file) ? Inflate(file, width, height) : DecodeForeign(file, width, height).Rows();
     }
 
     public static byte[] Encode(Bitmap bitmap)
@@ -96,29 +87,41 @@ public static class Png
     private static bool IsOurs(byte[] file) =>
         file.Length > FirstChunkAfterHeader + 20 && file.AsSpan().StartsWith(Signature) && file.AsSpan(FirstChunkAfterHeader + 4).StartsWith(OurMark);
 
-    private static void Inflate(byte[] file, int width, int height, Bitmap target)
+    private static Bitmap DecodeForeign(byte[] file, int width, int height)
     {
-        const int DataChunk = FirstChunkAfterHeader + 12;
-        using var zip = new ZLibStream(new MemoryStream(file, DataChunk + 8, ReadInt(file, DataChunk)), CompressionMode.Decompress);
-        int stride = target.Width * 4;
-        for (int y = 0; y < height; y++)
+        try
         {
-            if (zip.ReadByte() != UpFilter)
-                throw new InvalidDataException("The picture is damaged.");
-            Span<byte> row = target.Bytes.Slice(y * stride, width * 4);
-            zip.ReadExactly(row);
-            if (y > 0)
-                AddTo(row, target.Bytes.Slice((y - 1) * stride, width * 4));
+            return new(width, height, ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha).Data);
+        }
+        catch (Exception error)
+        {
+            throw new InvalidDataException("The picture is damaged.", error);
         }
     }
 
-    private static void AddTo(Span<byte> row, ReadOnlySpan<byte> above)
+    private static IEnumerable<uint[]> Inflate(byte[] file, int width, int height)
+    {
+        const int Data = FirstChunkAfterHeader + 20;
+        using var zip = new ZLibStream(new MemoryStream(file, Data, file.Length - Data), CompressionMode.Decompress);
+        byte[] line = new byte[1 + width * 4];
+        uint[] row = new uint[width];
+        for (int y = 0; y < height; y++)
+        {
+            if (zip.ReadAtLeast(line, line.Length, throwOnEndOfStream: false) < line.Length || line[0] != UpFilter)
+                throw new InvalidDataException("The picture is damaged.");
+            AddTo(MemoryMarshal.AsBytes(row.AsSpan()), line.AsSpan(1));
+            yield return row;
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void AddTo(Span<byte> row, ReadOnlySpan<byte> change)
     {
         int i = 0;
         for (; i <= row.Length - Vector<byte>.Count; i += Vector<byte>.Count)
-            (new Vector<byte>(row[i..]) + new Vector<byte>(above[i..])).CopyTo(row[i..]);
+            (new Vector<byte>(row[i..]) + new Vector<byte>(change[i..])).CopyTo(row[i..]);
         for (; i < row.Length; i++)
-            row[i] += above[i];
+            row[i] += change[i];
     }
 
     private static void WriteChunk(Stream file, ReadOnlySpan<byte> kind, byte[] data)

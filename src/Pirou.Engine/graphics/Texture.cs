@@ -41,9 +41,6 @@ public sealed class Texture
     /// <summary>Decodes and uploads the pixels now unless they are there; false when there are none to draw.</summary>
     public bool Prepare() => !IsDestroyed && Image.Prepare();
 
-    /// <summary>Starts decoding on another thread, so that the frame which first draws the picture has only to upload it.</summary>
-    public void DecodeAhead() => Image.DecodeAhead();
-
     /// <summary>Saves the pixels from the sweep that is under way; see <see cref="Component.KeepTextures"/>.</summary>
     public void Keep()
     {

@@ -3,19 +3,21 @@ namespace Pirou.Engine;
 /// <summary>The pixels behind one or more textures, on the graphics device or not.</summary>
 internal sealed class TextureImage
 {
+    /// <summary>A picture this large is a backdrop, and is seldom shrunk.</summary>
+    private const int BackdropPixels = 1 << 19;
+
     private readonly DataAsset png;
     private readonly TexturePool pool;
-    private Task<byte[]>? decoding;
     private bool isDamaged;
 
     public TextureImage(DataAsset png, TexturePool pool)
     {
         (this.png, this.pool) = (png, pool);
         (int width, int height) = Png.Measure(png.ReadBytes());
-        Levels = new(width, height);
+        Levels = new(width, height, shrinks: width * height < BackdropPixels);
     }
 
-    public MipLayout Levels { get; }
+    public MipLayout Levels { get; private set; }
 
     /// <summary>The device's texture, or 0 while the pixels are not loaded.</summary>
     public nint Handle { get; private set; }
@@ -29,8 +31,7 @@ internal sealed class TextureImage
         {
             try
             {
-                (Task<byte[]>? ahead, decoding) = (decoding, null);
-                (Handle, IsOpaque) = pool.Upload(this, png, ahead);
+                (Handle, IsOpaque) = pool.Upload(this, png);
             }
             catch (InvalidDataException error)
             {
@@ -42,10 +43,20 @@ internal sealed class TextureImage
         return Handle != 0;
     }
 
-    public void DecodeAhead()
+    /// <summary>Where its pixels lie for a magnification. A backdrop that turns out to shrink after all has its levels from the next frame on.</summary>
+    public (Vector2 Origin, Vector2 PerPixel) Mapping(float magnification)
     {
-        if (Handle == 0 && !isDamaged)
-            decoding ??= pool.StartDecoding(Levels, png);
+        if (Levels.LacksLevelFor(magnification))
+            pool.WantLevels(this);
+        return Levels.Mapping(magnification);
+    }
+
+    public void AddLevels()
+    {
+        if (!Levels.LacksLevelFor(0))
+            return;
+        Free();
+        Levels = new(Levels.Width, Levels.Height, shrinks: true);
     }
 
     public void Keep() => pool.Keep(this);
@@ -54,6 +65,6 @@ internal sealed class TextureImage
     {
         if (Handle != 0)
             pool.Release(this);
-        (Handle, decoding) = (0, null);
+        Handle = 0;
     }
 }

@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Pirou.Engine;
 
 /// <summary>Knows which images are on the graphics device, and frees those that no component needs.</summary>
@@ -7,26 +5,14 @@ internal sealed class TexturePool(IGraphics? graphics)
 {
     private readonly HashSet<TextureImage> loaded = [];
     private readonly HashSet<TextureImage> kept = [];
-
-    /// <summary>Pictures arrive in bursts. They share one buffer, which the collector may take in between.</summary>
-    private readonly WeakReference<byte[]> scratch = new([]);
-
+    private readonly HashSet<TextureImage> wantingLevels = [];
     private nint lastPretendHandle;
 
     public long Bytes => loaded.Sum(image => (long)image.Levels.Bytes);
 
-    /// <summary>Null on a host that shows nothing.</summary>
-    public Task<byte[]>? StartDecoding(MipLayout levels, DataAsset png) => graphics is null ? null : Task.Run(() =>
+    public (nint Handle, bool IsOpaque) Upload(TextureImage image, DataAsset png)
     {
-        byte[] borrowed = ArrayPool<byte>.Shared.Rent(levels.Bytes);
-        levels.Decode(png.ReadBytes(), borrowed);
-        return borrowed;
-    });
-
-    /// <param name="ahead">From <see cref="StartDecoding"/>; it is waited for if need be.</param>
-    public (nint Handle, bool IsOpaque) Upload(TextureImage image, DataAsset png, Task<byte[]>? ahead)
-    {
-        (nint, bool) uploaded = graphics is null ? (++lastPretendHandle, false) : Decode(image.Levels, png, ahead, graphics);
+        (nint, bool) uploaded = graphics is null ? (++lastPretendHandle, false) : Decode(image.Levels, png, graphics);
         loaded.Add(image);
         return uploaded;
     }
@@ -35,6 +21,16 @@ internal sealed class TexturePool(IGraphics? graphics)
     {
         loaded.Remove(image);
         graphics?.DestroyTexture(image.Handle);
+    }
+
+    /// <summary>The draw list being built may already refer to the image, so it is replaced only before the next.</summary>
+    public void WantLevels(TextureImage image) => wantingLevels.Add(image);
+
+    public void AddWantedLevels()
+    {
+        foreach (TextureImage image in wantingLevels)
+            image.AddLevels();
+        wantingLevels.Clear();
     }
 
     public void Keep(TextureImage image) => kept.Add(image);
@@ -55,30 +51,26 @@ internal sealed class TexturePool(IGraphics? graphics)
         kept.Clear();
     }
 
-    private byte[] ScratchOf(int bytes)
-    {
-        if (!scratch.TryGetTarget(out byte[]? buffer) || buffer.Length < bytes)
-            scratch.SetTarget(buffer = GC.AllocateUninitializedArray<byte>(bytes));
-        return buffer;
-    }
-
-    private (nint, bool) Decode(MipLayout levels, DataAsset png, Task<byte[]>? ahead, IGraphics device)
-    {
-        if (ahead is null)
-            return Send(png.DecodedSheet ?? levels.Decode(png.ReadBytes(), ScratchOf(levels.Bytes)), levels, device);
-
-        byte[] borrowed = ahead.GetAwaiter().GetResult();
-        (nint, bool) sent = Send(new(levels.SheetWidth, levels.SheetHeight, borrowed), levels, device);
-        ArrayPool<byte>.Shared.Return(borrowed);
-        return sent;
-    }
-
-    private static (nint, bool) Send(Bitmap sheet, MipLayout levels, IGraphics device)
+    private static (nint, bool) Decode(MipLayout levels, DataAsset png, IGraphics device)
     {
         const uint Solid = 0xFF000000;
+        nint texture = device.CreateTexture(levels.SheetWidth, levels.SheetHeight);
+        using LevelWriter writer = levels.WriterTo(device, texture);
         bool isOpaque = true;
-        for (int y = 0; y < levels.Height && isOpaque; y++)
-            isOpaque = !sheet.Row(y)[..levels.Width].ContainsAnyInRange(0u, Solid - 1);
-        return (device.CreateTexture(sheet), isOpaque);
+        try
+        {
+            foreach (ReadOnlySpan<uint> row in png.Decoded?.Rows() ?? Png.ReadRows(png.ReadBytes()))
+            {
+                isOpaque = isOpaque && !row.ContainsAnyInRange(0u, Solid - 1);
+                writer.Write(row);
+            }
+        }
+        catch (InvalidDataException)
+        {
+            device.DestroyTexture(texture);
+            throw;
+        }
+
+        return (texture, isOpaque);
     }
 }

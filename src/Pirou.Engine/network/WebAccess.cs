@@ -35,8 +35,7 @@ public sealed class WebAccess
         if (width * height > MaxPicturePixels)
             throw new InvalidDataException($"A picture of {width} x {height} is too large.");
 
-        var levels = new MipLayout(width, height);
-        return new("Download", file) { DecodedSheet = levels.Decode(file, new byte[levels.Bytes]) };
+        return new("Download", file) { Decoded = Png.Decode(file) };
     }
 
     private Request<T> Fetch<T>(string? address, int maxBytes, Func<byte[], T> read) => WebBrowser.IsWebAddress(address, out Uri? source)

@@ -19,7 +19,6 @@ public static class StoryPictures
         if (TextureOf(png) is not { } texture)
             return null;
         texture.Filter = TextureFilter.Point;
-        texture.DecodeAhead();
         return Sprite.Of(texture, ThumbnailSize, pivot: new(0.5f));
     }
 

@@ -2,10 +2,12 @@ namespace Pirou.Tests;
 
 public class PictureTests
 {
-    [Fact]
-    public void FinePatternsShrinkToTheirAverageInsteadOfShimmering()
+    [Theory]
+    [InlineData(401)]
+    [InlineData(1500)]
+    public void FinePatternsShrinkToTheirAverageInsteadOfShimmering(int side)
     {
-        var stripes = new Bitmap(400, 400);
+        var stripes = new Bitmap(side, side);
         for (int y = 0; y < stripes.Height; y++)
             stripes.Row(y).Fill(y % 4 < 2 ? 0xFFFFFFFF : 0xFF000000);
 
@@ -15,7 +17,7 @@ public class PictureTests
         Texture texture = Texture.FromPng(new("stripes", Png.Encode(stripes)));
         texture.Filter = TextureFilter.Point;
         new SceneObject("Stripes", new SpriteRenderer(Sprite.Of(texture))).Scaled(0.43f).Spawn();
-        game.Step();
+        game.Step(2);
 
         Bitmap shown = Screen.Capture()!;
         Assert.All(Enumerable.Range(126, 36), y => Assert.InRange((byte)shown.Row(y)[256], 120, 135));

@@ -56,6 +56,7 @@ internal sealed class BenchVerb() : Verb("bench", "Frame cost, allocation, load 
     private static BenchResult Measure(BenchCase benchCase, GameSetup setup, GameWindow window)
     {
         using var game = new HeadlessGame(setup);
+        Housekeeping.Start(Scenes);
         benchCase.Before?.Invoke(game);
         double load = Time(() => game.Open(benchCase.Scene));
         double? opening = benchCase.TimesOpening ? Enumerable.Range(0, OpeningFrames).Max(_ => Time(() => game.Step())) : null;

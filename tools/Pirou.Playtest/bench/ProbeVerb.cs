@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Pirou.Playtest;
 
@@ -28,7 +29,9 @@ internal sealed class ProbeVerb() : Verb("probe", "Prints the peak memory of one
     private static void ShowOnePicture(GameWindow window)
     {
         Bitmap picture = Png.Decode(File.ReadAllBytes(Path.Combine(HostException.NeedPackage(), $"{EngineCases.BarePicture}.png")));
-        window.Graphics.Fill(window.Graphics.CreateTexture(picture));
+        nint texture = window.Graphics.CreateTexture(picture.Width, picture.Height);
+        window.Graphics.WriteTexture(texture, 0, 0, picture.Width, MemoryMarshal.Cast<byte, uint>(picture.Bytes));
+        window.Graphics.Fill(texture);
         window.Present();
         Console.Error.WriteLine(DesktopGame.FirstFrameLine);
     }
@@ -37,6 +40,7 @@ internal sealed class ProbeVerb() : Verb("probe", "Prints the peak memory of one
     {
         using var game = new HeadlessGame(setup with { Graphics = window.Graphics, FirstScene = GameCatalog.LogoScene });
         WarmUp.Start(Assets);
+        Housekeeping.Start(Scenes);
         Mixer.IsHeard = true;
         float[] sound = new float[(int)(SoundMixer.SampleRate * game.FrameTime)];
         game.Stepped += () =>
@@ -45,6 +49,9 @@ internal sealed class ProbeVerb() : Verb("probe", "Prints the peak memory of one
             if (Clock.Frame % FramesPerDraw != 0)
                 return;
             window.Graphics.Draw(game.App.DrawList);
+
+            // A software rasteriser holds on to the textures of frames that it was never made to finish.
+            window.Graphics.Finish();
             window.Present();
         };
 

@@ -25,18 +25,13 @@ internal sealed class DigitArt : IRecipes
 
     private static string EqualsLines => $"M{-SignArm - 8},-62 H{SignArm + 8} M{-SignArm - 8},62 H{SignArm + 8}";
 
+    /// <summary>A page to each digit in each colour, so that a number loads no more than it shows.</summary>
     public void AddTo(Bakery bakery)
     {
-        AtlasRecipe small = bakery.Atlas("digits/small", 0.3f);
         foreach (int leading in Enumerable.Range(1, 9))
         {
-            AtlasRecipe large = bakery.Atlas($"digits/{leading}");
             foreach (int digit in Enumerable.Range(0, 10))
-            {
-                void Draw(Pen pen) => Body(pen, digit, Palette.OfNumber(leading));
-                large.Add($"{digit}", Draw);
-                small.Add($"{leading}-{digit}", Draw);
-            }
+                bakery.Atlas($"digits/{leading}-{digit}").Add("body", pen => Body(pen, digit, Palette.OfNumber(leading)));
         }
     }
 

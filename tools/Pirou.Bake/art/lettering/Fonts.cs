@@ -15,8 +15,6 @@ internal sealed class Fonts : IRecipes
 
     public void AddTo(Bakery bakery)
     {
-        AddFont(bakery, "plain", 1.5f, Lettering.Characters, Lettering.Advance, PlainGlyph);
-        AddFont(bakery, "outlined", 1.5f, Lettering.Characters, OutlinedAdvance, OutlinedGlyph);
         AddFont(bakery, "small", 0.4f, Lettering.Characters, Lettering.Advance, PlainGlyph);
         AddFont(bakery, "sums", 1.1f, "0123456789+x=?", OutlinedAdvance, OutlinedGlyph);
         AddFont(bakery, "numerals", 3.5f, "0123456789", NumeralAdvance, Numeral);

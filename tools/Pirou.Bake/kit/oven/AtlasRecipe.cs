@@ -49,7 +49,7 @@ internal sealed class AtlasRecipe(string name, float pixelsPerUnit)
         Piece[] pieces = [.. sprites.Select(sprite => Render(sprite.Key, sprite.Value)).OrderByDescending(piece => piece.Area.Height)];
         int widest = pieces.Max(piece => (int)piece.Area.Width);
         (Vector2[] places, Vector2 size) = Enumerable.Range(0, Math.Max(0, MaxWidth - widest) / 32 + 1)
-            .Select(step => Shelve(pieces, widest + step * 32))
+            .Select(step => Pack(pieces, widest + step * 32))
             .MinBy(layout => layout.Size.Y > MaxHeight ? float.MaxValue : layout.Size.X * layout.Size.Y);
         if (size.X > MaxWidth || size.Y > MaxHeight)
             throw new InvalidOperationException($"The atlas '{name}' needs {size.X} x {size.Y} pixels; split it or lower its resolution.");
@@ -65,18 +65,25 @@ internal sealed class AtlasRecipe(string name, float pixelsPerUnit)
         return [Encoding.UTF8.GetBytes(description.ToString()), Png.Encode(Pixels.Bleed(page))];
     }
 
-    /// <summary>Lays the pieces in rows no wider than <paramref name="width"/>.</summary>
-    private static (Vector2[] Places, Vector2 Size) Shelve(Piece[] pieces, int width)
+    /// <summary>Drops each piece onto the lowest stretch of the skyline that the pieces before it have made.</summary>
+    private static (Vector2[] Places, Vector2 Size) Pack(Piece[] pieces, int width)
     {
         var places = new Vector2[pieces.Length];
-        Vector2 next = Vector2.Zero, size = Vector2.Zero;
-        for (int i = 0; i < pieces.Length; i++)
+        int[] skyline = new int[width + Gap];
+        Vector2 size = Vector2.Zero;
+        foreach ((int i, Piece piece) in pieces.Index())
         {
-            if (next.X + pieces[i].Area.Width > width)
-                next = new(0, size.Y + Gap);
-            places[i] = next;
-            size = Vector2.Max(size, next + pieces[i].Area.Size);
-            next.X += pieces[i].Area.Width + Gap;
+            int span = (int)piece.Area.Width + Gap;
+            (int left, int top) = (0, int.MaxValue);
+            for (int x = 0; x + span <= skyline.Length; x++)
+            {
+                if ((x == 0 || skyline[x] != skyline[x - 1]) && skyline[x..(x + span)].Max() is int floor && floor < top)
+                    (left, top) = (x, floor);
+            }
+
+            places[i] = new(left, top);
+            size = Vector2.Max(size, places[i] + piece.Area.Size);
+            skyline.AsSpan(left, span).Fill(top + (int)piece.Area.Height + Gap);
         }
 
         return (places, size);

@@ -25,16 +25,11 @@ internal sealed partial class StoryProps : IRecipes
             new("plate", Plate), new("gift", Gift), new("gift-lid", GiftLid), new("spring", Spring),
             new("hat", Hat), new("wand", Wand), new("sparkle", Sparkle), new("trampoline", Trampoline),
         ],
-        ["bands"] =
-        [
-            new("row", pen => Band(pen, Formation.RowBand)), new("frame", pen => Band(pen, Formation.FrameBand)),
-            new("halo", Halo), new("badge", pen => Badge(pen, 108)), new("wide-badge", pen => Badge(pen, 156)),
-        ],
+        ["marks"] = [new("halo", Halo), new("badge", pen => Badge(pen, 108)), new("wide-badge", pen => Badge(pen, 156))],
         ["playground"] = [new("slide", Slide), new("plank", Plank), new("trestle", Trestle)],
-        ["weather"] =
-        [
-            new("wind", WindCloud), new("sun", Sun), new("moon", Moon), new("dusk", Dusk), new("snowball", Snowball), new("fountain", Fountain),
-        ],
+        ["weather"] = [new("wind", WindCloud), new("sun", Sun)],
+        ["night"] = [new("moon", Moon), new("dusk", Dusk)],
+        ["spray"] = [new("snowball", Snowball), new("fountain", Fountain)],
         ["orchard"] = [new("tree", OrchardTree), new("blossom", Blossom), new("hive", Hive)],
     };
 
@@ -47,6 +42,7 @@ internal sealed partial class StoryProps : IRecipes
                 atlas.Add(prop.Name, prop.Draw);
         }
 
+        bakery.Atlas("props/bands", 0.8f).Add("row", pen => Band(pen, Formation.RowBand)).Add("frame", pen => Band(pen, Formation.FrameBand));
         bakery.Atlas("props/rainbow", 0.7f).Add("rainbow", Rainbow);
         bakery.Atlas("props/rails", 0.75f).Add("rails", pen => pen.Track(-Stage.Edge, Stage.Edge, 8));
         bakery.Atlas("props/road").Add(TrafficLight);

@@ -17,11 +17,11 @@ internal sealed class Nightfall() : Showpiece(82)
         stage.Command(dawn, "change_STB-BG");
 
         // The camera's colour can only jump, so a veil deepens before each change and thins after it.
-        stage.Put("props/weather/dusk", default, Depth.Scenery, 30)
+        stage.Put("props/night/dusk", default, Depth.Scenery, 30)
             .At(0).Fade(0).At(Sunset - 0.9f).Fade(0.7f, 0.9f).Fade(0.45f, 0.5f).At(dawn - 0.4f).Fade(0.7f, 0.4f).Fade(0, 0.8f);
         stage.Put("props/weather/sun", high, Depth.Scenery).At(0).Sway(6, 3).At(0.5f).Move(-120, -130, 1).And.Fade(0, 1, Ease.InQuad)
             .At(dawn).Move(0, 0, 0.9f).And.Fade(1, 0.5f);
-        stage.Put("props/weather/moon", high, Depth.Scenery, 1.2f).At(Sunset).Show().PopIn(0.7f).At(dawn - 0.4f).Fade(0, 0.4f);
+        stage.Put("props/night/moon", high, Depth.Scenery, 1.2f).At(Sunset).Show().PopIn(0.7f).At(dawn - 0.4f).Fade(0, 0.4f);
         for (int i = 0; i < 22; i++)
         {
             Prop star = stage.Put("cast/sparkles/twinkle", new(i * 120 - 1260, 390 + i * 0.618f % 1 * 300),

@@ -14,7 +14,7 @@ internal sealed class Skittles() : Showpiece(10)
     public override void Play(Stage stage)
     {
         stage.Sound(0.4f, "SlideDown");
-        Prop ball = stage.Put("props/weather/snowball", new(-Way / 2, -210), Depth.Front, 2.9f);
+        Prop ball = stage.Put("props/spray/snowball", new(-Way / 2, -210), Depth.Front, 2.9f);
         ball.At(stage.Finale).Show().MoveX(Way, Crossing, Ease.Linear).And.Turn(-700, Crossing, Ease.Linear).Hide();
         stage.Sound(stage.Finale, "Whoosh");
         stage.Call(stage.Finale + 2.8f);

@@ -37,7 +37,7 @@ internal sealed class WhaleSpout() : Showpiece(1)
     {
         Vector2 blowhole = whale.Above(0.72f) + new Vector2(40, 0);
         whale.Feet.At(time).Swell(Property.ScaleY, -0.2f, 0.7f).And.Swell(Property.ScaleX, 0.15f, 0.7f).Squash(-0.12f).Wobble(5, 1.6f);
-        stage.Put("props/weather/fountain", blowhole, Depth.Bands, 1.35f)
+        stage.Put("props/spray/fountain", blowhole, Depth.Bands, 1.35f)
             .At(0).Breathe(0.05f, 0.4f).At(time + 0.6f).Show().PopIn(0.4f).Wait(1.7f).Stretch(0.5f, 0, 0.4f);
         stage.Sound(time + 0.6f, "Rain");
         for (int i = 0; i < 18; i++)

@@ -58,7 +58,7 @@ internal static class Counting
 
     private static void Halo(Stage stage, Actor actor)
     {
-        Prop halo = stage.Put("props/bands/halo", actor.Body.Home, Depth.Bands, 1.2f, actor.Feet, Lighting.In(stage.Story.Setting).Light);
+        Prop halo = stage.Put("props/marks/halo", actor.Body.Home, Depth.Bands, 1.2f, actor.Feet, Lighting.In(stage.Story.Setting).Light);
         halo.At(actor.Beat.Spoken).Show().PopIn(0.2f).At(LitUntil(stage, actor.Beat)).Fade(0, 0.2f);
     }
 
@@ -86,7 +86,7 @@ internal static class Counting
             return;
         Vector2 place = stage.Story.Action.LabelPlace(beat.First, stage.Actors[beat.First].Home);
         Text(beat.Spoken, place);
-        Motion badge = stage.Put(beat.Count < 10 ? "props/bands/badge" : "props/bands/wide-badge", place, Depth.Sky, beat.Count < 100 ? 1 : 1.2f)
+        Motion badge = stage.Put(beat.Count < 10 ? "props/marks/badge" : "props/marks/wide-badge", place, Depth.Sky, beat.Count < 100 ? 1 : 1.2f)
             .At(beat.Spoken - 0.1f).Show().PopIn(0.2f);
 
         // A single text moves on with the count and is sent off the screen for the finale.
@@ -121,7 +121,7 @@ internal static class Counting
         float scale = NumeralHeight / DigitShapes.Height;
         foreach ((int i, (int digit, float x)) in DigitShapes.Layout(number).Digits.Index())
         {
-            Prop prop = stage.Put($"digits/{Palette.LeadingDigit(number)}/{digit}", NumeralPlace + new Vector2(x * scale, 0), Depth.Numeral, scale);
+            Prop prop = stage.Put($"digits/{Palette.LeadingDigit(number)}-{digit}/body", NumeralPlace + new Vector2(x * scale, 0), Depth.Numeral, scale);
             prop.At(0).Scale(RunningHeight / NumeralHeight).Sway(2, 2.6f, i * 0.3f).Bob(4, 2.1f, i * 0.3f)
                 .At(time).Show().Scale(1, 0.7f, Ease.OutElastic).At(stage.Times.Cheer + i * 0.1f).Pulse(0.14f, 0.6f);
         }

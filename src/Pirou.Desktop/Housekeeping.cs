@@ -1,0 +1,23 @@
+using System.Runtime.InteropServices;
+
+namespace Pirou.Desktop;
+
+/// <summary>Sees to it that a scene's memory really goes when the scene does.</summary>
+public static partial class Housekeeping
+{
+    private const int MapThresholdOption = -3, MapThreshold = 256 << 10;
+
+    public static void Start(SceneHost scenes)
+    {
+        // Frames make next to no garbage, so left to itself the collector would let several scenes pile up and then
+        // pause in the middle of play. Here the screen is still covered.
+        scenes.SceneLoaded += _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // The GNU allocator keeps freed textures for itself, unless large blocks are mapped one by one.
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _))
+            _ = SetAllocatorOption(MapThresholdOption, MapThreshold);
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
+    private static partial int SetAllocatorOption(int option, int value);
+}
