@@ -1,8 +1,5 @@
 namespace Pirou.Engine;
 
-/// <summary>A value at a time, and the ease by which it is reached from the key before.</summary>
-public readonly record struct Key(float Time, float Value, Ease Ease = Ease.Linear);
-
 /// <summary>A value over time. It holds before its first key and after its last, unless it repeats.</summary>
 /// <param name="Keys">In order of time; two keys at one time make a jump.</param>
 /// <param name="Period">Above 0, the curve starts over after this many seconds.</param>

@@ -1,8 +1,5 @@
 namespace Pirou.Engine;
 
-/// <summary>Something that happens at a time of an animation: a method's name and argument, or a skeleton's named event.</summary>
-public readonly record struct Cue(float Time, string Name, object? Argument = null);
-
 /// <summary>Runs through an animation and passes each cue and each end exactly once, however long a frame is.</summary>
 /// <param name="cues">In order of time.</param>
 internal sealed class Playhead(float length, Cue[] cues)

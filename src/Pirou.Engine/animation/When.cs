@@ -20,13 +20,3 @@ public sealed record When
     /// <summary>An integer that has never been set equals nothing.</summary>
     public static When Integer(string name, int value) => new(ConditionKind.Integer, name, value);
 }
-
-internal enum ConditionKind
-{
-    Done,
-    Trigger,
-    Flag,
-    Integer,
-}
-
-internal sealed record Transition(string State, When[] Conditions);

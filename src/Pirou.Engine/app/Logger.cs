@@ -1,17 +1,5 @@
 namespace Pirou.Engine;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-
-    /// <summary>A callback or routine threw; the frame went on without it.</summary>
-    Exception,
-}
-
-public readonly record struct LogLine(LogLevel Level, string Text);
-
 /// <summary>Hands lines to whatever the host does with them.</summary>
 public sealed class Logger(Action<LogLine> sink)
 {

@@ -48,5 +48,3 @@ public sealed class AudioClip
         return Wav.CountSamples(stream) is int count ? new(count, 1, Wav.SampleRate) : null;
     }
 }
-
-public readonly record struct ClipFormat(int SampleCount, int Channels, int SampleRate);

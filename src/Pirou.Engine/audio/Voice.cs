@@ -1,15 +1,5 @@
 namespace Pirou.Engine;
 
-internal enum VoiceState
-{
-    Playing,
-    Paused,
-    Stopped,
-
-    /// <summary>Over by the game's clock. The device lags a little, and still plays it out.</summary>
-    Ended,
-}
-
 /// <summary>
 /// One playing of a clip, with two playheads: the game's, which decides when it has ended, and
 /// the device's, which runs on the sound thread and so never stutters with the frame rate.

@@ -24,32 +24,3 @@ public sealed class PointerEvent
     /// <summary>The object that takes the drag, if it becomes one.</summary>
     internal SceneObject? DragReceiver { get; set; }
 }
-
-public interface IPressHandler
-{
-    void OnPress(PointerEvent pointer);
-}
-
-public interface IReleaseHandler
-{
-    void OnRelease(PointerEvent pointer);
-}
-
-/// <summary>A press and a release on the same object, with no drag taken by another in between.</summary>
-public interface IClickHandler
-{
-    void OnClick(PointerEvent pointer);
-}
-
-public interface IDragHandler
-{
-    void OnDragStart(PointerEvent pointer)
-    {
-    }
-
-    void OnDrag(PointerEvent pointer);
-
-    void OnDragEnd(PointerEvent pointer)
-    {
-    }
-}

@@ -1,17 +1,5 @@
 namespace Pirou.Engine;
 
-internal enum Phase
-{
-    Wake,
-    Enable,
-    Start,
-    FixedStep,
-    Frame,
-    Animate,
-    Disable,
-    Destroy,
-}
-
 /// <summary>Starts, steps and destroys components, in the order in which they began to run.</summary>
 internal sealed class LifeCycle
 {

@@ -19,10 +19,3 @@ public sealed class Scene
             Root.Children[0].DestroyNow();
     }
 }
-
-public enum SceneLoadMode
-{
-    /// <summary>Replaces every loaded scene.</summary>
-    Single,
-    Additive,
-}

@@ -1,17 +1,5 @@
 namespace Pirou.Engine;
 
-public enum FollowMode
-{
-    /// <summary>The object takes the bone's pose.</summary>
-    Follow,
-
-    /// <summary>The bone takes the object's pose.</summary>
-    Override,
-}
-
-/// <summary>An object, named after a bone, that shares that bone's local pose.</summary>
-public sealed record BoneFollower(SceneObject Object, Bone Bone, FollowMode Mode);
-
 /// <summary>Keeps objects on the bones of the skeleton on its object. They nest as their bones do.</summary>
 public sealed class BoneFollowers : Component
 {

@@ -20,6 +20,3 @@ public sealed class Rig
     /// <summary>The skeleton ready to show, on materials of its own.</summary>
     public SkeletonAsset Ready() => new(File, [.. Pages.Select(page => page with { Material = new(page.Atlas.Texture) })]);
 }
-
-/// <summary>Where an atlas's pictures lie, and the material to draw them with.</summary>
-public sealed record AtlasPage(Atlas Atlas, Material Material);

@@ -39,13 +39,3 @@ public class UiImage(Sprite? sprite = null) : Renderer
 
     protected internal override void KeepTextures() => Sprite?.Texture.Keep();
 }
-
-/// <summary>An image of a whole texture.</summary>
-public sealed class UiRawImage : UiImage
-{
-    public Texture? Texture
-    {
-        get => Sprite?.Texture;
-        set => Sprite = value is null ? null : Sprite.Of(value);
-    }
-}

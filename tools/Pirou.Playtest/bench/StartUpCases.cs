@@ -1,5 +1,3 @@
-using Pirou.Game;
-
 namespace Pirou.Playtest;
 
 /// <summary>The intro at its busiest, and the Fade half-way across it. Time is slowed so that each stays there while it is measured.</summary>

@@ -1,4 +1,3 @@
-using Pirou.Game;
 using static Pirou.Game.ENumCollection_Pirou123_New;
 
 namespace Pirou.Playtest;

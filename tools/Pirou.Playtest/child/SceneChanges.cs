@@ -1,5 +1,3 @@
-using Pirou.Game;
-
 namespace Pirou.Playtest;
 
 /// <summary>A child waits until it can see the next scene before it touches anything.</summary>

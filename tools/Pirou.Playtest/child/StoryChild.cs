@@ -1,5 +1,3 @@
-using Pirou.Game;
-
 namespace Pirou.Playtest;
 
 /// <summary>A child in the story scene: it watches and listens, then picks a way on.</summary>

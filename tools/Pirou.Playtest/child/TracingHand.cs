@@ -1,5 +1,3 @@
-using Pirou.Design;
-
 namespace Pirou.Playtest;
 
 /// <summary>A way of moving along a stroke.</summary>

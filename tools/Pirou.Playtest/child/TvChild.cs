@@ -1,5 +1,3 @@
-using Pirou.Game;
-
 namespace Pirou.Playtest;
 
 /// <summary>A child in front of the TVs.</summary>

@@ -132,10 +132,3 @@ public sealed partial class HeadlessGame : IDisposable
     private T Only<T>(IEnumerable<T> candidates, string what) =>
         candidates.ToList() is var all && all.Count == 1 ? all[0] : throw Failure($"there are {all.Count} {what}");
 }
-
-/// <param name="Start">Game time.</param>
-public readonly record struct PlayedSound(AudioClip Clip, double Start)
-{
-    public string Name => Clip.Name;
-    public double End => Start + Clip.Length;
-}

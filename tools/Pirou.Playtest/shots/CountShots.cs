@@ -1,4 +1,3 @@
-using Pirou.Game;
 using static Pirou.Game.GameManager_Pirou123_New;
 
 namespace Pirou.Playtest;

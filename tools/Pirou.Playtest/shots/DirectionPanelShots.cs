@@ -1,5 +1,3 @@
-using Pirou.Game;
-
 namespace Pirou.Playtest;
 
 /// <summary>The direction panel over a sparse story and the fullest one, and the hidden picker.</summary>

@@ -1,5 +1,3 @@
-using Pirou.Game;
-
 namespace Pirou.Playtest;
 
 /// <summary>From the TV menu through a story and the waiting screen, and back.</summary>

@@ -1,5 +1,3 @@
-using Pirou.Design;
-
 namespace Pirou.Playtest;
 
 /// <summary>What must hold for the digit on the easel. Each trial starts on an untouched digit.</summary>

@@ -144,8 +144,3 @@ internal sealed partial class CharacterClips(int value, string[] sleepers)
         return value == 1 ? clip.Key("confetti", m => m.Show()) : clip;
     }
 }
-
-internal static class CharacterSounds
-{
-    public static Clip Sound(this Clip clip, float time, string effect) => clip.Call(time, nameof(Antics.PlayEffect), effect);
-}

@@ -27,5 +27,3 @@ internal sealed class Figure(string name)
             part.Draw(pen);
     }
 }
-
-internal sealed record FigurePart(string Name, Vector2 Joint, string? On, bool Hidden, Action<Pen> Draw);

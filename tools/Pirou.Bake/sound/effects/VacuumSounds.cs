@@ -1,7 +1,6 @@
 using static Pirou.Bake.Contour;
 using static Pirou.Bake.Instruments;
 using static Pirou.Bake.Notes;
-using static Pirou.Bake.SoundOrders;
 using static Pirou.Bake.Synth;
 
 namespace Pirou.Bake;

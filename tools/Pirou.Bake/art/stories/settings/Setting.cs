@@ -21,9 +21,3 @@ internal sealed record Setting(string Name, Action<Pen> Backdrop, IReadOnlyList<
             pen.At(decoration.X, decoration.Y, () => decoration.Sprite.Draw(pen), decoration.Scale, mirrored: decoration.Mirrored);
     });
 }
-
-/// <summary>A picture in a setting's atlas, drawn around the point on which it turns.</summary>
-internal sealed record Ornament(string Name, Action<Pen> Draw);
-
-/// <summary>An ornament at its place on the backdrop (y down), and how it moves there.</summary>
-internal sealed record Decoration(Ornament Sprite, float X, float Y, float Scale, Stir Motion, bool Mirrored = false);

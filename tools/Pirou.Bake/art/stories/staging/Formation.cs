@@ -72,5 +72,3 @@ internal sealed record Formation(float Scale, IReadOnlyList<Vector2> Feet, IRead
             [.. Enumerable.Range(0, number / 10).Select(ten => new TenBand(sprite, Centre(ten), cell / BandCell))]);
     }
 }
-
-internal sealed record TenBand(string Sprite, Vector2 Centre, float Scale);

@@ -85,9 +85,3 @@ public static class DigitShapes
         return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 }
-
-/// <summary>A number's digits from left to right, and the width of them all.</summary>
-public sealed record NumberLayout(IReadOnlyList<PlacedDigit> Digits, float Width);
-
-/// <summary>A digit and the x of its centre within its number.</summary>
-public readonly record struct PlacedDigit(int Digit, float X);

@@ -39,30 +39,3 @@ public sealed record SkeletonData(BoneData[] Bones, SlotData[] Slots, Attachment
     public Attachment? FindAttachment(string skin, int slot, string name) =>
         attachmentsByKey.GetValueOrDefault((skin, slot, name)) ?? attachmentsByKey.GetValueOrDefault((DefaultSkin, slot, name));
 }
-
-/// <summary>A place relative to a parent: y up, degrees anticlockwise.</summary>
-public readonly record struct Placement(float X, float Y, float Rotation, float ScaleX, float ScaleY)
-{
-    public Matrix3x2 Matrix => Maths.Pose(new(X, Y), Rotation, new(ScaleX, ScaleY));
-}
-
-/// <param name="Parent">An index into the bones, or -1 for the root.</param>
-public sealed record BoneData(string Name, int Parent, Placement Setup, bool Visible = true);
-
-/// <param name="Attachment">The name of what the slot shows at rest; empty for nothing.</param>
-public sealed record SlotData(string Name, int Bone, string Attachment, Color Color);
-
-/// <param name="Sprite">The picture's path, such as "cast/robot/head".</param>
-public sealed record Attachment(string Skin, int Slot, string Name, string Sprite, Placement Offset)
-{
-    public Matrix3x2 Matrix { get; } = Offset.Matrix;
-}
-
-/// <summary>Bone keys move, turn and scale relative to the setup pose; opacity, visibility and colour keys replace it.</summary>
-public sealed record SkeletonAnimation(string Name, float Duration, Track[] Bones, Track[] Slots, AttachmentTrack[] Attachments, Cue[] Events);
-
-/// <summary>The keys of one bone or slot, by index.</summary>
-public sealed record Track(int Target, Channel[] Channels);
-
-/// <summary>What a slot shows from each time on; the cue's name is the attachment's.</summary>
-public sealed record AttachmentTrack(int Slot, Cue[] Keys);

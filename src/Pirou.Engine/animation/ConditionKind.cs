@@ -1,0 +1,9 @@
+namespace Pirou.Engine;
+
+internal enum ConditionKind
+{
+    Done,
+    Trigger,
+    Flag,
+    Integer,
+}

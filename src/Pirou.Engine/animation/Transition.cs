@@ -1,0 +1,3 @@
+namespace Pirou.Engine;
+
+internal sealed record Transition(string State, When[] Conditions);

@@ -1,0 +1,3 @@
+namespace Pirou.Engine;
+
+public readonly record struct LogLine(LogLevel Level, string Text);

@@ -1,0 +1,14 @@
+namespace Pirou.Engine;
+
+public interface IDragHandler
+{
+    void OnDragStart(PointerEvent pointer)
+    {
+    }
+
+    void OnDrag(PointerEvent pointer);
+
+    void OnDragEnd(PointerEvent pointer)
+    {
+    }
+}

@@ -1,0 +1,6 @@
+namespace Pirou.Engine;
+
+public interface IPressHandler
+{
+    void OnPress(PointerEvent pointer);
+}

@@ -1,0 +1,6 @@
+namespace Pirou.Engine;
+
+public interface IReleaseHandler
+{
+    void OnRelease(PointerEvent pointer);
+}

@@ -1,0 +1,9 @@
+namespace Pirou.Engine;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Still,
+    Ended,
+}

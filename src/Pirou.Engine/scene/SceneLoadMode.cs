@@ -1,0 +1,8 @@
+namespace Pirou.Engine;
+
+public enum SceneLoadMode
+{
+    /// <summary>Replaces every loaded scene.</summary>
+    Single,
+    Additive,
+}
