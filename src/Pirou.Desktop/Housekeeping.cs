@@ -5,7 +5,7 @@ namespace Pirou.Desktop;
 /// <summary>Sees to it that a scene's memory really goes when the scene does.</summary>
 public static partial class Housekeeping
 {
-    private const int MapThresholdOption = -3, MapThreshold = 256 << 10;
+    private const int MapThresholdOption = -3, MapThreshold = 1280 << 10;
 
     public static void Start(SceneHost scenes)
     {

@@ -6,15 +6,18 @@ public sealed partial class AssetStore
 
     private readonly Queue<BundleRequest> bundleRequests = [];
 
+    /// <summary>A bundle that is opened again gives the same assets, so their textures share one set of pixels.</summary>
+    private readonly Dictionary<string, List<DataAsset>?> bundleContents = [];
+
     /// <summary>The bundles that are open and not yet unloaded.</summary>
     internal List<Bundle> OpenBundles { get; } = [];
 
     /// <summary>Opens a bundle by its path in the package, which starts with <see cref="BundleFile.Folder"/>; null when it is missing or damaged.</summary>
     public Bundle? OpenBundle(string path)
     {
-        if (Package.FileAt(path) is not { } file || BundleFile.Unpack(File.ReadAllBytes(file)) is not { } contents)
+        if (Cached(bundleContents, path, static (store, path) => store.Package.FileAt(path) is { } file ? BundleFile.List(file) : null) is not { } assets)
             return Miss<Bundle>(path);
-        OpenBundles.Add(new(this, contents.Select(asset => new DataAsset(asset.Name, asset.Bytes))));
+        OpenBundles.Add(new(this, assets));
         return OpenBundles[^1];
     }
 

@@ -33,7 +33,7 @@ public sealed partial class AssetStore
     public Template? Template(string path) => catalog.FindTemplate(path) ?? Miss<Template>(path);
 
     public DataAsset? Data(string path) => Cached(data, path, static (store, path) =>
-        store.Package.FileAt(path) is { } file ? new DataAsset(NameOf(path), () => File.ReadAllBytes(file)) : null) ?? Miss<DataAsset>(path);
+        store.Package.FileAt(path) is { } file ? new DataAsset(NameOf(path), file, offset: 0, (int)new FileInfo(file).Length) : null) ?? Miss<DataAsset>(path);
 
     /// <summary>A damaged clip logs one line and counts as missing.</summary>
     public AudioClip? Clip(string path) => Cached(clips, path, static (store, path) =>

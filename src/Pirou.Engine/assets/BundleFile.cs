@@ -24,23 +24,25 @@ public static class BundleFile
         return file.ToArray();
     }
 
-    /// <summary>The assets, or null when the file is no whole bundle.</summary>
-    internal static List<(string Name, byte[] Bytes)>? Unpack(byte[] file)
+    /// <summary>The assets, which stay in the file until they are read; null when it is no whole bundle.</summary>
+    internal static List<DataAsset>? List(string file)
     {
-        using var reader = new BinaryReader(new MemoryStream(file));
+        using var reader = new BinaryReader(File.OpenRead(file));
+        Stream stream = reader.BaseStream;
         try
         {
             if (reader.ReadString() != Mark)
                 return null;
 
-            List<(string, byte[])> assets = [];
+            List<DataAsset> assets = [];
             for (int left = reader.ReadInt32(); left > 0; left--)
             {
                 string name = reader.ReadString();
                 int length = reader.ReadInt32();
-                if (length < 0 || length > file.Length - reader.BaseStream.Position)
+                if (length < 0 || length > stream.Length - stream.Position)
                     return null;
-                assets.Add((name, reader.ReadBytes(length)));
+                assets.Add(new(name, file, stream.Position, length));
+                stream.Position += length;
             }
 
             return assets;

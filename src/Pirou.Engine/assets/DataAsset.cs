@@ -5,10 +5,12 @@ namespace Pirou.Engine;
 /// <summary>A named run of bytes or text. A package file is read on each request rather than held in memory.</summary>
 public sealed class DataAsset
 {
-    private readonly Func<byte[]> read;
+    private readonly Func<Stream> openSource;
+    private readonly long offset;
+    private readonly int length;
 
     public DataAsset(string name, byte[] bytes)
-        : this(name, () => bytes)
+        : this(name, () => new MemoryStream(bytes, writable: false), offset: 0, bytes.Length)
     {
     }
 
@@ -17,7 +19,14 @@ public sealed class DataAsset
     {
     }
 
-    internal DataAsset(string name, Func<byte[]> read) => (Name, this.read) = (name, read);
+    /// <summary>A stretch of a file.</summary>
+    internal DataAsset(string name, string file, long offset, int length)
+        : this(name, () => File.OpenRead(file), offset, length)
+    {
+    }
+
+    private DataAsset(string name, Func<Stream> openSource, long offset, int length) =>
+        (Name, this.openSource, this.offset, this.length) = (name, openSource, offset, length);
 
     /// <summary>The file's name without its folder or extension.</summary>
     public string Name { get; }
@@ -31,7 +40,21 @@ public sealed class DataAsset
     /// <summary>Shared by every skeleton made from this asset, for as long as one lives.</summary>
     internal WeakReference<SkeletonData>? Skeleton { get; set; }
 
-    public byte[] ReadBytes() => read();
+    public byte[] ReadBytes(int atMost = int.MaxValue)
+    {
+        using Stream source = Open();
+        byte[] bytes = new byte[Math.Min(length, atMost)];
+        source.ReadExactly(bytes);
+        return bytes;
+    }
 
-    public string ReadText() => Encoding.UTF8.GetString(read());
+    public string ReadText() => Encoding.UTF8.GetString(ReadBytes());
+
+    /// <summary>A stream that stands at the asset's start. In a bundle it runs on past the asset's end.</summary>
+    internal Stream Open()
+    {
+        Stream source = openSource();
+        source.Position = offset;
+        return source;
+    }
 }

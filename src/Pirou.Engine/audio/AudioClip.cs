@@ -3,16 +3,18 @@ namespace Pirou.Engine;
 /// <summary>A sound. Its length is known at once; its samples are decoded when first heard or read.</summary>
 public sealed class AudioClip
 {
-    private readonly Func<float[]> decode;
-    private float[]? samples;
+    private readonly Func<short[]> decode;
+
+    /// <summary>What a clip was made from, so that it reads back exactly.</summary>
+    private readonly float[]? madeFrom;
+
+    private short[]? pcm;
 
     /// <param name="samples">Channels interleaved, from -1 to 1.</param>
     public AudioClip(string name, float[] samples, int channels, int sampleRate)
-        : this(name, new(samples.Length / channels, channels, sampleRate), () => samples)
-    {
-    }
+        : this(name, new(samples.Length / channels, channels, sampleRate), () => Array.ConvertAll(samples, Pcm.FromSample)) => madeFrom = samples;
 
-    private AudioClip(string name, ClipFormat format, Func<float[]> decode) =>
+    private AudioClip(string name, ClipFormat format, Func<short[]> decode) =>
         (Name, SampleCount, Channels, SampleRate, this.decode) = (name, format.SampleCount, format.Channels, format.SampleRate, decode);
 
     public string Name { get; }
@@ -26,21 +28,23 @@ public sealed class AudioClip
     /// <summary>In seconds.</summary>
     public float Length => (float)SampleCount / SampleRate;
 
-    /// <summary>The samples, channels interleaved. They are shared: copy before changing them.</summary>
-    public float[] ReadSamples() => samples ??= decode();
+    /// <summary>A copy of the samples, channels interleaved.</summary>
+    public float[] ReadSamples() => madeFrom?.ToArray() ?? Array.ConvertAll(ReadPcm(), Pcm.ToSample);
+
+    internal short[] ReadPcm() => pcm ??= decode();
 
     internal static AudioClip? Open(string name, string file, Logger log)
     {
         bool isOgg = file.EndsWith(".ogg", StringComparison.Ordinal);
         if ((isOgg ? Ogg.Check(File.ReadAllBytes(file)) : CheckWav(file)) is { } format)
-            return new(name, format, () => isOgg ? Ogg.Decode(File.ReadAllBytes(file), format) : Wav.Decode(File.ReadAllBytes(file)));
+            return new(name, format, () => isOgg ? Ogg.Decode(File.ReadAllBytes(file), format) : Wav.Read(file));
 
         log.Error($"The sound '{name}' is damaged.");
         return null;
     }
 
     /// <summary>Voices that are playing keep their own hold on the samples.</summary>
-    internal void ForgetSamples() => samples = null;
+    internal void ForgetSamples() => pcm = null;
 
     private static ClipFormat? CheckWav(string file)
     {

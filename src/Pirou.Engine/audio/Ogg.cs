@@ -30,12 +30,12 @@ public static class Ogg
         return new((int)BinaryPrimitives.ReadInt64LittleEndian(page[PositionAt..]), identification[11], BinaryPrimitives.ReadInt32LittleEndian(identification[12..]));
     }
 
-    public static float[] Decode(byte[] file, ClipFormat format)
+    public static short[] Decode(byte[] file, ClipFormat format)
     {
         using var reader = new VorbisReader(new MemoryStream(file));
         float[] samples = new float[format.SampleCount * format.Channels];
         reader.ReadSamples(samples, 0, samples.Length);
-        return samples;
+        return Array.ConvertAll(samples, Pcm.FromSample);
     }
 
     private static ReadOnlySpan<byte> FirstPage(ReadOnlySpan<byte> bytes)

@@ -10,7 +10,7 @@ internal sealed class Voice(AudioClip clip)
 
     private volatile VoiceState state;
     private volatile bool rewind;
-    private float[] samples = [];
+    private short[] samples = [];
     private double cursor;
     private float? gain;
 
@@ -40,7 +40,7 @@ internal sealed class Voice(AudioClip clip)
     }
 
     /// <summary>Decodes on the game's thread, before the sound thread sees the voice.</summary>
-    public void LoadSamples() => samples = clip.ReadSamples();
+    public void LoadSamples() => samples = clip.ReadPcm();
 
     /// <summary>Adds the next stretch to <paramref name="output"/>; false once there will be no more.</summary>
     public bool MixInto(Span<float> output)
@@ -83,6 +83,6 @@ internal sealed class Voice(AudioClip clip)
     private float Sample(int index)
     {
         index = Math.Clamp(index, 0, clip.SampleCount - 1) * clip.Channels;
-        return (samples[index] + samples[index + clip.Channels - 1]) / 2;
+        return (Pcm.ToSample(samples[index]) + Pcm.ToSample(samples[index + clip.Channels - 1])) / 2;
     }
 }

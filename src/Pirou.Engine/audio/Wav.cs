@@ -14,7 +14,7 @@ public static class Wav
         byte[] file = [.. Header(samples.Length), .. new byte[samples.Length * 2]];
         Span<short> pcm = MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderLength));
         for (int i = 0; i < samples.Length; i++)
-            pcm[i] = (short)MathF.Round(Math.Clamp(samples[i], -1, 1) * short.MaxValue);
+            pcm[i] = Pcm.FromSample(samples[i]);
         return file;
     }
 
@@ -27,13 +27,13 @@ public static class Wav
         return count > 0 && header.SequenceEqual(Header(count)) ? count : null;
     }
 
-    internal static float[] Decode(byte[] file)
+    internal static short[] Read(string file)
     {
-        ReadOnlySpan<short> pcm = MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderLength));
-        float[] samples = new float[pcm.Length];
-        for (int i = 0; i < samples.Length; i++)
-            samples[i] = pcm[i] / (float)short.MaxValue;
-        return samples;
+        using FileStream stream = File.OpenRead(file);
+        stream.Position = HeaderLength;
+        short[] pcm = new short[(stream.Length - HeaderLength) / sizeof(short)];
+        stream.ReadExactly(MemoryMarshal.AsBytes(pcm.AsSpan()));
+        return pcm;
     }
 
     private static byte[] Header(int samples)

@@ -11,7 +11,7 @@ internal sealed class DrawOrder
     public void Draw(App app)
     {
         Collect(app.Scenes);
-        app.Assets.Textures.AddWantedLevels();
+        app.Assets.Textures.BeforeDrawing();
         app.DrawList.Begin(Camera.Main?.Background ?? Color.White, Camera.SceneToWindow(), app.Screen);
         foreach (Place place in places)
         {

@@ -10,7 +10,7 @@ namespace Pirou.Engine;
 /// </summary>
 internal sealed class LevelWriter(IGraphics device, nint texture, MipLevel level, LevelWriter? smaller) : IDisposable
 {
-    private const int BandRows = 64;
+    private const int BandRows = 32;
 
     /// <summary>The full picture lies in the sheet's corner, where it needs no border above or to its left.</summary>
     private readonly int border = level.X == 0 ? 0 : 1;

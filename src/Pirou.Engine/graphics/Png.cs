@@ -14,6 +14,10 @@ public static class Png
 {
     private const byte UpFilter = 2;
     private const int FirstChunkAfterHeader = 33;
+
+    /// <summary>In our own files: the header, the mark, and the length and kind of the one data chunk.</summary>
+    private const int BeforeData = FirstChunkAfterHeader + 20;
+
     private const int MaxSide = 8192;
 
     private static ReadOnlySpan<byte> Signature => [0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10];
@@ -36,6 +40,9 @@ public static class Png
             : throw new InvalidDataException("Not a usable picture.");
     }
 
+    /// <inheritdoc cref="Measure(byte[])"/>
+    internal static (int Width, int Height) Measure(DataAsset png) => Measure(png.ReadBytes(BeforeData) is var head && IsOurs(head) ? head : png.ReadBytes());
+
     /// <exception cref="InvalidDataException">The file is damaged.</exception>
     public static Bitmap Decode(byte[] file)
     {
@@ -44,18 +51,14 @@ public static class Png
             return DecodeForeign(file, width, height);
 
         var bitmap = new Bitmap(width, height);
-        foreach ((int y, uint[] row) in Inflate(file, width, height).Index())
+        foreach ((int y, uint[] row) in Inflate(new("", file)).Index())
             row.CopyTo(bitmap.Row(y));
         return bitmap;
     }
 
     /// <inheritdoc cref="Bitmap.Rows"/>
     /// <exception cref="InvalidDataException">The file is damaged.</exception>
-    internal static IEnumerable<uint[]> ReadRows(byte[] file)
-    {
-        (int width, int height) = Measure(file);
-        return IsOurs(file) ? Inflate(file, width, height) : DecodeForeign(file, width, height).Rows();
-    }
+    internal static IEnumerable<uint[]> ReadRows(DataAsset png) => IsOurs(png.ReadBytes(BeforeData)) ? Inflate(png) : Decode(png.ReadBytes()).Rows();
 
     public static byte[] Encode(Bitmap bitmap)
     {
@@ -85,7 +88,7 @@ public static class Png
     }
 
     private static bool IsOurs(byte[] file) =>
-        file.Length > FirstChunkAfterHeader + 20 && file.AsSpan().StartsWith(Signature) && file.AsSpan(FirstChunkAfterHeader + 4).StartsWith(OurMark);
+        file.Length >= BeforeData && file.AsSpan().StartsWith(Signature) && file.AsSpan(FirstChunkAfterHeader + 4).StartsWith(OurMark);
 
     private static Bitmap DecodeForeign(byte[] file, int width, int height)
     {
@@ -99,10 +102,12 @@ public static class Png
         }
     }
 
-    private static IEnumerable<uint[]> Inflate(byte[] file, int width, int height)
+    private static IEnumerable<uint[]> Inflate(DataAsset png)
     {
-        const int Data = FirstChunkAfterHeader + 20;
-        using var zip = new ZLibStream(new MemoryStream(file, Data, file.Length - Data), CompressionMode.Decompress);
+        (int width, int height) = Measure(png);
+        using Stream file = png.Open();
+        file.Position += BeforeData;
+        using var zip = new ZLibStream(file, CompressionMode.Decompress);
         byte[] line = new byte[1 + width * 4];
         uint[] row = new uint[width];
         for (int y = 0; y < height; y++)

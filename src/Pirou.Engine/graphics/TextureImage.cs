@@ -13,7 +13,7 @@ internal sealed class TextureImage
     public TextureImage(DataAsset png, TexturePool pool)
     {
         (this.png, this.pool) = (png, pool);
-        (int width, int height) = Png.Measure(png.ReadBytes());
+        (int width, int height) = Png.Measure(png);
         Levels = new(width, height, shrinks: width * height < BackdropPixels);
     }
 

@@ -6,6 +6,7 @@ internal sealed class TexturePool(IGraphics? graphics)
     private readonly HashSet<TextureImage> loaded = [];
     private readonly HashSet<TextureImage> kept = [];
     private readonly HashSet<TextureImage> wantingLevels = [];
+    private readonly Queue<Texture> upcoming = [];
     private nint lastPretendHandle;
 
     public long Bytes => loaded.Sum(image => (long)image.Levels.Bytes);
@@ -26,8 +27,12 @@ internal sealed class TexturePool(IGraphics? graphics)
     /// <summary>The draw list being built may already refer to the image, so it is replaced only before the next.</summary>
     public void WantLevels(TextureImage image) => wantingLevels.Add(image);
 
-    public void AddWantedLevels()
+    public void PrepareSoon(Texture texture) => upcoming.Enqueue(texture);
+
+    public void BeforeDrawing()
     {
+        if (upcoming.TryDequeue(out Texture? next))
+            next.Prepare();
         foreach (TextureImage image in wantingLevels)
             image.AddLevels();
         wantingLevels.Clear();
@@ -59,7 +64,7 @@ internal sealed class TexturePool(IGraphics? graphics)
         bool isOpaque = true;
         try
         {
-            foreach (ReadOnlySpan<uint> row in png.Decoded?.Rows() ?? Png.ReadRows(png.ReadBytes()))
+            foreach (ReadOnlySpan<uint> row in png.Decoded?.Rows() ?? Png.ReadRows(png))
             {
                 isOpaque = isOpaque && !row.ContainsAnyInRange(0u, Solid - 1);
                 writer.Write(row);

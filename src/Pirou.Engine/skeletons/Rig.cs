@@ -6,7 +6,7 @@ public sealed class Rig
     internal Rig(DataAsset file, AssetStore assets)
     {
         File = file;
-        IsBinary = SkeletonBytes.Recognises(file.ReadBytes());
+        IsBinary = SkeletonBytes.Recognises(file.ReadBytes(atMost: 64));
         Pages = [.. Data.Attachments.Select(attachment => Atlas.SplitPath(attachment.Sprite).Atlas).Distinct().Select(name => new AtlasPage(assets.Atlas(name), new()))];
     }
 

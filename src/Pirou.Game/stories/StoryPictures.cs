@@ -19,6 +19,7 @@ public static class StoryPictures
         if (TextureOf(png) is not { } texture)
             return null;
         texture.Filter = TextureFilter.Point;
+        texture.PrepareSoon();
         return Sprite.Of(texture, ThumbnailSize, pivot: new(0.5f));
     }
 

@@ -6,6 +6,10 @@ namespace Pirou.Playtest;
 internal sealed class BenchVerb() : Verb("bench", "Frame cost, allocation, load times and memory per scene, beside a bare frame in the same run")
 {
     private const int Frames = 240;
+
+    /// <summary>These count as part of a load, since some scenes build their contents a frame or two after they start.</summary>
+    private const int LoadingFrames = 3;
+
     private const int OpeningFrames = 120;
 
     private readonly Option<string> only = new("--only") { Description = "Only the cases whose names begin with this; also launch or memory" };
@@ -58,8 +62,9 @@ internal sealed class BenchVerb() : Verb("bench", "Frame cost, allocation, load 
         using var game = new HeadlessGame(setup);
         Housekeeping.Start(Scenes);
         benchCase.Before?.Invoke(game);
-        double load = Time(() => game.Open(benchCase.Scene));
-        double? opening = benchCase.TimesOpening ? Enumerable.Range(0, OpeningFrames).Max(_ => Time(() => game.Step())) : null;
+        double first = Time(() => game.Open(benchCase.Scene));
+        double[] next = [.. Enumerable.Range(0, benchCase.TimesOpening ? OpeningFrames : LoadingFrames).Select(_ => Time(() => game.Step()))];
+        (double load, double? opening) = (first + next[..LoadingFrames].Sum(), benchCase.TimesOpening ? next.Max() : null);
         benchCase.Reach?.Invoke(game);
 
         double[] steps = new double[Frames], wholes = new double[Frames];
