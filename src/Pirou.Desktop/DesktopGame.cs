@@ -15,6 +15,7 @@ public static class DesktopGame
     public static void Run(LaunchOptions options)
     {
         string package = HostException.NeedPackage();
+        using var quit = new QuitSignals();
         using var window = new GameWindow(options.Size, options.FullScreen);
         using var app = new App(GameCatalog.Create(), new()
         {
@@ -32,21 +33,23 @@ public static class DesktopGame
         window.SetIcon(Png.Decode(app.Assets.NeedData("Icon").ReadBytes()));
         if (window.DrawsInSoftware)
             app.Log.Warning("No graphics driver was found, so the game will be slow and jagged.");
+        if (!app.Mixer.IsHeard)
+            app.Log.Warning("No sound device was found, so the game will be silent.");
         app.Scenes.SceneLoaded += scene => app.Log.Info($"scene: {scene.Name}");
 
         ShowFrame(app, window, seconds: 0);
         app.Log.Info(FirstFrameLine);
         WarmUp.Start(app.Assets);
         Housekeeping.Start(app.Scenes);
-        Loop(app, window, sound);
+        Loop(app, window, sound, quit);
     }
 
-    private static void Loop(App app, GameWindow window, SoundDevice sound)
+    private static void Loop(App app, GameWindow window, SoundDevice sound, QuitSignals quit)
     {
         var events = new WindowEvents(window, app);
         var pacer = new FramePacer();
         bool paused = false, keptAwake = false;
-        while (events.Pump())
+        while (events.Pump() && !quit.HasCome)
         {
             if (paused != window.IsMinimised)
                 sound.SetPaused(paused = !paused);
