@@ -33,6 +33,7 @@ public static class CommandLine
         }
         catch (HostException error)
         {
+            Terminal.ShowIfUnseen(error.Message);
             return Fail(error.Message, Failure);
         }
     }

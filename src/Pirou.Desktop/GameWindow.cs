@@ -46,6 +46,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Renderer* Renderer { get; }
 
+    public static void ShowError(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
     public void Present() => SDL_RenderPresent(Renderer);
 
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));

@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Pirou.Desktop;
 
+Terminal.Attach();
+
 Option<ScreenSize> size = CommandLine.SizeOption();
 var fullScreen = new Option<bool>("--fullscreen") { Description = "Start on the full screen; F11 toggles it" };
 var dataFolder = new Option<string>("--data-dir")
