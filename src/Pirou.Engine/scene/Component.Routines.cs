@@ -11,6 +11,9 @@ public abstract partial class Component
     /// <summary>Ends every routine started by <see cref="Run"/>.</summary>
     public void StopRoutines() => RoutineGeneration++;
 
+    /// <summary>Calls one of this component's own methods, which takes no argument.</summary>
+    public void CallByName(string method) => NamedCall.Make(Object, method, argument: null, only: this);
+
     /// <summary>Calls one of this component's methods by name after a delay, hidden or not, unless it is destroyed first.</summary>
-    public void CallLater(string method, float seconds) => Scheduler.After(seconds, () => NamedCall.Make(Object, method, argument: null, only: this), this);
+    public void CallLater(string method, float seconds) => Scheduler.After(seconds, () => CallByName(method), this);
 }

@@ -11,17 +11,17 @@ public sealed partial class UIController_Pirou123_New
 
     private static SoundConfigData? Sounds => ConfigManager_Pirou123_New.Instance.SoundConfigData;
 
-    public void OnClickBack() => ClickThen(Sounds?.PreviousBtn, ProcessClickBack);
+    public void OnClickBack() => ClickThen(Sounds?.PreviousBtn, nameof(ProcessClickBack));
 
-    public void OnClickSkip() => ClickThen(Sounds?.NextBtn, ProcessClickSkip);
+    public void OnClickSkip() => ClickThen(Sounds?.NextBtn, nameof(ProcessClickSkip));
 
-    public void OnClickHome() => ClickThen(Sounds?.HomeBtn, ProcessClickHome, HomeClickShare);
+    public void OnClickHome() => ClickThen(Sounds?.HomeBtn, nameof(ProcessClickHome), HomeClickShare);
 
-    public void OnClickPrevious() => ClickThen(Sounds?.PreviousBtn, ProcessClickPrevious);
+    public void OnClickPrevious() => ClickThen(Sounds?.PreviousBtn, nameof(ProcessClickPrevious));
 
-    public void OnClickReplay() => ClickThen(Sounds?.ReplayBtn, ProcessClickReplay);
+    public void OnClickReplay() => ClickThen(Sounds?.ReplayBtn, nameof(ProcessClickReplay));
 
-    public void OnClickNext() => ClickThen(Sounds?.NextBtn, ProcessClickNext);
+    public void OnClickNext() => ClickThen(Sounds?.NextBtn, nameof(ProcessClickNext));
 
     public void OnClickPlay()
     {
@@ -86,11 +86,12 @@ public sealed partial class UIController_Pirou123_New
 
     private static AudioClip? PlayClick(string? sound) => sound is null ? null : AudioManager.Instance.PlayNewSoundV2(sound);
 
-    private void ClickThen(string? sound, Action act, float shareOfClip = 1)
+    /// <summary>Calls one of the shell's methods once that share of the click has been heard, or at once without a clip.</summary>
+    private void ClickThen(string? sound, string method, float shareOfClip = 1)
     {
         if (PlayClick(sound) is { } clip)
-            Scheduler.After(clip.Length * shareOfClip, act, owner: this);
+            CallLater(method, clip.Length * shareOfClip);
         else
-            act();
+            CallByName(method);
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class UIController_Pirou123_New : Component
     public void OnHideAllPanel()
     {
         foreach (SceneObject panel in panelList ?? [])
-            panel.Active = false;
+            panel.Live()?.Active = false;
     }
 
     public void AddPanel(SceneObject panel)

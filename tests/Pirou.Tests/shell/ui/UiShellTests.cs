@@ -68,6 +68,25 @@ public sealed class UiShellTests : IDisposable
     }
 
     [Fact]
+    public void SkipLeadsFromEachGameToWhatFollowsIt()
+    {
+        game.Open(MORVEX123_TOUCH);
+        foreach (string next in new[] { MORVEX123_COUNT, MORVEX123_STORYBOARD })
+        {
+            game.Find<UIController_Pirou123_New>().OnClickSkip();
+            game.WaitUntilOpen(next, atMost: 3);
+        }
+    }
+
+    [Fact]
+    public void AButtonWithoutAClipActsAtOnce()
+    {
+        AudioManager.Instance.RemoveAudioClip(AudioManager.Instance.GetAudioClip("Click-Next"));
+        shell.OnClickNext();
+        Assert.Equal(2, UserCache_Pirou123_New.GetCurrentNumberPlayed());
+    }
+
+    [Fact]
     public void ASecondShellGoesWithoutUnseatingTheFirst()
     {
         SceneObject second = new SceneObject("Second", new UIController_Pirou123_New()).Spawn();
