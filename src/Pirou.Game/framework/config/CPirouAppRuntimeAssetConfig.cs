@@ -29,14 +29,14 @@ public sealed class CPirouAppRuntimeAssetConfig
     internal static string Combine(string? folder, string name) => Path.Combine(folder ?? "", name).Replace('\\', '/');
 
     /// <summary>One app's entry.</summary>
-    public sealed class AppRuntimeAssetInfo(Dictionary<string, object?> dictionary)
+    public sealed class AppRuntimeAssetInfo
     {
-        private readonly string? m_BaseAssetPath = dictionary.Member("BaseAssetPath", Text);
-        private readonly string? m_BaseBundlePath = dictionary.Member("BaseBundlesPath", Text)?.ToLowerInvariant();
-        private readonly string? m_AppName = dictionary.Member("AppName", Text);
+        private string? m_BaseAssetPath;
+        private string? m_BaseBundlePath;
+        private string? m_AppName;
+        private List<BundleDataInfo>? m_BundleDataInfoList;
 
-        private readonly List<BundleDataInfo>? m_BundleDataInfoList = (dictionary.GetValueOrDefault("BundlesData") as List<object?>)
-            ?.OfType<Dictionary<string, object?>>().Select(group => new BundleDataInfo(group)).ToList();
+        public AppRuntimeAssetInfo(Dictionary<string, object?> dictionary) => LoadData(dictionary);
 
         public string? BaseAssetPath => m_BaseAssetPath;
 
@@ -45,6 +45,15 @@ public sealed class CPirouAppRuntimeAssetConfig
 
         public string? AppName => m_AppName;
         public List<BundleDataInfo>? BundleDataInfoList => m_BundleDataInfoList;
+
+        public void LoadData(Dictionary<string, object?> dictionary)
+        {
+            m_BaseAssetPath = dictionary.Member("BaseAssetPath", Text) ?? m_BaseAssetPath;
+            m_BaseBundlePath = dictionary.Member("BaseBundlesPath", Text)?.ToLowerInvariant() ?? m_BaseBundlePath;
+            m_AppName = dictionary.Member("AppName", Text) ?? m_AppName;
+            if (dictionary.GetValueOrDefault("BundlesData") is List<object?> groups)
+                m_BundleDataInfoList = [.. groups.OfType<Dictionary<string, object?>>().Select(group => new BundleDataInfo(group))];
+        }
 
         /// <param name="isDLC">Downloaded bundles do not lie in the raw data folder.</param>
         public List<string> GetRuntimeAssetBundlePaths(bool isDLC) =>
@@ -67,12 +76,14 @@ public sealed class CPirouAppRuntimeAssetConfig
     }
 
     /// <summary>One group of an app's bundles.</summary>
-    public sealed class BundleDataInfo(Dictionary<string, object?> dictionary)
+    public sealed class BundleDataInfo
     {
-        private readonly string m_TopicName = dictionary.Member("TopicName", Text) ?? "";
-        private readonly BUNLDE_SET_TYPE m_BundleSetType = dictionary.Member("BundlesSet", NamedValue<BUNLDE_SET_TYPE>);
-        private readonly GAME_ASSET_TYPE m_AssetType = dictionary.Member("AssetType", NamedValue<GAME_ASSET_TYPE>);
-        private string[] m_BundleNameArr = [.. Items(dictionary.GetValueOrDefault("BundlesName")).Select(Text)];
+        private string m_TopicName = "";
+        private string[] m_BundleNameArr = [];
+        private BUNLDE_SET_TYPE m_BundleSetType;
+        private GAME_ASSET_TYPE m_AssetType;
+
+        public BundleDataInfo(Dictionary<string, object?> dictionary) => LoadData(dictionary);
 
         /// <summary>Also the group's folder.</summary>
         public string TopicName => m_TopicName;
@@ -80,6 +91,14 @@ public sealed class CPirouAppRuntimeAssetConfig
         public string[] BundleNameArr { get => m_BundleNameArr; set => m_BundleNameArr = value; }
         public BUNLDE_SET_TYPE BundleSetType => m_BundleSetType;
         public GAME_ASSET_TYPE AssetType => m_AssetType;
+
+        public void LoadData(Dictionary<string, object?> dictionary)
+        {
+            m_TopicName = dictionary.Member("TopicName", Text) ?? "";
+            m_BundleNameArr = [.. Items(dictionary.GetValueOrDefault("BundlesName")).Select(Text)];
+            m_BundleSetType = dictionary.Member("BundlesSet", NamedValue<BUNLDE_SET_TYPE>);
+            m_AssetType = dictionary.Member("AssetType", NamedValue<GAME_ASSET_TYPE>);
+        }
 
         /// <summary>One path for each bundle name, even when all share one bundle.</summary>
         public string[] GetRelativeRuntimeAssetPaths(BUNLDE_SET_TYPE setType) => Array.ConvertAll(m_BundleNameArr, name => setType switch

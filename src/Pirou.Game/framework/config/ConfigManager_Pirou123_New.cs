@@ -27,7 +27,8 @@ public sealed class ConfigManager_Pirou123_New : Component
     public MatchingPosData NumberMatchingPos_Data => m_NumberMatchingPos_Data ??= Load<MatchingPosData>();
     public TextureSizeData TextureSize_Data => m_TextureSizeData ??= Load<TextureSizeData>();
     public NumberVirusVacuumData NumberVirusVacuum_Data => m_NumberVirusVacuumData ??= Load<NumberVirusVacuumData>();
-    public VirusInNumberConfigData.VirusInNumberData? VirusInNumberData => m_VirusInNumberData ?? Map(m_VirusInNumberConfigPath, ref m_VirusInNumberData);
+    public VirusInNumberConfigData.VirusInNumberData? VirusInNumberData =>
+        m_VirusInNumberData ?? Map(m_VirusInNumberConfigPath, ref m_VirusInNumberData);
 
     public RandomNumberCountData.RandomNumberObject? RandomNumberCount_Data =>
         m_RandomNumberCountData ?? Map(m_RandomNumberCountConfigPath, ref m_RandomNumberCountData);

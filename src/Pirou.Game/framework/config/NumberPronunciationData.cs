@@ -9,7 +9,8 @@ public sealed class NumberPronunciationData : IConfigRecord
 
     public List<string> NumberPronunciationList => m_NumberPronunciationList;
 
-    public void LoadJson() => ConfigJson.Read(m_JsonDataPath, json => m_NumberPronunciationList.AddRange(ConfigJson.Items(json).Select(ConfigJson.Text)));
+    public void LoadJson() =>
+        ConfigJson.Read(m_JsonDataPath, json => m_NumberPronunciationList.AddRange(ConfigJson.Items(json).Select(ConfigJson.Text)));
 
     public string SaveJson() => ConfigJson.Write(m_NumberPronunciationList);
 }

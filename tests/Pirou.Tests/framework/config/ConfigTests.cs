@@ -107,5 +107,6 @@ public class ConfigTests
         var config = new CGeneralGameConfig(ConfigJson.Members(ConfigJson.Parse(Text)));
         Assert.Equal(("fonts", null, "3"), (config.FONTS_ASSET_PATH, config.PRACTICE_UI_CONFIG_PATH, config.DLC_CONFIG_PATH));
         Assert.Equal([], config.ActivityTopicList);
+        Assert.Equal("""{"FONT_ASSET_PATH":"fonts","DLC_CONFIG_PATH":"3","ACTIVITY_TOPIC_LIST":[]}""", ConfigJson.Write(config.SaveData()));
     }
 }
