@@ -21,15 +21,16 @@ public sealed partial class SpineCreateRuntime_Pirou123New
 
     private SpineCreateRuntime_Pirou123New? Shared => reusedSpineRuntime.Live();
 
-    /// <summary>Builds without waiting for the object's start.</summary>
+    /// <summary>Builds without waiting for the object's start. A skeleton on preloaded pages stays hidden until its caller shows it.</summary>
     public void ManualCreate(int[] ids)
     {
+        if (IsCreated)
+            return;
         listIDTex = [.. ids];
         SkeAnimation.Enabled = true;
         if (getTexFromLoading)
         {
             Drawing.Enabled = false;
-            WhenCreated(this, () => Drawing.Enabled = true);
             TakePreloadedTextures();
         }
         else
@@ -40,8 +41,12 @@ public sealed partial class SpineCreateRuntime_Pirou123New
         }
     }
 
-    /// <summary>Builds data of its own on the textures that it has, and shares nothing.</summary>
-    public void CreateFromLoading() => Finish(MakeData(listTexture));
+    /// <summary>Builds data of its own on <see cref="listTexture"/>, and shares nothing.</summary>
+    public void CreateFromLoading()
+    {
+        if (!IsCreated)
+            Finish(MakeData(listTexture));
+    }
 
     /// <summary>Drops the encoding of the skeleton that is not in use.</summary>
     public void CleanupAsset()
@@ -96,6 +101,9 @@ public sealed partial class SpineCreateRuntime_Pirou123New
 
     private void Create()
     {
+        // A build by hand may have overtaken one that waited for the preloader.
+        if (IsCreated)
+            return;
         SkeletonAsset data = Shared?.skeDataAsset ?? MakeData(AvailableTextures);
         Shared?.skeDataAsset = data;
         Finish(data);
@@ -105,16 +113,13 @@ public sealed partial class SpineCreateRuntime_Pirou123New
 
     private SkeletonAsset MakeData(Texture?[]? textures)
     {
-        DressMaterials(textures, m_SkeletonShader, error => $"[SpineCreateRuntime_Pirou123New] Error : {Object.Name} - Message: {error.Message}");
+        DressMaterials(textures, m_SkeletonShader, error => $"[SpineCreateRuntime_Pirou123New] Error : {Object.Name} - Message: {error}");
         DataAsset file = (m_IsBinarySpine ? m_BinaryFile : m_JsonFile) ?? throw new InvalidOperationException($"'{Object}' has no skeleton file.");
         return new(file, [.. atlas.Zip(listMaterial, (page, material) => new AtlasPage(page, material))], fScale);
     }
 
     private void Finish(SkeletonAsset data)
     {
-        if (IsCreated)
-            return;
-
         SkeAnimation.Asset = skeDataAsset = data;
         HoldPages();
         SkeAnimation.Skeleton?.Scale = new(doFlipX ? -1 : 1, doFlipY ? -1 : 1);

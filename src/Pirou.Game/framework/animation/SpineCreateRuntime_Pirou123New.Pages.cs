@@ -2,8 +2,6 @@ namespace Pirou.Game;
 
 public sealed partial class SpineCreateRuntime_Pirou123New
 {
-    private Texture?[]? listTexture;
-
     /// <summary>Whether the page textures exist, here or on the shared builder.</summary>
     public bool IsTextureCreated { get; private set; }
 
@@ -22,6 +20,9 @@ public sealed partial class SpineCreateRuntime_Pirou123New
     public bool getTexFromLoading { get; set; }
 
     public List<int> listIDTex { get; set; } = [];
+
+    /// <summary>The pages once decoded, parallel to the materials.</summary>
+    public Texture?[]? listTexture { get; set; }
 
     private Texture?[]? AvailableTextures => listTexture ?? Shared?.listTexture;
 
@@ -120,20 +121,19 @@ public sealed partial class SpineCreateRuntime_Pirou123New
     }
 
     /// <summary>A texture that has been deleted leaves its material as it is, since others may be drawn with it.</summary>
-    private void DressMaterials(Texture?[]? textures, Shader? shader, Func<Exception, string> describeError)
+    private void DressMaterials(Texture?[]? textures, Shader? shader, Func<string, string> errorLine)
     {
         foreach ((int page, Material material) in listMaterial.Index())
         {
-            try
+            if (page >= textures?.Length)
             {
-                if (textures?.AsReadOnly()[page] is { } texture)
-                    SharedPages.SetTexture(material, texture);
-                material.Shader = shader ?? material.Shader;
+                Log.Error(errorLine($"Page {page} has no texture."));
+                continue;
             }
-            catch (ArgumentOutOfRangeException error)
-            {
-                Log.Error(describeError(error));
-            }
+
+            if (textures?[page] is { } texture)
+                SharedPages.SetTexture(material, texture);
+            material.Shader = shader ?? material.Shader;
         }
     }
 

@@ -35,7 +35,8 @@ public sealed class AudioManager : Component
         if (ClipToPlay(name) is not { } clip)
             return null;
 
-        var worker = new AudioWorker(this, clip.Name, volume, isLoop, doPlayOnAwake, callback) { Clip = clip, Source = Object.Add(new SoundSource(clip)) };
+        SoundSource source = Object.Add(new SoundSource(clip));
+        var worker = new AudioWorker(this, clip.Name, volume, isLoop, doPlayOnAwake, callback) { Clip = clip, Source = source };
         m_AudioWorkerList.Add(worker);
         worker.Play();
         return worker;

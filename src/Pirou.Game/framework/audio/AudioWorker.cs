@@ -24,7 +24,8 @@ public sealed class AudioWorker(AudioManager manager, string name, float volume,
     public bool DidFinish => !m_IsLoop && m_StartedPlaying && !IsPlaying;
 
     /// <summary>The share of the clip that has played.</summary>
-    public float Progress => LoadedSource is { } source && m_AudioClip is { SampleCount: > 0 } clip ? (float)source.SamplePosition / clip.SampleCount : 0;
+    public float Progress =>
+        LoadedSource is { } source && m_AudioClip is { SampleCount: > 0 } clip ? (float)source.SamplePosition / clip.SampleCount : 0;
 
     /// <summary>The source, while there is also a clip for it.</summary>
     private SoundSource? LoadedSource => m_AudioClip is null ? null : m_AudioSource.Live();

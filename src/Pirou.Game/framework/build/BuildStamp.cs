@@ -9,7 +9,8 @@ internal static class BuildStamp
 
     private static Dictionary<string, string> Load()
     {
-        Stream stamp = typeof(BuildStamp).Assembly.GetManifestResourceStream(nameof(BuildStamp)) ?? throw new FileNotFoundException("The build left no stamp.");
+        Stream stamp = typeof(BuildStamp).Assembly.GetManifestResourceStream(nameof(BuildStamp))
+            ?? throw new FileNotFoundException("The build left no stamp.");
         using var reader = new StreamReader(stamp);
         return reader.ReadToEnd().Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries)
             .Select(line => line.Split('=', 2))

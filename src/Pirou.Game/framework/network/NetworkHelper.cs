@@ -25,7 +25,8 @@ public sealed class NetworkHelper : Component
     public bool IsConnected => m_IsConnected && !HasNoConnection;
 
     /// <param name="timeout">How much longer each attempt waits than the one before.</param>
-    public void CheckConnection(Action<INTERNET_CONNECTION_STATUS>? callback, float timeout, int numOfRetries) => Run(Check(callback, timeout, numOfRetries));
+    public void CheckConnection(Action<INTERNET_CONNECTION_STATUS>? callback, float timeout, int numOfRetries) =>
+        Run(Check(callback, timeout, numOfRetries));
 
     public void OnConnectionRetry(Action<INTERNET_CONNECTION_STATUS>? callback, float timeout, int numOfRetries) =>
         CheckConnection(callback, timeout, numOfRetries);

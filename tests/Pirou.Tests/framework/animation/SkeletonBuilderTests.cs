@@ -79,6 +79,24 @@ public sealed class SkeletonBuilderTests : IDisposable
         Assert.StartsWith("[SpineCreateRuntime_Pirou123New] Error : Puppet - Message: ", Assert.Single(game.Lines).Text);
     }
 
+    [Fact]
+    public void ABuildByHandComesAtOnceAndIsTheOnlyOne()
+    {
+        SpineCreateRuntime_Pirou123New decoding = Spawn(), given = Spawn();
+        int finishes = 0;
+        decoding.OnFinish += () => finishes++;
+        given.OnFinish += () => finishes++;
+        decoding.ManualCreate([]);
+        given.listTexture = decoding.listTexture;
+        given.CreateFromLoading();
+        Assert.Equal(2, finishes);
+
+        decoding.ManualCreate([]);
+        given.CreateFromLoading();
+        Assert.Equal((2, 2), (Puppet.CountDrawn(game), finishes));
+        Assert.Same(given.listTexture, decoding.listTexture);
+    }
+
     private static SpineCreateRuntime_Pirou123New Spawn(SpineCreateRuntime_Pirou123New? sharing = null)
     {
         SpineCreateRuntime_Pirou123New builder = Puppet.Make().Spawn().Builder();

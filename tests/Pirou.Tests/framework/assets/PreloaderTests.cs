@@ -81,6 +81,29 @@ public sealed class PreloaderTests : IDisposable
         Assert.Equal(1, Puppet.CountDrawn(game));
     }
 
+    [Fact]
+    public void AMeshWaitsForItsPreloadedTextureWhileAnOwnPictureIsThereAtOnce()
+    {
+        ListPictures(2);
+        var shared = new Material();
+        var mesh = new MeshRenderer(shared);
+        new SceneObject("Mesh", mesh, new GetTexFromLoading { m_MainRenderer = mesh, m_IDTex = 2, sortingOrder = 7 }).Spawn();
+        var loader = new ImageAssetLoad_Pirou123_New
+        {
+            m_TypeObject = ImageAssetLoad_Pirou123_New.Type.SPRITE,
+            MainBinary = Png(40, 20),
+            TextureSize = new(40, 20),
+            m_PixelPerUnit = 2,
+        };
+        new SceneObject("Own", new SpriteRenderer().As(out var own), loader).Spawn();
+        Assert.Equal((false, new Vector2(20, 10)), (mesh.Enabled, own.Sprite?.Size));
+
+        Start();
+        game.Step(3);
+        Assert.Equal((true, "picture 2", 7), (mesh.Enabled, mesh.Material.Texture?.Name, mesh.SortingOrder));
+        Assert.Null(shared.Texture);
+    }
+
     private static DataAsset Png(int width, int height) => new("png", Engine.Png.Encode(new(width, height)));
 
     private void ListPictures(int count)

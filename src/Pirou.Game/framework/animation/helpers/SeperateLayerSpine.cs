@@ -75,7 +75,8 @@ public sealed class SeperateLayerSpine : Component
     private void TakeSplitsFromRange()
     {
         m_SlotsIndexNeedSeperate = [.. Enumerable.Range(p_FromSlotIndex, Math.Max(0, p_ToSlotIndex - p_FromSlotIndex))];
-        m_SortingOrderSlots = Array.ConvertAll(m_SlotsIndexNeedSeperate, slot => p_SortingOrderForSlotRange + (p_ExceptForIndexs.Contains(slot) ? 1 : 0));
+        m_SortingOrderSlots =
+            Array.ConvertAll(m_SlotsIndexNeedSeperate, slot => p_SortingOrderForSlotRange + (p_ExceptForIndexs.Contains(slot) ? 1 : 0));
         m_TransValueSlots = [];
     }
 

@@ -23,7 +23,8 @@ public class CBaseUIPanel : Component
             panelRectTrans.AnchoredPosition = defaultAnchorPos + new Vector2(0, m_AnimationPosOffsetY);
 
         float y = enable ? defaultAnchorPos.Y : panelRectTrans.AnchoredPosition.Y + m_AnimationPosOffsetY;
-        panelTweener = panelRectTrans.TweenAnchoredY(y, enable ? m_AnimationPosDuration : m_AnimationPosDuration / 2).Eased(Ease.OutQuint).Then(callback);
+        float seconds = enable ? m_AnimationPosDuration : m_AnimationPosDuration / 2;
+        panelTweener = panelRectTrans.TweenAnchoredY(y, seconds).Eased(Ease.OutQuint).Then(callback);
     }
 
     public void PerformCanvasGroupAlpha(bool enable, SceneObject? canvas_Group, ref Tween? canvasAlphaTweener)
