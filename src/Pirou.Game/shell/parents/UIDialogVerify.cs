@@ -26,6 +26,9 @@ public sealed class UIDialogVerify : UIBase
     private List<Color>? m_DefaultAnswerBtnColorList;
     private int m_CurMathResult, m_NumOfIncorrectChoices, m_CorrectIndex;
 
+    /// <summary>Set during a shake: one that is cut short would leave the panel standing aside for good.</summary>
+    private float? xBeforeShake;
+
     public Action? OnSuccess { get; set; }
     public Action? OnShow { get; set; }
     public Action? OnClose { get; set; }
@@ -97,7 +100,8 @@ public sealed class UIDialogVerify : UIBase
     {
         m_NumOfIncorrectChoices = 0;
         if (p_DialogPanel?.Object is { } panel)
-            panel.LocalPosition = panel.LocalPosition with { Y = 0 };
+            panel.LocalPosition = panel.LocalPosition with { X = xBeforeShake ?? panel.LocalPosition.X, Y = 0 };
+        xBeforeShake = null;
         m_GeneratedValueList.Clear();
         m_DefaultAnswerBtnColorList ??= p_AnswerBtnImgList.ConvertAll(image => image.Color);
         Tweens.KillAll();
@@ -144,11 +148,18 @@ public sealed class UIDialogVerify : UIBase
             Object.Active = false;
     }
 
-    private void ShakeAndAskAgain() => p_DialogPanel?.Object.PunchPosition(new(-75, 0, 0), seconds: 0.75f, vibrato: 12, elasticity: 1).Then(() =>
+    private void ShakeAndAskAgain()
     {
-        EnableAnswerBtns(true);
-        GenerateQuestion();
-    });
+        if (p_DialogPanel?.Object is not { } panel)
+            return;
+        xBeforeShake = panel.LocalPosition.X;
+        panel.PunchPosition(new(-75, 0, 0), seconds: 0.75f, vibrato: 12, elasticity: 1).Then(() =>
+        {
+            xBeforeShake = null;
+            EnableAnswerBtns(true);
+            GenerateQuestion();
+        });
+    }
 
     private void ShowWrongAnswer(TextRenderer label)
     {

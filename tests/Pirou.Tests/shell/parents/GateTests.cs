@@ -41,6 +41,20 @@ public class GateTests
     }
 
     [Fact]
+    public void AGateReopenedDuringAShakeStandsInTheMiddle()
+    {
+        using HeadlessGame game = InMenu();
+        UIDialogVerify gate = game.Find<UIDialogVerify>();
+        gate.ShowVerify(null);
+        ParentChild.AnswerGate(game, correctly: false);
+        game.WaitUntil(() => gate.p_DialogPanel?.Object.LocalPosition.X < -20, atMost: 0.5f);
+        gate.CloseDialog();
+        gate.ShowVerify(null);
+        game.Wait(2);
+        Assert.Equal(Vector3.Zero, gate.p_DialogPanel?.Object.LocalPosition);
+    }
+
+    [Fact]
     public void EveryQuestionHasOneRightAnswerAmongDifferentOnes()
     {
         using HeadlessGame game = InMenu();
@@ -96,6 +110,7 @@ public class GateTests
         Assert.Equal(0, passes);
         game.Wait(1);
         Assert.Equal((1, false, false), (passes, screen.m_gPanel.Active, Input.MultiTouch));
+        Assert.True(screen.p_menuController?.IsCanTouch);
         game.ExpectNoTrouble();
     }
 

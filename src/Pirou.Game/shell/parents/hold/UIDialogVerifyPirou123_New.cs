@@ -128,6 +128,6 @@ public sealed class UIDialogVerifyPirou123_New : Component
             p_audioVerify.Play();
         }
 
-        circle.FillAmount = value;
+        circle.FillAmount = MathF.Min(value, 1);
     }
 }

@@ -41,6 +41,9 @@ public sealed class VerifyScreenPirou123_New : Component
     {
         Input.MultiTouch = false;
         m_ParentGate.ResetValue();
+
+        // As on closing, or the overview would never take a tap again.
+        p_menuController.Live()?.IsCanTouch = true;
         CallBackMethod?.Invoke();
         m_gPanel.Active = false;
     };
