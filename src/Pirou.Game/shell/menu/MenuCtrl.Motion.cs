@@ -11,9 +11,23 @@ public sealed partial class MenuCtrl
     private float CentreX => m_Third_MainNumberIndex.X;
     private float RightSlotX => m_Fourth_MainNumberIndex.X;
 
-    public bool RightSwipe(float deltaPos, bool doMoveToDefaultPos) => Step(Right, deltaPos);
+    public bool RightSwipe(float deltaPos, bool doMoveToDefaultPos)
+    {
+        MenuNumber main = MoveCentredTile(deltaPos);
+        AdjustMainNumberTransformBySwipingRight(main, out bool isLeaving, out float shareLeft);
+        FixMainNumberTransformBySwipingRight(main, ref shareLeft);
+        AdjustSideNumberTransformsBySwipingRight(m_NumberMoveList, isLeaving, shareLeft);
+        return true;
+    }
 
-    public bool LeftSwipe(float deltaPos, bool doMoveToDefaultPos) => Step(Left, deltaPos);
+    public bool LeftSwipe(float deltaPos, bool doMoveToDefaultPos)
+    {
+        MenuNumber main = MoveCentredTile(deltaPos);
+        AdjustMainNumberTransformBySwipingLeft(main, out bool isLeaving, out float shareLeft);
+        FixMainNumberTransformBySwipingLeft(main, ref shareLeft);
+        AdjustSideNumberTransformsBySwipingLeft(m_NumberMoveList, isLeaving, shareLeft);
+        return true;
+    }
 
     public void MoveNumber(MenuNumber menuNumber, float deltaPos) => menuNumber.Object.LocalPosition += new Vector3(deltaPos, 0, 0);
 
@@ -44,9 +58,11 @@ public sealed partial class MenuCtrl
         tile.Object.LocalScale = tile.Object.LocalScale with { X = scale, Y = scale };
     }
 
-    private bool Step(int direction, float deltaPos)
+    /// <summary>Lists the tiles that are to slide along, then moves the centred one and returns it.</summary>
+    private MenuNumber MoveCentredTile(float deltaPos)
     {
         m_NumberMoveList.Clear();
+        m_CurMainMenuNumber = null;
         foreach (MenuNumber tile in m_arrMenuNumber)
         {
             if (tile.CurrentIndex == 1)
@@ -55,15 +71,9 @@ public sealed partial class MenuCtrl
                 m_NumberMoveList.Add(tile);
         }
 
-        if (m_CurMainMenuNumber is { } main)
-        {
-            MoveNumber(main, deltaPos);
-            (bool isLeaving, float shareLeft) = AdjustMain(direction, main);
-            RenumberIfPastHalfWay(direction, main, ref shareLeft);
-            AdjustSides(direction, m_NumberMoveList, isLeaving, shareLeft);
-        }
-
-        return true;
+        MenuNumber main = m_CurMainMenuNumber ?? throw new InvalidOperationException("No tile is on the ring's centre slot.");
+        MoveNumber(main, deltaPos);
+        return main;
     }
 
     /// <summary>Sizes the centred tile, and tells whether it is moving away from the centre and what share of its way it still has to go.</summary>
@@ -90,7 +100,9 @@ public sealed partial class MenuCtrl
             (float low, float high) = isRightOfSlot ? (tile.OriginalPos.X, tile.NextPos.X) : (tile.PreviousPos.X, tile.OriginalPos.X);
             float x = direction == Right ? float.Lerp(high, low, shareLeft) : float.Lerp(low, high, shareLeft);
             tile.Object.LocalPosition = tile.Object.LocalPosition with { X = x };
-            ScaleBetween(tile, low, high, lowIsCentre: !isRightOfSlot && tile.CurrentIndex == 2, highIsCentre: isRightOfSlot && tile.CurrentIndex == Size);
+            ScaleBetween(tile, low, high,
+                lowIsCentre: !isRightOfSlot && tile.CurrentIndex == 2,
+                highIsCentre: isRightOfSlot && tile.CurrentIndex == Size);
         }
     }
 

@@ -43,7 +43,7 @@ public sealed partial class MenuCtrl
         }
 
         // A finger on a panel must not turn the ring behind it.
-        if (Input.PointerWentDown && Canvas.HitAt(Input.PointerPosition) is null)
+        if (Input.PointerWentDown && !IsPointerOnUi)
             Grab();
         if (m_DoMouseDown && Input.PointerIsDown)
             Drag();

@@ -125,7 +125,7 @@ public sealed partial class MenuCtrl
 
     private void ReadOverviewTap()
     {
-        if (!m_isCanTouch || m_IsZoommingIn || !Input.PointerWentDown || Canvas.HitAt(Input.PointerPosition) is { Layer: Layers.Ui })
+        if (!m_isCanTouch || m_IsZoommingIn || !Input.PointerWentDown || IsPointerOnUi)
             return;
 
         // A drag left over from the zoom-out may have set this, and the tile now pressed would then be ignored.

@@ -29,6 +29,8 @@ public sealed partial class MenuCtrl : Component
     /// <summary>The tile on slot 1, once the menu has started.</summary>
     public MenuNumber? m_CurMainMenuNumber { get; private set; }
 
+    private static bool IsPointerOnUi => Canvas.HitAt(Input.PointerPosition) is { Layer: Layers.Ui };
+
     private int Size => m_arrMenuNumber.Length;
 
     public void EnableControl(bool enable) => m_CanSwipe = m_isCanTouch = m_CanTouchNumber = enable;
@@ -54,7 +56,7 @@ public sealed partial class MenuCtrl : Component
             yield return Wait.Frame;
 
         // A tap during the wait above has begun the zoom already, and a second trigger would stay pulled until the next overview.
-        if (m_isCanTouch)
+        if (!isReturning && m_isCanTouch)
         {
             (m_isCanTouch, m_IsForceZoommingIn, m_IsZoommingIn) = (false, true, true);
             yield return Wait.Seconds(PauseBeforeFirstZoom);
@@ -99,6 +101,8 @@ public sealed partial class MenuCtrl : Component
 
     protected override void OnStart()
     {
+        // Asking for the audio service makes it.
+        _ = AudioManager.Instance;
         CSceneTransitionManager.Instance?.CloseAllTransitions(0);
         RememberCentralSlots();
         SetCurrentIndex(m_nMainNumber, doSpawnVirus: true, immediate: true);

@@ -60,7 +60,8 @@ public sealed partial class MenuNumber : Component
 
     public void ParseJson()
     {
-        MenuPositionNumber table = m_MenuPosNumber.Value ??= ConfigJson.Map<MenuPositionNumber>(ConfigJson.Parse(m_PositionConfig?.ReadText())) ?? new();
+        MenuPositionNumber table = m_MenuPosNumber.Value ??=
+            ConfigJson.Map<MenuPositionNumber>(ConfigJson.Parse(m_PositionConfig?.ReadText())) ?? new();
         m_arrV3CurrentPos = table.PositionsFor(m_MenuCtrl?.p_MenuType ?? MenuCtrl.MenuType._100number_);
     }
 

@@ -86,6 +86,24 @@ public class MenuPlayTests
     }
 
     [Fact]
+    public void ATapWhileTheCharacterIsStillBeingBuiltZoomsInOnlyOnce()
+    {
+        using var game = new HeadlessGame();
+        game.Open(MORVEX123_MENU_100);
+        MenuCtrl menu = game.Find<MenuCtrl>();
+        SpineCreateRuntime_Pirou123New character = menu.p_MenuSpineRuntime;
+        menu.p_MenuSpineRuntime = new();
+        game.WaitUntil(game.IsUncovered);
+        MenuChild.TapTile(game, 30);
+        game.WaitUntil(() => menu.Menu_State == MenuState._ZOOMIN_);
+
+        menu.p_MenuSpineRuntime = character;
+        game.Wait(1.5f);
+        Assert.Equal(30, game.Settle());
+        Assert.Single(game.Sounds, sound => sound.Name == "Menu-ZoomIn");
+    }
+
+    [Fact]
     public void ACatchOfTheCoastingRingStartsItsNumberAndNoOther()
     {
         using HeadlessGame game = MenuGame.Open(out MenuCtrl menu, stored: 20);
