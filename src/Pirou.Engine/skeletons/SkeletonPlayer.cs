@@ -55,6 +55,14 @@ public sealed class SkeletonPlayer : Component
         return entry;
     }
 
+    /// <summary>Empties one track, and applies the others afresh.</summary>
+    public void ClearTrack(int track)
+    {
+        if (track < tracks.Count)
+            tracks[track] = null;
+        Pose();
+    }
+
     /// <summary>Empties every track and leaves the pose as it is.</summary>
     public void ClearTracks() => tracks.Clear();
 
