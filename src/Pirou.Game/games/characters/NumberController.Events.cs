@@ -30,12 +30,13 @@ public sealed partial class NumberController
         switch (numberCountAnim)
         {
             case NumberCount_Anim.Intro_Land:
-                PlaySound(m_CountLandingSoundName, volume: 0.9f);
+                Manager.PlaySound(m_CountLandingSoundName, volume: 0.9f);
                 break;
             case NumberCount_Anim.Intro_Pronounce or NumberCount_Anim.Matching_Succeed when NumberValue < 0:
-                PlaySound(m_PlusSoundName);
+                Manager.PlaySound(m_PlusSoundName);
                 break;
-            case NumberCount_Anim.Intro_Pronounce or NumberCount_Anim.MatchEnd_Pronounce_Rotate_Left or NumberCount_Anim.MatchEnd_Pronounce_Rotate_Right:
+            case NumberCount_Anim.Intro_Pronounce:
+            case NumberCount_Anim.MatchEnd_Pronounce_Rotate_Left or NumberCount_Anim.MatchEnd_Pronounce_Rotate_Right:
                 SayNumber(rising: NumberValue == Manager.ChosenNumber);
                 break;
             case NumberCount_Anim.Matching_Succeed:
@@ -45,7 +46,7 @@ public sealed partial class NumberController
                 SayNumber(rising: true);
                 break;
             case NumberCount_Anim.PlusEnd_Pipe:
-                PlaySound(m_PlusEndEqualSoundName);
+                Manager.PlaySound(m_PlusEndEqualSoundName);
                 break;
         }
     }
@@ -76,8 +77,6 @@ public sealed partial class NumberController
         }
     }
 
-    internal static void PlaySound(string name, float volume = 1, bool loop = false) => AudioManager.Instance.PlayNewSoundV1(name, volume, loop, false, null);
-
     private void SayNumber(bool rising)
     {
         (string folder, string name) = rising
@@ -85,7 +84,7 @@ public sealed partial class NumberController
             : (m_NumberSeriesSound_Path, $"{m_SeriesSoundAssetName}{NumberValue}");
         if (!AudioManager.Instance.DoExist(name))
             AudioManager.Instance.AddAudioClip(Assets.Clip($"{folder}{UserCache_Pirou123_New.GetCurrentLanguage().ToLowerInvariant()}/{name}"));
-        PlaySound(name);
+        Manager.PlaySound(name);
     }
 
     private void RunIfValueOfPlusItem(int index, Func<Routine> routine)

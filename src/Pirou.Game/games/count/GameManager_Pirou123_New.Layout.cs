@@ -10,6 +10,8 @@ public sealed partial class GameManager_Pirou123_New
     private readonly List<float> m_RandomNumberPlusXSizeList = [];
     private readonly List<RectArea> m_IntroFireOffAreaList = [];
     private TextureSizeData? m_TextureSizeData;
+    private float m_HALF_MAX_RESOLUTION_HEIGHT;
+    private float m_HALF_MAX_RESOLUTION_WIDTH;
     private RectBoundary m_WanderBoundary = new();
     private RectBoundary m_LargeInnerBoundary = new();
     private RectBoundary m_SmallInnerBoundary = new();
@@ -31,7 +33,8 @@ public sealed partial class GameManager_Pirou123_New
     public List<RectArea> IntroFireOffAreaList => m_IntroFireOffAreaList;
 
     /// <summary>The layout for a row of this many values.</summary>
-    public NumberCountData.PositionData? LayoutFor(List<int> row) => m_NumberCount_Data?.PosDataList.Find(entry => entry.NumOfNumbers == row.Count);
+    public NumberCountData.PositionData? LayoutFor(List<int> row) =>
+        m_NumberCount_Data?.PosDataList.Find(entry => entry.NumOfNumbers == row.Count);
 
     /// <summary>A row's scaled width with its gaps. Also lists each value's width, and stores the gap in the row's layout.</summary>
     public float GetNumberGroupSize(List<int> randomNumberList, List<float> randomNumberXSizeList, bool isPlusGameMode)
@@ -66,7 +69,9 @@ public sealed partial class GameManager_Pirou123_New
             return;
 
         float height = layout.NumberScalePercent * m_MAX_NUMBER_HEIGHT;
-        Vector2 screen = Camera.View.Size / 2;
+        m_HALF_MAX_RESOLUTION_HEIGHT = Camera.View.Height / 2;
+        m_HALF_MAX_RESOLUTION_WIDTH = m_HALF_MAX_RESOLUTION_HEIGHT * Screen.Aspect;
+        var screen = new Vector2(m_HALF_MAX_RESOLUTION_WIDTH, m_HALF_MAX_RESOLUTION_HEIGHT);
         Vector2 large = screen - new Vector2(height / 2);
         Vector2 small = screen - new Vector2(height + 200, height + 100 / Screen.Aspect);
         (m_WanderBoundary, m_LargeInnerBoundary, m_SmallInnerBoundary) = (AroundOrigin(screen), AroundOrigin(large), AroundOrigin(small));

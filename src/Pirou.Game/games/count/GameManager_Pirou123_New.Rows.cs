@@ -17,9 +17,18 @@ public sealed partial class GameManager_Pirou123_New
 
     private static readonly Vector3 PronouncePlace = new(0, -400, 0);
 
-    /// <summary>These have one delay, where the others have one for each place in the row.</summary>
-    private static readonly string[] PlusEndSteps =
-        [nameof(NumberCount_Anim.PlusEnd_Pipe), nameof(NumberCount_Anim.PlusEnd_LeftNumber), nameof(NumberCount_Anim.PlusEnd_RightNumber)];
+    /// <summary>These have a delay for each place in the row.</summary>
+    private static readonly NumberCount_Anim[] StepsInTurn =
+    [
+        NumberCount_Anim.Intro_Land, NumberCount_Anim.Intro_Land_Plus, NumberCount_Anim.Intro_Pronounce, NumberCount_Anim.Intro_FireOff,
+        NumberCount_Anim.Drag_Wrong_FireOff, NumberCount_Anim.MatchingEnd_Pronounce,
+        NumberCount_Anim.MatchEnd_Pronounce_Rotate_Left, NumberCount_Anim.MatchEnd_Pronounce_Rotate_Right,
+        NumberCount_Anim.MatchingEnd_Slide_Left_Out, NumberCount_Anim.MatchingEnd_Slide_Slightly_Left_Pronounce,
+    ];
+
+    /// <summary>These have one delay, and only in the plus row.</summary>
+    private static readonly NumberCount_Anim[] PlusEndSteps =
+        [NumberCount_Anim.PlusEnd_Pipe, NumberCount_Anim.PlusEnd_LeftNumber, NumberCount_Anim.PlusEnd_RightNumber];
 
     private SceneObject? m_PlusEndEffect;
 
@@ -118,7 +127,8 @@ public sealed partial class GameManager_Pirou123_New
         number.NumberValue = value;
         number.NumberDigit = NumberController.DigitsOf(value);
         number.NumberGamePlayState = phase;
-        number.MatchingPos = m_NumberMatchingPos_Data?.PosList.ElementAtOrDefault(value < 0 ? PlusSignMatchingIndex : value - 1) ?? number.MatchingPos;
+        if (m_NumberMatchingPos_Data != null)
+            number.MatchingPos = m_NumberMatchingPos_Data.PosList.ElementAtOrDefault(value < 0 ? PlusSignMatchingIndex : value - 1);
         number.AnimDelay = DelaysFor(index, phase, layout);
 
         NumberController.NumberStructure parts = number.p_NumberStructure;
@@ -136,7 +146,18 @@ public sealed partial class GameManager_Pirou123_New
         return number;
     }
 
-    private static Dictionary<string, float> DelaysFor(int index, GameplayState phase, NumberCountData.PositionData layout) => layout.AnimDelay
-        .Where(step => phase == GameplayState.Plus || !PlusEndSteps.Contains(step.Key))
-        .ToDictionary(step => step.Key, step => step.Value[PlusEndSteps.Contains(step.Key) ? 0 : index]);
+    private static Dictionary<string, float> DelaysFor(int index, GameplayState phase, NumberCountData.PositionData layout)
+    {
+        Dictionary<string, float> delays = [];
+        Take(StepsInTurn, index);
+        if (phase == GameplayState.Plus)
+            Take(PlusEndSteps, 0);
+        return delays;
+
+        void Take(NumberCount_Anim[] steps, int place)
+        {
+            foreach (string name in steps.Select(step => $"{step}").Where(layout.AnimDelay.ContainsKey))
+                delays[name] = layout.AnimDelay[name][place];
+        }
+    }
 }

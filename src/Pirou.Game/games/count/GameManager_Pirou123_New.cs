@@ -9,6 +9,7 @@ public sealed partial class GameManager_Pirou123_New : Component
 
     private readonly List<NumberController> m_NumberControllerPlusList = [];
     private List<SceneObject> m_PreloadCountGOList = [];
+    private AudioManager? m_AudioManager;
     private bool m_IsInitComplete;
     private int m_ChosenNumber;
     private NumberController? m_PrimaryNumberController;
@@ -71,6 +72,10 @@ public sealed partial class GameManager_Pirou123_New : Component
 
     public bool IsIntroStateOver() => !m_NumberControllerList.Exists(static number => number.CurrentStateInfo?.StateName == FSMState.Intro);
 
+    internal void PlaySound(string name, float volume = 1, bool loop = false) => m_AudioManager?.PlayNewSoundV1(name, volume, loop);
+
+    internal void StopSound(string name) => m_AudioManager?.KillWorker(name, allowExecuteCallback: true);
+
     protected override void OnWake()
     {
         if (!m_Instance.Claim(this))
@@ -88,13 +93,14 @@ public sealed partial class GameManager_Pirou123_New : Component
 
     protected override void OnStart()
     {
+        m_AudioManager = AudioManager.Instance;
         CSceneTransitionManager.Instance?.CloseAllTransitions(0);
-        UIController_Pirou123_New.Instance?.OnShowUIBtn(false, true, false, false);
+        UIController_Pirou123_New.Instance?.OnShowUIBtn(showHomeBtn: false, showBackBtn: true, showSkipBtn: false, showSettingsBtn: false);
         RandomOption();
         RandomNumberPlus();
         SetBaseStatesInfo(m_RandomNumberList);
         SetBoundary();
-        DataManager_Pirou123_New.Instance?.ReloadSpineMaterials();
+        ReloadSpineMaterials();
         Run(WaitForCreatingNumber());
     }
 
@@ -130,6 +136,8 @@ public sealed partial class GameManager_Pirou123_New : Component
         m_NumberControllerList.Clear();
         m_NumberControllerPlusList.Clear();
     }
+
+    private static void ReloadSpineMaterials() => DataManager_Pirou123_New.Instance?.ReloadSpineMaterials();
 
     private void RandomOption()
     {

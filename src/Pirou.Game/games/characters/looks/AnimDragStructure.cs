@@ -25,18 +25,25 @@ public sealed partial class NumberController
             }
 
             /// <summary>One digit's skeleton, and the eyes that ride on its bones.</summary>
-            public sealed class DigitStructure(SceneObject? digit)
+            public sealed class DigitStructure
             {
-                private readonly SceneObject? m_DragSpine = digit?.Children.FirstOrDefault();
+                private readonly SceneObject? m_DragSpine;
+                private readonly Renderer? m_DragSpineMeshRender;
                 private readonly List<SpriteRenderer> m_DragSpineVirusSpriteRendererList = [];
+
+                internal DigitStructure(SceneObject? digit)
+                {
+                    m_DragSpine = digit?.Children.FirstOrDefault();
+                    m_DragSpineMeshRender = m_DragSpine?.Get<Renderer>();
+                }
 
                 public SceneObject? GetDragSpine() => m_DragSpine;
 
                 internal void Enable(bool status)
                 {
-                    if (m_DragSpine?.Get<Renderer>() is not { } renderer)
+                    if (m_DragSpine is null || m_DragSpineMeshRender is null)
                         return;
-                    renderer.Enabled = status;
+                    m_DragSpineMeshRender.Enabled = status;
 
                     // The eyes are spawned some frames after the skeleton is built, so they are looked for until found.
                     if (m_DragSpine.Get<BoneFollowers>() is { } followers && m_DragSpineVirusSpriteRendererList.Count < m_DragSpine.Children.Count)

@@ -18,25 +18,34 @@ public sealed partial class NumberController
 
         public required SceneObject p_Pronounce;
 
+        private readonly List<SceneObject> m_EyeOpenWatchVirusList = [];
         private readonly List<EyeParts> m_VirusEyePartsList = [];
-        private StaticDigitStructure[] digits = [];
         private SceneObject? m_Content;
+        private StaticDigitStructure? m_StaticUnitsDigitStructure;
+        private StaticDigitStructure? m_StaticTensDigitStructure;
+        private StaticDigitStructure? m_StaticHundredsDigitStructure;
         private AnimWanderStructure? m_AnimWanderStructure;
         private AnimDragStructure? m_AnimDragStructure;
+        private BoxCollider? m_Controller2DCollider;
+        private BoxCollider? m_Footprint2DCollider;
 
         public SceneObject? Content => m_Content;
-        public StaticDigitStructure? StaticUnitsDigitStructure => digits.ElementAtOrDefault(0);
-        public StaticDigitStructure? StaticTensDigitStructure => digits.ElementAtOrDefault(1);
-        public StaticDigitStructure? StaticHundredsDigitStructure => digits.ElementAtOrDefault(2);
+        public StaticDigitStructure? StaticUnitsDigitStructure => m_StaticUnitsDigitStructure;
+        public StaticDigitStructure? StaticTensDigitStructure => m_StaticTensDigitStructure;
+        public StaticDigitStructure? StaticHundredsDigitStructure => m_StaticHundredsDigitStructure;
         public AnimWanderStructure? AnimWander_Structure => m_AnimWanderStructure;
         public AnimDragStructure? AnimDrag_Structure => m_AnimDragStructure;
 
         public void Initialize(NumberDigit numberDigit)
         {
-            string[] places = [Units, Tens, Hundreds];
+            m_EyeOpenWatchVirusList.Clear();
             m_VirusEyePartsList.Clear();
             m_Content = p_Controller.Parent;
-            digits = [.. places.Take((int)numberDigit + 1).Select(place => new StaticDigitStructure(Utilities.FindGameObject(p_StaticPart, place)))];
+            m_Controller2DCollider = p_Controller.Get<BoxCollider>();
+            m_Footprint2DCollider = p_Footprint.Get<BoxCollider>();
+            m_StaticUnitsDigitStructure = StaticDigit(Units);
+            m_StaticTensDigitStructure = numberDigit >= NumberDigit.Two_Digits ? StaticDigit(Tens) : null;
+            m_StaticHundredsDigitStructure = numberDigit == NumberDigit.Three_Digits ? StaticDigit(Hundreds) : null;
             m_AnimWanderStructure = new(Utilities.FindGameObject(p_AnimPart, "wander"));
             m_AnimDragStructure = new(Utilities.FindGameObject(p_AnimPart, "drag"));
         }
@@ -59,33 +68,46 @@ public sealed partial class NumberController
 
         public void EnableFootprint(bool status) => p_Footprint.Active = status;
 
-        public void EnableControllerCollider(bool status) => p_Controller.Get<BoxCollider>()?.Enabled = status;
+        public void EnableControllerCollider(bool status) => m_Controller2DCollider?.Enabled = status;
 
-        public void EnableFootprintCollider(bool status) => p_Footprint.Get<BoxCollider>()?.Enabled = status;
+        public void EnableFootprintCollider(bool status) => m_Footprint2DCollider?.Enabled = status;
 
         /// <summary>The white and the pupil of every watching eye.</summary>
         public List<EyeParts> GetEyeOpenWatchVirusPartsList()
         {
-            if (m_VirusEyePartsList.Count == 0)
-            {
-                m_VirusEyePartsList.AddRange(
-                    from digit in digits
-                    from eye in digit.m_EyeOpenWatch?.Children ?? []
-                    select new EyeParts(eye.Children[0], eye.Children[0].Children[0]));
-            }
+            if (m_VirusEyePartsList.Count > 0)
+                return m_VirusEyePartsList;
 
+            EachDigit(m_EyeOpenWatchVirusList, static (digit, eyes) => eyes.AddRange(digit.m_EyeOpenWatch?.Children ?? []));
+            foreach (SceneObject eye in m_EyeOpenWatchVirusList)
+                m_VirusEyePartsList.Add(new(eye.Children[0], eye.Children[0].Children[0]));
             return m_VirusEyePartsList;
         }
 
         /// <summary>Turns the drawing, in whichever look, but not the body's collider.</summary>
         public void Tilt(float degrees) => p_StaticPart.LocalRotation = p_AnimPart.LocalRotation = degrees;
 
-        private void EachDigit(bool status, Action<StaticDigitStructure, bool> apply)
+        private StaticDigitStructure StaticDigit(string place) => new(Utilities.FindGameObject(p_StaticPart, place));
+
+        /// <summary>From the units up. The argument is passed through so that a change of look needs no closure.</summary>
+        private void EachDigit<T>(T argument, Action<StaticDigitStructure, T> apply)
         {
-            foreach (StaticDigitStructure digit in digits)
-                apply(digit, status);
+            ReadOnlySpan<StaticDigitStructure?> digits = [m_StaticUnitsDigitStructure, m_StaticTensDigitStructure, m_StaticHundredsDigitStructure];
+            foreach (StaticDigitStructure? digit in digits)
+            {
+                if (digit != null)
+                    apply(digit, argument);
+            }
         }
 
-        public sealed record EyeParts(SceneObject Outter, SceneObject Inner);
+        /// <summary>The white of a watching eye, and its pupil.</summary>
+        public sealed class EyeParts(SceneObject outter, SceneObject inner)
+        {
+            private readonly SceneObject m_Outter = outter;
+            private readonly SceneObject m_Inner = inner;
+
+            public SceneObject Outter => m_Outter;
+            public SceneObject Inner => m_Inner;
+        }
     }
 }

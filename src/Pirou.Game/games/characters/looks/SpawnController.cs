@@ -15,6 +15,8 @@ public sealed class SpawnController : Component
 
     private readonly List<List<SceneObject>> m_ParentBonesList = [];
     private VirusInNumberConfigData.VirusConfig[] m_VirusConfig = [];
+    private Vector3 m_SpawnPos;
+    private Vector3 m_ScaleV3;
 
     public static List<SceneObject> SortingList(IEnumerable<SceneObject> bones) => VirusBones.InOrder(bones);
 
@@ -73,18 +75,17 @@ public sealed class SpawnController : Component
     private void SpawnVirus(int placement, int skeleton)
     {
         (VirusInNumberConfigData.VirusConfig config, SceneObject parent) = (m_VirusConfig[placement], p_ParentList[skeleton]);
+        m_SpawnPos = new(config.x, config.y, 0);
         SceneObject virus = p_PrefabList[skeleton].Spawn(Vector3.Zero, config.rotation, parent);
         ProcessReusedSpine(virus.Get<SpineCreateRuntime_Pirou123New>(), virus);
         virus.Get<SkeletonRenderer>()?.Enabled = false;
-        virus.LocalPosition = new(config.x, config.y, 0);
+        m_ScaleV3 = new Vector3(config.scale, config.scale, 1) / parent.LocalScale;
+        (virus.LocalPosition, virus.LocalScale) = (m_SpawnPos, m_ScaleV3);
+        if (parent.Get<SkeletonPlayer>() is null || parent.Get<BoneFollowers>() is null)
+            return;
 
-        if (parent.Get<BoneFollowers>() != null)
-        {
-            virus.SetParent(m_ParentBonesList[skeleton][placement]);
-            virus.LocalPosition = Vector3.Zero;
-            virus.Get<SpriteRenderer>()?.Enabled = false;
-        }
-
-        virus.LocalScale = new Vector3(config.scale, config.scale, 1) / parent.LocalScale;
+        virus.SetParent(m_ParentBonesList[skeleton][placement]);
+        (virus.LocalPosition, virus.LocalScale) = (Vector3.Zero, m_ScaleV3);
+        virus.Get<SpriteRenderer>()?.Enabled = false;
     }
 }

@@ -14,7 +14,8 @@ public sealed partial class NumberController
             private readonly SceneObject? m_EyeGlitter = Utilities.FindGameObject(digit, "eye_glitter");
             private List<Renderer>? m_EyeGlitterMeshRenderList;
 
-            private List<Renderer> GlitterRenderers => m_EyeGlitterMeshRenderList ??= [.. (m_EyeGlitter?.Children ?? []).Select(eye => eye.Need<Renderer>())];
+            private List<Renderer> GlitterRenderers =>
+                m_EyeGlitterMeshRenderList ??= [.. (m_EyeGlitter?.Children ?? []).Select(eye => eye.Need<Renderer>())];
 
             /// <summary>Appends some of the glittering eyes to a list, if the digit has all that are asked for.</summary>
             public List<Renderer>? UpdateEyeGlitterMeshRenderer(List<Renderer>? list, int count, int startIndex)

@@ -14,6 +14,7 @@ public sealed class CountEndingState(NumberController owner) : SteppedState(owne
     private static readonly (float Seconds, float Size)[] Growth = [(0.25f, 1), (0.15f, 0.8f), (0.3f, 1.3f), (0.3f, 1), (0.45f, 0.7f)];
 
     private StateInfo m_CurState;
+    private Vector3 m_DestinationPos;
 
     public enum StateInfo
     {
@@ -76,8 +77,12 @@ public sealed class CountEndingState(NumberController owner) : SteppedState(owne
             ChooseSway();
         if (UpdateTimer(dt))
             SetStepFlag(true);
-        if (m_NumberController.IsChangingInternalStateByAnim(null))
-            GoTo(IsFetched ? StateInfo.MatchingEnd_WaitForMainNumber : IsChosen ? StateInfo.MatchingEnd_SetAnimData : StateInfo.MatchingEnd_Slide_Left_Out);
+        if (!m_NumberController.IsChangingInternalStateByAnim(null))
+            return;
+
+        GoTo(IsFetched ? StateInfo.MatchingEnd_WaitForMainNumber
+            : IsChosenOne ? StateInfo.MatchingEnd_SetAnimData
+            : StateInfo.MatchingEnd_Slide_Left_Out);
     }
 
     private void ChooseSway()
@@ -92,12 +97,14 @@ public sealed class CountEndingState(NumberController owner) : SteppedState(owne
 
     private void SlideOut(float dt)
     {
-        SetCurStateInfo(NumberCount_Anim.MatchingEnd_Slide_Left_Out, NumberCount_Anim_Condition.isPlayingMatchingEnd_Slide_Left_Out, isAnimatorState: false);
+        SetCurStateInfo(
+            NumberCount_Anim.MatchingEnd_Slide_Left_Out, NumberCount_Anim_Condition.isPlayingMatchingEnd_Slide_Left_Out, isAnimatorState: false);
         if (!UpdateTimer(dt))
             return;
+        m_DestinationPos = new(0, 0, m_Controller.Position.Z);
         m_NumberController.SetupNumberStructure(dragSpine: true);
-        Run(Slide(Vector2.Zero, SlideOutSeconds, shrinking: true, dt));
-        NumberController.PlaySound("Zoom-Out");
+        Run(Slide(m_DestinationPos, SlideOutSeconds, shrinking: true, dt));
+        Manager.PlaySound("Zoom-Out");
     }
 
     private void SlideToCentre(float dt)
@@ -106,8 +113,10 @@ public sealed class CountEndingState(NumberController owner) : SteppedState(owne
             NumberCount_Anim.MatchingEnd_Slide_Slightly_Left_Pronounce,
             NumberCount_Anim_Condition.isPlayingMatchingEnd_Slide_Slightly_Left_Pronounce,
             isAnimatorState: false);
-        if (UpdateTimer(dt))
-            Run(Slide(new(0, m_Controller.Position.Y), SlideToCentreSeconds, shrinking: false, dt));
+        if (!UpdateTimer(dt))
+            return;
+        m_DestinationPos = m_Controller.Position with { X = 0 };
+        Run(Slide(m_DestinationPos, SlideToCentreSeconds, shrinking: false, dt));
     }
 
     private void PlayFarewell()
@@ -125,10 +134,10 @@ public sealed class CountEndingState(NumberController owner) : SteppedState(owne
         }
     }
 
-    private Routine Slide(Vector2 destination, float duration, bool shrinking, float firstFrameTime)
+    private Routine Slide(Vector3 destination, float duration, bool shrinking, float firstFrameTime)
     {
         SceneObject? whirling = shrinking ? Utilities.FindGameObject(m_Controller, "spine_anim") : null;
-        m_Controller.TweenPosition(destination.WithZ(m_Controller.Position.Z), duration);
+        m_Controller.TweenPosition(destination, duration);
         if (shrinking)
             m_Controller.TweenScale(Vector3.Zero, duration);
 

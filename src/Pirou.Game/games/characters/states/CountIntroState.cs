@@ -74,7 +74,7 @@ public sealed class CountIntroState(NumberController owner) : SteppedState(owner
     private void FireOff()
     {
         m_NumberStructure.EnableFootprint(true);
-        NumberController.PlaySound("Bubble-slide-fast");
+        Manager.PlaySound("Bubble-slide-fast");
         if (DrawFireOffTarget() is { } target)
             Run(FlyOff(target));
         m_NumberController.SetupNumberStructure(defaultNumber: true, eyeOpenWatch: true);

@@ -68,6 +68,6 @@ public sealed class CountThrowAwayState(NumberController owner) : SteppedState(o
         }
 
         Manager.SameInCorrectSoundIndex = index;
-        NumberController.PlaySound(sounds[index]);
+        Manager.PlaySound(sounds[index]);
     }
 }

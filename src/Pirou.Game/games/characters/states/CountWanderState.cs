@@ -13,20 +13,28 @@ public sealed class CountWanderState(NumberController owner) : CharacterState(ow
     private const float m_DirectionChangeInterval = 5;
 
     private const float m_MaxHeadingChange = 360;
+    private const float m_Sign = 1;
     private const int TurnVariants = 6;
 
     private static readonly Vector3 m_ForwardV3 = new(1, 1, 0);
+
+    private readonly SceneObject m_ControllerTrans = owner.p_NumberStructure.p_Controller;
 
     /// <summary>Its rotation carries the heading.</summary>
     private readonly SceneObject m_WanderObjectTrans = Utilities.FindGameObject(owner.p_NumberStructure.p_AnimPart, "wanderObj")
         ?? throw new InvalidOperationException($"'{owner.Object}' has no wanderObj.");
 
+    private GameManager_Pirou123_New.RectBoundary m_LargeInnerBoundary = new();
     private WanderMode m_CurWanderMode;
     private float m_MinSpeed;
     private float m_MaxSpeed;
     private float m_SpeedInterpolation;
     private float m_Heading;
+    private float m_TargetRotation;
     private Vector3 m_MoveDirection;
+
+    /// <summary>Where the next step would lead at the default speed.</summary>
+    private Vector3 m_TempV3;
 
     /// <summary>A turn at an edge is in force, and the heading is not followed.</summary>
     private bool m_KeepCurMoveDir;
@@ -44,9 +52,11 @@ public sealed class CountWanderState(NumberController owner) : CharacterState(ow
 
     public override void Enter(IState? previousState)
     {
-        m_WanderObjectTrans.Rotation = m_Heading = Rng.Range(0, 360);
-        m_MoveDirection = AlongHeading(new(-1, 1, 0));
+        m_Heading = Rng.Range(0, 360);
+        m_LargeInnerBoundary = m_NumberController.GetLargeInnerBoundary();
         m_KeepCurMoveDir = false;
+        m_WanderObjectTrans.Rotation = m_Heading;
+        m_MoveDirection = AlongHeading(new(-1, 1, 0));
 
         m_NumberController.ResetControllerCollider();
         m_NumberController.SetupNumberStructure(wannderSpine: true);
@@ -64,17 +74,18 @@ public sealed class CountWanderState(NumberController owner) : CharacterState(ow
         }
         else
         {
-            m_WanderObjectTrans.Rotation = Maths.Blend(m_WanderObjectTrans.Rotation, m_Heading, dt * m_DirectionChangeInterval);
+            m_WanderObjectTrans.Rotation = Maths.Blend(m_WanderObjectTrans.Rotation, m_TargetRotation, dt * m_DirectionChangeInterval);
             m_MoveDirection = AlongHeading(m_ForwardV3);
         }
 
-        Vector3 position = m_Controller.Position;
-        if (Utilities.DoesPosGoOffBoundary(position, Manager.LargeInnerBoundary))
+        Vector3 position = m_ControllerTrans.Position;
+        m_TempV3 = position + m_MoveDirection * dt * m_DefaultSpeed;
+        if (Utilities.DoesPosGoOffBoundary(position, m_LargeInnerBoundary))
             m_MoveDirection = Normalized(-position);
-        else if (WayBackFromEdge(position + m_MoveDirection * dt * m_DefaultSpeed) is { } inwards)
+        else if (WayBackFromEdge(m_TempV3) is { } inwards)
             TurnAway(inwards, position);
 
-        m_Controller.Position = position + Normalized(m_MoveDirection) * dt * NextSpeed(dt);
+        m_ControllerTrans.Position = position + Normalized(m_MoveDirection) * dt * NextSpeed(dt) * m_Sign;
     }
 
     public override void Exit() => headings?.Stop();
@@ -84,6 +95,7 @@ public sealed class CountWanderState(NumberController owner) : CharacterState(ow
         while (true)
         {
             m_Heading = Rng.Range(Math.Clamp(m_Heading - m_MaxHeadingChange, 0, 360), Math.Clamp(m_Heading + m_MaxHeadingChange, 0, 360));
+            m_TargetRotation = m_Heading;
             yield return Wait.Seconds(m_DirectionChangeInterval);
             if (m_KeepCurMoveDir)
                 yield return Wait.Seconds(1);
@@ -94,15 +106,12 @@ public sealed class CountWanderState(NumberController owner) : CharacterState(ow
     private Vector3 AlongHeading(Vector3 direction) =>
         Vector3.Transform(direction, Matrix4x4.CreateRotationZ(float.DegreesToRadians(m_WanderObjectTrans.Rotation)));
 
-    private Vector3? WayBackFromEdge(Vector3 ahead)
-    {
-        GameManager_Pirou123_New.RectBoundary boundary = Manager.LargeInnerBoundary;
-        return Utilities.DoesPosGoOffTopSide(ahead, boundary) ? -Vector3.UnitY
-            : Utilities.DoesPosGoOffBottomSide(ahead, boundary) ? Vector3.UnitY
-            : Utilities.DoesPosGoOffLeftSide(ahead, boundary) ? Vector3.UnitX
-            : Utilities.DoesPosGoOffRightSide(ahead, boundary) ? -Vector3.UnitX
-            : null;
-    }
+    private Vector3? WayBackFromEdge(Vector3 ahead) =>
+        Utilities.DoesPosGoOffTopSide(ahead, m_LargeInnerBoundary) ? -Vector3.UnitY
+        : Utilities.DoesPosGoOffBottomSide(ahead, m_LargeInnerBoundary) ? Vector3.UnitY
+        : Utilities.DoesPosGoOffLeftSide(ahead, m_LargeInnerBoundary) ? Vector3.UnitX
+        : Utilities.DoesPosGoOffRightSide(ahead, m_LargeInnerBoundary) ? -Vector3.UnitX
+        : null;
 
     private void TurnAway(Vector3 inwards, Vector3 position)
     {

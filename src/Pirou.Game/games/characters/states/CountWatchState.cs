@@ -16,7 +16,6 @@ public sealed class CountWatchState(NumberController owner) : RestingState(owner
     {
         m_VirusEyePartsList = m_NumberStructure.GetEyeOpenWatchVirusPartsList();
         m_WatchedNumber = Manager.WatchedNumber;
-        m_NumberController.SetupNumberStructure(defaultNumber: true, eyeOpenWatch: true);
         base.Enter(previousState);
     }
 
@@ -30,4 +29,6 @@ public sealed class CountWatchState(NumberController owner) : RestingState(owner
 
         base.Update(dt);
     }
+
+    private protected override void ShowLook() => m_NumberController.SetupNumberStructure(defaultNumber: true, eyeOpenWatch: true);
 }

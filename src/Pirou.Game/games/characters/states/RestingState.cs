@@ -5,6 +5,8 @@ public abstract class RestingState(NumberController owner) : CharacterState(owne
 {
     private const float m_MovementSpeed = 5;
 
+    private List<NumberController> m_NumberControllerList = [];
+
     /// <summary>The unscaled widths of the row's characters.</summary>
     private List<float> m_NumberControllerXSizeList = [];
 
@@ -20,7 +22,9 @@ public abstract class RestingState(NumberController owner) : CharacterState(owne
     public override void Enter(IState? previousState)
     {
         m_NumberController.ResetControllerCollider();
-        ReadRowLayout();
+        (m_MoveAwaySizeV3, m_OverlappedObject, m_IsFootprintOverlapped) = (Vector3.Zero, null, false);
+        ShowLook();
+        ReadRow();
 
         m_OverlappedObject = m_NumberController.GetCollidedFootprint(out NumberController? inTheWay);
         m_IsFootprintOverlapped = inTheWay != null;
@@ -28,7 +32,7 @@ public abstract class RestingState(NumberController owner) : CharacterState(owne
         if (inTheWay is null)
             return;
 
-        float width = m_NumberControllerXSizeList.ElementAtOrDefault(Manager.NumberControllerList.IndexOf(inTheWay));
+        float width = m_NumberControllerXSizeList.ElementAtOrDefault(m_NumberControllerList.IndexOf(inTheWay));
         m_MoveAwaySizeV3 = new Vector3(width, GameManager_Pirou123_New.m_MAX_NUMBER_HEIGHT, 0) * m_NumberScalePercent;
         m_OverlappedObject ??= inTheWay.p_NumberStructure.p_Controller;
         if (m_IsFootprintOverlapped)
@@ -45,8 +49,15 @@ public abstract class RestingState(NumberController owner) : CharacterState(owne
             m_OverlappedObject = null;
     }
 
-    private void ReadRowLayout()
+    private protected abstract void ShowLook();
+
+    /// <summary>Without a layout for the row, the last known scale and widths serve.</summary>
+    private void ReadRow()
     {
+        m_NumberControllerList = Manager.NumberControllerList;
+        if (Manager.GamePlay_State == GameManager_Pirou123_New.GameplayState.ChangingToPlus)
+            return;
+
         bool isCount = Manager.GamePlay_State == GameManager_Pirou123_New.GameplayState.Count;
         if (Manager.LayoutFor(isCount ? Manager.RandomNumberList : Manager.RandomNumberPlusList) is not { } layout)
             return;
@@ -56,7 +67,7 @@ public abstract class RestingState(NumberController owner) : CharacterState(owne
 
     private NumberController? FirstTouchedCharacter()
     {
-        foreach (NumberController other in Manager.NumberControllerList)
+        foreach (NumberController other in m_NumberControllerList)
         {
             if (other != m_NumberController && other.NumberCollider.Touches(m_NumberController.NumberCollider))
                 return other;
@@ -72,9 +83,14 @@ public abstract class RestingState(NumberController owner) : CharacterState(owne
         return footprint + m_MoveAwaySizeV3 * new Vector3(body.X > footprint.X ? 1 : -1, body.Y < footprint.Y ? -1 : 1, 0);
     }
 
-    /// <summary>Only a corner beyond the left or right edge moves.</summary>
-    private Vector3 PulledIn(Vector3 corner) =>
-        corner with { X = Math.Clamp(corner.X, Manager.LargeInnerBoundary.p_TopLeftV2.X, Manager.LargeInnerBoundary.p_BottomRightV2.X) };
+    /// <summary>A corner out of bounds goes to a side edge and keeps its height. Rows scaled to 0.75 or less never have one above or below.</summary>
+    private Vector3 PulledIn(Vector3 corner)
+    {
+        GameManager_Pirou123_New.RectBoundary boundary = Manager.LargeInnerBoundary;
+        if (!Utilities.DoesPosGoOffBoundary(corner, boundary))
+            return corner;
+        return corner with { X = Utilities.DoesPosGoOffRightSide(corner, boundary) ? boundary.p_BottomRightV2.X : boundary.p_TopLeftV2.X };
+    }
 
     private bool StepOffFootprint(float share)
     {

@@ -10,6 +10,7 @@ public abstract class SteppedState(NumberController owner) : CharacterState(owne
 
     private readonly Timer m_Timer = new();
     private string m_AnimCondition = "";
+    private bool m_IsTimerDone;
 
     private protected string m_AnimName = "";
 
@@ -20,7 +21,7 @@ public abstract class SteppedState(NumberController owner) : CharacterState(owne
 
     public override void Enter(IState? previousState)
     {
-        m_IsChangingState = true;
+        (m_IsChangingState, m_IsTimerDone) = (true, false);
         m_Timer.SetCountDown(Parked);
     }
 
@@ -29,11 +30,12 @@ public abstract class SteppedState(NumberController owner) : CharacterState(owne
     /// <summary>Begins a step, unless one is under way. A step without a delay entry never raises its flag.</summary>
     /// <param name="isAnimatorState">False for a step that leaves the animator in the clip of the step before.</param>
     /// <param name="earlier">Seconds taken off the delay.</param>
-    private protected void SetCurStateInfo(NumberCount_Anim anim, NumberCount_Anim_Condition condition, bool isAnimatorState = true, float earlier = 0)
+    private protected void SetCurStateInfo(
+        NumberCount_Anim anim, NumberCount_Anim_Condition condition, bool isAnimatorState = true, float earlier = 0)
     {
         if (!m_IsChangingState)
             return;
-        m_IsChangingState = false;
+        m_IsChangingState = m_IsTimerDone = false;
         m_AnimCondition = condition.ToString();
         if (isAnimatorState)
             m_AnimName = anim.ToString();
@@ -44,8 +46,11 @@ public abstract class SteppedState(NumberController owner) : CharacterState(owne
     /// <summary>True in the one frame in which the step's delay runs out.</summary>
     private protected bool UpdateTimer(float dt)
     {
+        if (m_IsTimerDone)
+            return false;
         m_Timer.Update(dt);
-        return m_Timer.IsJustDone();
+        m_IsTimerDone = m_Timer.IsJustDone();
+        return m_IsTimerDone;
     }
 
     private protected void SetStepFlag(bool value) => Animator.SetFlag(m_AnimCondition, value);
