@@ -9,8 +9,8 @@ internal sealed class FloatingCount(SceneObject body) : Component
     private const float Seconds = 1.5f;
     private const float Rise = 215;
 
-    /// <summary>From the edge of the screen to the middle of the widest count.</summary>
-    private static readonly Vector2 Margin = new(280, 180);
+    /// <summary>From the edge of the screen to the middle of the widest count, tilted.</summary>
+    private static readonly Vector2 Margin = new(280, 200);
 
     private static readonly PerApp<FloatingCount?> Latest = new();
 

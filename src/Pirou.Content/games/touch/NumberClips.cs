@@ -27,11 +27,12 @@ internal static class NumberClips
 
     private static Clip Vacuum(TouchLayout layout, string cargoPath)
     {
+        int nextRow = DataManager_Pirou123_New.Instance?.RandomNumberList.Count ?? 0;
         Clip clip = new Clip(nameof(NumberTouch_Anim.Vacuum), End)
             .Call(0, nameof(RobotActor.StartVacuuming))
             .Call(SwitchOn, nameof(TouchNumberCtrl.EnableDisappearEffect))
             .Call(Gulp(0, layout.Digits.Count) - Pull, nameof(TouchNumberCtrl.SoundEffect_1))
-            .Call(Finish, nameof(TouchNumberCtrl.FinishVacuumAnim))
+            .Call(Finish(nextRow), nameof(TouchNumberCtrl.FinishVacuumAnim))
             .Key(Number, m => m.Turn(0).At(0.08f).Leap(Fright, 0, 90, 0.3f).And.Squash(-0.1f, 0.3f).Squash(0.1f, 0.25f))
             .Key(Shadows, m => m.At(0.08f).MoveX(Fright, 0.3f, Ease.Linear).At(Gulp(0, layout.Digits.Count) - Pull).Fade(0, Pull));
 

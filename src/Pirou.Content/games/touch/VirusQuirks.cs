@@ -14,7 +14,8 @@ internal sealed class VirusQuirks(bool startOutOfStep) : Component
             yield return Wait.Frame;
 
         Skeleton skeleton = player.Skeleton;
-        SkeletonAnimation[] quirks = Array.FindAll(skeleton.Data.Animations, animation => animation.Name.StartsWith("Quirk", StringComparison.Ordinal));
+        SkeletonAnimation[] quirks =
+            Array.FindAll(skeleton.Data.Animations, animation => animation.Name.StartsWith("Quirk", StringComparison.Ordinal));
         if (startOutOfStep && player.Current is { } idle)
             idle.Time = Rng.Range(0, idle.Animation.Duration);
         yield return Wait.Seconds(startOutOfStep ? Rng.Range(0.3f, 4) : Rng.Range(1.2f, 3));
@@ -22,10 +23,14 @@ internal sealed class VirusQuirks(bool startOutOfStep) : Component
         player.TimeScale = Rng.Range(0.9f, 1.2f);
         while (true)
         {
+            // One lap of a loop, because the end of anything played once restarts a coloured virus's idle.
             SkeletonAnimation quirk = Rng.Pick(quirks);
+            player.Play(quirk.Name, loop: true, QuirkTrack);
+            yield return Wait.Seconds(quirk.Duration / player.TimeScale - Clock.Delta);
+
             skeleton.Reset();
-            player.Play(quirk.Name, loop: false, QuirkTrack);
-            yield return Wait.Seconds(quirk.Duration + Rng.Range(1f, 4));
+            player.ClearTrack(QuirkTrack);
+            yield return Wait.Seconds(Rng.Range(1f, 4));
         }
     }
 }

@@ -7,20 +7,23 @@ public static class VacuumTimes
     public const float SwitchOn = 0.3f;
 
     /// <summary>The last digit disappears into the nozzle.</summary>
-    public const float LastGulp = 1.5f;
+    public const float LastGulp = 1.4f;
 
     /// <summary>From a digit's disappearing to its turning up in the balloon.</summary>
     public const float Swallow = 0.14f;
 
     /// <summary>The balloon runs away with the robot.</summary>
-    public const float TakeOff = 2.25f;
+    public const float TakeOff = 2.1f;
 
-    /// <summary>The rules go on. They wait half a second to a second more before they fade, which the flight fills.</summary>
-    public const float Finish = 2.65f;
+    public const float End = 3.45f;
 
-    public const float End = 3.7f;
+    /// <summary>The fade is meant to begin here, with the flight well under way.</summary>
+    private const float Fade = 2.95f;
 
-    private const float BetweenGulps = 0.3f;
+    private const float BetweenGulps = 0.26f;
+
+    /// <summary>When the rules may go on: early by the time that they take to preload the next row, which the flight fills.</summary>
+    public static float Finish(int rowLength) => Fade - MathF.Max(0.5f, rowLength * 0.12f);
 
     /// <summary>When a digit, counted from the left, disappears.</summary>
     public static float Gulp(int digit, int digits) => LastGulp - (digits - 1 - digit) * BetweenGulps;

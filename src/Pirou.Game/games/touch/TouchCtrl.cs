@@ -82,7 +82,7 @@ public sealed partial class TouchCtrl : Component
         {
             m_isAbleToTouch = false;
             Scheduler.Run(number.Done(), number);
-            Run(Coroutine_Done(number));
+            Run(Coroutine_Done());
         }
         else if (m_isAbleToTouch)
         {
@@ -92,8 +92,11 @@ public sealed partial class TouchCtrl : Component
         Run(CreateNumberEffect(value, effectParentTrans));
     }
 
-    private Routine Coroutine_Done(TouchNumberCtrl number)
+    private Routine Coroutine_Done()
     {
+        if (m_NumberCtrl is not { } number)
+            yield break;
+
         yield return Wait.Until(number.DoFinishAnim);
         m_NumberAnimator?.Play(nameof(NumberTouch_Anim.Vacuum));
         yield return Wait.Until(() => number.DoFinishVacuum);
@@ -116,7 +119,7 @@ public sealed partial class TouchCtrl : Component
         if (!m_enableClick)
             return;
 
-        // Left to run during the fade, the ending would preload this number's characters into the next number's row.
+        // Left to run during the fade, the ending would preload part of the new row, and the next ending would add all of it again.
         StopRoutines();
         m_AudioManager.Live()?.PlayNewSoundV1("next-pre");
         UserCache_Pirou123_New.SetCurrentNumberPlayed(step(UserCache_Pirou123_New.GetCurrentNumberPlayed()));

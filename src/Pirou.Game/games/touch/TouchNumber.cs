@@ -66,7 +66,8 @@ public sealed partial class TouchNumber : Component, IPressHandler
             m_arrVirusEnable[i].Active = false;
             m_arrVirusDisable[i].Active = false;
             flying.Active = true;
-            flying.Need<SpineCreateRuntime_Pirou123New>().WhenCreated(this, () => flying.Need<SkeletonPlayer>().Current?.TimeScale = FlyingTimeScale);
+            flying.Need<SpineCreateRuntime_Pirou123New>()
+                .WhenCreated(this, () => flying.Need<SkeletonPlayer>().Current?.TimeScale = FlyingTimeScale);
         }
 
         ShiftIfAlone(m_arrVirusFlyToTheSky);
@@ -82,12 +83,15 @@ public sealed partial class TouchNumber : Component, IPressHandler
 
     private void ProcessMainSpine()
     {
-        m_SpineCreateCtrl?.ChangeAnimation(m_nMainAnimation, loop: true, resetSlots: true, resetBones: true);
+        if (m_SpineCreateCtrl is not { } builder)
+            return;
+
+        builder.ChangeAnimation(m_nMainAnimation, loop: true, resetSlots: true, resetBones: true);
         m_SkelAnimation.Current?.TimeScale = 0;
         m_SkelAnimation.Current?.Time = 0;
         m_SkelAnimation.Completed += CountCompletion;
 
-        m_SkelUtility = Object.Add(new BoneFollowers());
+        m_SkelUtility = builder.Object.Add(new BoneFollowers());
         m_SkelUtility.SpawnHierarchy();
         m_listReferenceBone = VirusBones.InOrder(m_SkelUtility.All.Select(follower => follower.Object));
         m_NumberValue = m_listReferenceBone.Count;

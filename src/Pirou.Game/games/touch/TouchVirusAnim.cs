@@ -38,8 +38,7 @@ public sealed class TouchVirusAnim : Component
 
     private void OnCompleted(TrackEntry entry)
     {
-        // What plays over the main track is decoration, and its end must not restart the loop.
-        if (entry.Loop || entry != m_SkelAnim?.Current)
+        if (entry.Loop)
             return;
         m_isChangeAnim = m_isLoop = m_isResetBones = m_isResetSlots = true;
         m_nNextAnim = 1;

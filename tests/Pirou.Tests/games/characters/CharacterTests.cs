@@ -42,6 +42,25 @@ public class CharacterTests
         Assert.False(walkers[1].NumberCollider.Bounds.Intersects(Rect.Around(game.Find("BackBtn").Position.XY, new(160))));
     }
 
+    /// <summary>At the largest scale a footprint's corners lie on the very boundary; beyond it they would send the sleeper to the left edge.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheLargestCharactersStepOffAFootprintToItsNearestCorner(int shape)
+    {
+        using var game = new HeadlessGame(new() { Size = GameSetup.Shapes[shape] });
+        Open(game, 2, drawnLast: "1,2,3,4,5");
+        NumberController walker = CountChild.WaitForRow(game, GameplayState.Count).Single(each => each.Is(FSMState.Wander));
+        Vector3 footprint = Instance.NumberControllerList[0].Object.Position;
+        walker.p_NumberStructure.p_Controller.Position = footprint + new Vector3(20, 20, 0);
+        Instance.CurrentNumberStates[walker] = FSMState.Sleep;
+        Instance.StatesConfigTimer.SetCountDown(10);
+        game.Wait(4);
+
+        Vector2 corner = footprint.XY + new Vector2(Instance.RandomNumberXSizeList[0], m_MAX_NUMBER_HEIGHT) * 0.75f;
+        Assert.InRange(Vector2.Distance(corner, walker.NumberCollider.Center), 0, 2);
+    }
+
     [Fact]
     public void ATransitionNeedsAllOfItsConditionsAndAsksNoFurtherThanItMust()
     {

@@ -18,6 +18,31 @@ public class TouchGameTests
         Assert.Contains(game.Sounds, sound => sound.Name == "BalloonRaspberry");
     }
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
+    public void TheEndingHasTimeToSpareBeforeTheLongestRow(int framesPerSecond)
+    {
+        using var game = new HeadlessGame { FrameTime = 1f / framesPerSecond };
+        UserCache_Pirou123_New.SetLastRandomSequence("6,7,8,9,10");
+        TouchChild.Open(game, 10);
+        Assert.InRange(TouchChild.Play(game), 3.5f, 4.5f);
+        Assert.Equal(10, DataManager_Pirou123_New.Instance?.PreloadCountGOList.Count);
+    }
+
+    [Fact]
+    public void ATappedVirusPopsOnceAndThenIdlesThroughItsQuirks()
+    {
+        using HeadlessGame game = Start(2);
+        game.Tap(TouchChild.GreyViruses(game)[0].Object);
+        SkeletonPlayer virus = Scenes.FindAll<TouchVirusAnim>().Single(each => each.IsRunning).Need<SkeletonPlayer>();
+        game.WaitUntil(() => virus.AnimationName == "Idle", atMost: 2);
+
+        TrackEntry? idle = virus.Current;
+        game.Wait(12);
+        Assert.Same(idle, virus.Current);
+    }
+
     [Fact]
     public void EveryNumbersVirusesSitOnItsDigitsApartAndAreLargeEnoughToHit()
     {
@@ -71,16 +96,23 @@ public class TouchGameTests
     }
 
     [Theory]
-    [InlineData(100, "#b1e8bbff")]
-    [InlineData(77, "#b9c6efff")]
-    public void TheCountShowsTheTotalOnTheScreenAndThenGoes(int number, string tint)
+    [InlineData(100, "#b1e8bbff", 1)]
+    [InlineData(100, "#b1e8bbff", 2)]
+    [InlineData(77, "#b9c6efff", 0)]
+    [InlineData(77, "#b9c6efff", 1)]
+    [InlineData(77, "#b9c6efff", 2)]
+    [InlineData(77, "#b9c6efff", 3)]
+    public void TheCountShowsTheTotalOnTheScreenAndThenGoes(int number, string tint, int motion)
     {
         using HeadlessGame game = Start(number);
         Assert.Equal(tint, game.Find<TouchCtrl>().m_MainBG.Color.ToHtml());
         game.Tap(TouchChild.GreyViruses(game)[0].Object);
-        game.Wait(0.3f);
-
         SceneObject count = game.Find("NumberEffect(Clone)");
+        game.WaitUntil(() => count.Need<Animator>().StateName != "Waiting", atMost: 0.3f);
+        count.Children[0].LocalRotation = 0;
+        count.Need<Animator>().Play($"Float{motion}");
+        game.Wait(0.2f);
+
         SpriteRenderer[] digits = [.. count.All<SpriteRenderer>().Where(digit => digit.IsRunning).OrderBy(digit => digit.Object.Position.X)];
         Assert.Equal((number == 100 ? "100" : "10").Select(digit => $"Menu_{digit}_1_25_percent"), digits.Select(digit => digit.Sprite?.Name));
         game.WaitUntil(() => count.IsDestroyed || !digits.All(IsOnScreen), atMost: 2);
