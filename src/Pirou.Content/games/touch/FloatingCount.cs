@@ -1,6 +1,6 @@
 namespace Pirou.Content;
 
-/// <summary>The total that floats up from a tapped virus. It stays on the screen, and makes way for the next so that two are never read as one.</summary>
+/// <summary>The total that floats up from a tapped virus. It stays on screen, and makes way for the next lest two be read as one.</summary>
 internal sealed class FloatingCount(SceneObject body) : Component
 {
     public static readonly Template Template = new("NumberEffect", Build);

@@ -5,7 +5,8 @@ namespace Pirou.Content;
 /// <summary>The touch game's stage: the little planet of the number's leading digit. The controller brings the number.</summary>
 internal sealed class TouchScene : IContent
 {
-    private static readonly Vector2[] Stars = [new(-930, 300), new(-470, 520), new(90, 535), new(560, 490), new(960, 330), new(720, 60), new(-720, 180)];
+    private static readonly Vector2[] Stars =
+        [new(-930, 300), new(-470, 520), new(90, 535), new(560, 490), new(960, 330), new(720, 60), new(-720, 180)];
 
     public void AddTo(Catalog catalog) => catalog.AddScene(GlobalDefine.MORVEX123_TOUCH, Build);
 

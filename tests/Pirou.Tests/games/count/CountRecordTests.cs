@@ -64,7 +64,8 @@ public class CountRecordTests
 
         static (float, float) HalfWidths(int value)
         {
-            Template? template = Assets.Template(value < 0 ? GameManager_Pirou123_New.m_PlusPrefabPath : GameManager_Pirou123_New.m_NumberPrefabPath + value);
+            string path = value < 0 ? GameManager_Pirou123_New.m_PlusPrefabPath : GameManager_Pirou123_New.m_NumberPrefabPath + value;
+            Template? template = Assets.Template(path);
             Assert.NotNull(template);
             NumberController number = template.Build().Need<NumberController>();
             float held = number.NumberCollider.Size.X / (value < 0 ? 1 : 1.25f);
