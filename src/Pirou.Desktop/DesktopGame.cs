@@ -52,9 +52,15 @@ public static class DesktopGame
         while (events.Pump() && !quit.HasCome)
         {
             if (paused != window.IsMinimised)
-                sound.SetPaused(paused = !paused);
+            {
+                paused = !paused;
+                sound.SetPaused(paused);
+            }
             if (keptAwake != (app.Screen.KeepAwake && !paused))
-                _ = (keptAwake = !keptAwake) ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+            {
+                keptAwake = !keptAwake;
+                _ = keptAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+            }
             if (paused)
             {
                 SDL_Delay(MinimisedNapMilliseconds);

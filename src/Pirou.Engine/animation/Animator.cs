@@ -89,14 +89,21 @@ public sealed class Animator : Component
     {
         foreach (When condition in conditions)
         {
-            bool holds = condition.Kind == ConditionKind.Done ? NormalizedTime >= 1
-                : parameters.TryGetValue(condition.Parameter, out int value) ? value == condition.Value
-                : condition is { Kind: ConditionKind.Flag, Value: 0 };
-            if (!holds)
+            if (!Holds(condition))
                 return false;
         }
-
         return true;
+    }
+
+    private bool Holds(When condition)
+    {
+        if (condition.Kind == ConditionKind.Done)
+            return NormalizedTime >= 1;
+        if (parameters.TryGetValue(condition.Parameter, out int value))
+            return value == condition.Value;
+
+        // Of the parameters that were never set, only a flag has a value: it is down.
+        return condition is { Kind: ConditionKind.Flag, Value: 0 };
     }
 
     /// <summary>A clip bound to this animator's objects.</summary>

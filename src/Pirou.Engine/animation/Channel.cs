@@ -4,13 +4,15 @@ namespace Pirou.Engine;
 public sealed record Channel(Property Property, Curve[] Curves)
 {
     /// <summary>The value that changes nothing: positions and turns add up, the rest multiply.</summary>
-    public static float Neutral(Property property) => property <= Property.Rotation ? 0 : 1;
+    public static float Neutral(Property property) => AddsUp(property) ? 0 : 1;
 
     public float At(float time)
     {
         float value = Curves[0].At(time);
         for (int i = 1; i < Curves.Length; i++)
-            value = Property <= Property.Rotation ? value + Curves[i].At(time) : value * Curves[i].At(time);
+            value = AddsUp(Property) ? value + Curves[i].At(time) : value * Curves[i].At(time);
         return value;
     }
+
+    private static bool AddsUp(Property property) => property is Property.X or Property.Y or Property.Rotation;
 }

@@ -11,16 +11,26 @@ public sealed record Curve(Key[] Keys, float Period = 0, float Offset = 0)
         if (Period > 0)
             time += Offset - Period * MathF.Floor((time + Offset) / Period);
 
-        int next = 0;
-        for (int end = Keys.Length; next < end;)
-        {
-            int middle = (next + end) / 2;
-            (next, end) = Keys[middle].Time <= time ? (middle + 1, end) : (next, middle);
-        }
-
-        if (next == 0 || next == Keys.Length)
-            return Keys[next == 0 ? 0 : ^1].Value;
+        int next = FirstKeyAfter(time);
+        if (next == 0)
+            return Keys[0].Value;
+        if (next == Keys.Length)
+            return Keys[^1].Value;
         (Key from, Key to) = (Keys[next - 1], Keys[next]);
         return from.Value == to.Value ? to.Value : float.Lerp(from.Value, to.Value, to.Ease.At((time - from.Time) / (to.Time - from.Time)));
+    }
+
+    private int FirstKeyAfter(float time)
+    {
+        int low = 0, high = Keys.Length;
+        while (low < high)
+        {
+            int middle = (low + high) / 2;
+            if (Keys[middle].Time <= time)
+                low = middle + 1;
+            else
+                high = middle;
+        }
+        return low;
     }
 }

@@ -35,6 +35,10 @@ public sealed partial class Motion
     public Motion Breathe(float amount, float period, float phase = 0) =>
         Wave(Property.ScaleY, amount, period, phase).Wave(Property.ScaleX, -amount / 2, period, phase);
 
+    /// <summary>Swells and shrinks throughout.</summary>
+    public Motion Throb(float amount, float period, float phase = 0) =>
+        Wave(Property.ScaleX, amount, period, phase).Wave(Property.ScaleY, amount, period, phase);
+
     /// <summary>Turns anticlockwise throughout, or clockwise for a negative period.</summary>
     public Motion Spin(float period, float phase = 0) => Cycle(Property.Rotation, MathF.Abs(period), phase, new(0, 0), new(1, 360 * MathF.Sign(period)));
 

@@ -17,13 +17,15 @@ internal sealed class Playhead(float length, Cue[] cues)
         set
         {
             time = value;
-            lap = value <= 0 ? 0 : Loop ? (int)(value / length) : value >= length ? 1 : 0;
+            lap = LapsBefore(value);
             nextCue = cues.Count(cue => cue.Time < PoseTime);
         }
     }
 
     /// <summary>The moment to show: the last one, once an animation that does not loop is over.</summary>
-    public float PoseTime => (float)(Loop && length > 0 ? time % length : Math.Min(time, length));
+    public float PoseTime => (float)(Repeats ? time % length : Math.Min(time, length));
+
+    private bool Repeats => Loop && length > 0;
 
     /// <summary>Goes back to the start without allocating.</summary>
     public void Rewind() => (time, lap, nextCue) = (0, 0, 0);
@@ -34,7 +36,7 @@ internal sealed class Playhead(float length, Cue[] cues)
     public bool TryTake(out Cue? cue)
     {
         cue = null;
-        if (time <= 0 || (lap > 0 && !(Loop && length > 0)))
+        if (time <= 0 || (lap > 0 && !Repeats))
             return false;
 
         double intoLap = time - (double)lap * length;
@@ -48,5 +50,14 @@ internal sealed class Playhead(float length, Cue[] cues)
             return false;
         (lap, nextCue) = (lap + 1, 0);
         return true;
+    }
+
+    private int LapsBefore(float seconds)
+    {
+        if (seconds <= 0)
+            return 0;
+        if (Loop)
+            return (int)(seconds / length);
+        return seconds >= length ? 1 : 0;
     }
 }

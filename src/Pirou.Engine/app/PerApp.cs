@@ -17,7 +17,10 @@ public sealed class PerApp<T>(Func<T> initial)
         {
             Dictionary<object, object> statics = App.Current.Statics;
             if (!statics.TryGetValue(this, out object? box))
-                statics[this] = box = new StrongBox<T>(initial());
+            {
+                box = new StrongBox<T>(initial());
+                statics[this] = box;
+            }
             return ref ((StrongBox<T>)box).Value!;
         }
     }

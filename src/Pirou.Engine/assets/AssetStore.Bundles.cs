@@ -38,7 +38,8 @@ public sealed partial class AssetStore
 
     internal void FinishSomeBundleLoads()
     {
-        for (int loads = 0; loads < BundleLoadsPerFrame && bundleRequests.TryDequeue(out BundleRequest? request);)
+        int loads = 0;
+        while (loads < BundleLoadsPerFrame && bundleRequests.TryDequeue(out BundleRequest? request))
         {
             request.IsDone = true;
             if (request.Requester.Exists())

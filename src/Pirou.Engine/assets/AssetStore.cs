@@ -1,7 +1,7 @@
 namespace Pirou.Engine;
 
 /// <summary>
-/// Assets by path, without extensions. What the rules ask for may be missing and is then null;
+/// Assets by path, without extensions. What the game asks for may be missing and is then null;
 /// what scenes are built from must exist, and throws.
 /// </summary>
 public sealed partial class AssetStore
@@ -32,12 +32,10 @@ public sealed partial class AssetStore
 
     public Template? Template(string path) => catalog.FindTemplate(path) ?? Miss<Template>(path);
 
-    public DataAsset? Data(string path) => Cached(data, path, static (store, path) =>
-        store.Package.FileAt(path) is { } file ? new DataAsset(NameOf(path), file, offset: 0, (int)new FileInfo(file).Length) : null) ?? Miss<DataAsset>(path);
+    public DataAsset? Data(string path) => Cached(data, path, static (store, path) => store.OpenData(path)) ?? Miss<DataAsset>(path);
 
     /// <summary>A damaged clip logs one line and counts as missing.</summary>
-    public AudioClip? Clip(string path) => Cached(clips, path, static (store, path) =>
-        store.Package.FileAt(path) is { } file ? AudioClip.Open(NameOf(path), file, store.log) : null) ?? Miss<AudioClip>(path);
+    public AudioClip? Clip(string path) => Cached(clips, path, static (store, path) => store.OpenClip(path)) ?? Miss<AudioClip>(path);
 
     public DataAsset NeedData(string path) => Data(path) ?? throw new FileNotFoundException($"The package has no '{path}'.");
 
@@ -78,8 +76,20 @@ public sealed partial class AssetStore
 
     private static string NameOf(string path) => path[(path.LastIndexOf('/') + 1)..];
 
-    private T Cached<T>(Dictionary<string, T> cache, string key, Func<AssetStore, string, T> load) =>
-        cache.TryGetValue(key, out T? asset) ? asset : cache[key] = load(this, key);
+    private DataAsset? OpenData(string path) =>
+        Package.FileAt(path) is { } file ? new(NameOf(path), file, offset: 0, (int)new FileInfo(file).Length) : null;
+
+    private AudioClip? OpenClip(string path) => Package.FileAt(path) is { } file ? AudioClip.Open(NameOf(path), file, log) : null;
+
+    private T Cached<T>(Dictionary<string, T> cache, string key, Func<AssetStore, string, T> load)
+    {
+        if (!cache.TryGetValue(key, out T? asset))
+        {
+            asset = load(this, key);
+            cache[key] = asset;
+        }
+        return asset;
+    }
 
     private T? Miss<T>(string path)
         where T : class

@@ -3,21 +3,23 @@ namespace Pirou.Engine;
 /// <summary>The 32-bit checksums of PNG and Ogg: one polynomial, fed from opposite ends.</summary>
 internal static class Crc
 {
-    private static readonly uint[] LowBitFirst = Table(value => (value & 1) != 0 ? value >> 1 ^ 0xEDB88320 : value >> 1, 0);
-    private static readonly uint[] HighBitFirst = Table(value => value >> 31 != 0 ? value << 1 ^ 0x04C11DB7 : value << 1, 24);
+    private const uint Polynomial = 0x04C11DB7, ReversedPolynomial = 0xEDB88320;
+
+    private static readonly uint[] LowBitFirst = Table(value => (value & 1) != 0 ? (value >> 1) ^ ReversedPolynomial : value >> 1, position: 0);
+    private static readonly uint[] HighBitFirst = Table(value => (value >> 31) != 0 ? (value << 1) ^ Polynomial : value << 1, position: 24);
 
     public static uint OfPngChunk(ReadOnlySpan<byte> bytes)
     {
         uint sum = uint.MaxValue;
         foreach (byte next in bytes)
-            sum = LowBitFirst[(byte)(sum ^ next)] ^ sum >> 8;
+            sum = LowBitFirst[(byte)(sum ^ next)] ^ (sum >> 8);
         return ~sum;
     }
 
     public static uint ContinueOggPage(uint sum, ReadOnlySpan<byte> bytes)
     {
         foreach (byte next in bytes)
-            sum = HighBitFirst[sum >> 24 ^ next] ^ sum << 8;
+            sum = HighBitFirst[(sum >> 24) ^ next] ^ (sum << 8);
         return sum;
     }
 

@@ -9,6 +9,9 @@ public static class Ogg
     private const int PageHeaderLength = 27, FlagsAt = 5, PositionAt = 6, ChecksumAt = 22, SegmentCountAt = 26;
     private const byte LastPage = 4;
 
+    // Within the identification packet.
+    private const int ChannelsAt = 11, SampleRateAt = 12, FormatEnd = 16;
+
     /// <summary>
     /// The format of a whole, undamaged file, or null. It only walks the pages and their checksums,
     /// since scenes open a hundred voices at once and play few of them.
@@ -23,11 +26,15 @@ public static class Ogg
                 return null;
         }
 
-        // The first page holds the identification packet alone.
-        ReadOnlySpan<byte> identification = file.Length > PageHeaderLength + 17 ? file[(PageHeaderLength + 1)..] : default;
+        // The first page holds the identification packet alone, in one segment.
+        const int PacketAt = PageHeaderLength + 1;
+        ReadOnlySpan<byte> identification = file.Length > PacketAt + FormatEnd ? file[PacketAt..] : default;
         if (!identification.StartsWith("\u0001vorbis"u8) || (page[FlagsAt] & LastPage) == 0)
             return null;
-        return new((int)BinaryPrimitives.ReadInt64LittleEndian(page[PositionAt..]), identification[11], BinaryPrimitives.ReadInt32LittleEndian(identification[12..]));
+        return new(
+            SampleCount: (int)BinaryPrimitives.ReadInt64LittleEndian(page[PositionAt..]),
+            Channels: identification[ChannelsAt],
+            SampleRate: BinaryPrimitives.ReadInt32LittleEndian(identification[SampleRateAt..]));
     }
 
     public static short[] Decode(byte[] file, ClipFormat format)
@@ -50,7 +57,9 @@ public static class Ogg
             return default;
 
         // The checksum is taken with its own four bytes as zeroes.
-        uint sum = Crc.ContinueOggPage(Crc.ContinueOggPage(Crc.ContinueOggPage(0, bytes[..ChecksumAt]), [0, 0, 0, 0]), bytes[(ChecksumAt + 4)..length]);
+        uint sum = Crc.ContinueOggPage(0, bytes[..ChecksumAt]);
+        sum = Crc.ContinueOggPage(sum, [0, 0, 0, 0]);
+        sum = Crc.ContinueOggPage(sum, bytes[(ChecksumAt + sizeof(uint))..length]);
         return sum == BinaryPrimitives.ReadUInt32LittleEndian(bytes[ChecksumAt..]) ? bytes[..length] : default;
     }
 }

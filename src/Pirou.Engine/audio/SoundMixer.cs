@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Pirou.Engine;
 
 /// <summary>Times every sound by the game's clock and, when a device listens, mixes them to one channel.</summary>
@@ -9,7 +11,7 @@ public sealed class SoundMixer
 
     private readonly List<Voice> timed = [];
     private readonly List<Voice> audible = [];
-    private readonly System.Threading.Lock audibleLock = new();
+    private readonly Lock audibleLock = new();
     private float limiterGain = 1;
 
     /// <summary>Raised for every sound that starts.</summary>

@@ -40,8 +40,10 @@ public sealed class SoundSource(AudioClip? clip = null) : Component
     public void Play()
     {
         Stop();
-        if (IsRunning && Clip != null)
-            Mixer.Start(voice = new(Clip) { Loop = Loop, Volume = Volume });
+        if (!IsRunning || Clip is null)
+            return;
+        voice = new(Clip) { Loop = Loop, Volume = Volume };
+        Mixer.Start(voice);
     }
 
     public void Stop() => voice?.Change(from: voice.State, to: VoiceState.Stopped);

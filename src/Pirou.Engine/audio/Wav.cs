@@ -8,10 +8,11 @@ public static class Wav
     public const int SampleRate = 44100;
 
     private const int HeaderLength = 44;
+    private const short BytesPerSample = sizeof(short);
 
     public static byte[] Encode(ReadOnlySpan<float> samples)
     {
-        byte[] file = [.. Header(samples.Length), .. new byte[samples.Length * 2]];
+        byte[] file = [.. Header(samples.Length), .. new byte[samples.Length * BytesPerSample]];
         Span<short> pcm = MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderLength));
         for (int i = 0; i < samples.Length; i++)
             pcm[i] = Pcm.FromSample(samples[i]);
@@ -21,7 +22,7 @@ public static class Wav
     /// <summary>How many samples the file holds, or null when it is cut short or of another kind.</summary>
     internal static int? CountSamples(Stream file)
     {
-        int count = (int)(file.Length - HeaderLength) / 2;
+        int count = (int)(file.Length - HeaderLength) / BytesPerSample;
         Span<byte> header = stackalloc byte[HeaderLength];
         file.ReadAtLeast(header, HeaderLength, throwOnEndOfStream: false);
         return count > 0 && header.SequenceEqual(Header(count)) ? count : null;
@@ -38,13 +39,14 @@ public static class Wav
 
     private static byte[] Header(int samples)
     {
-        const short Pcm = 1, Channels = 1, BytesPerSample = 2;
+        const short Pcm = 1, Channels = 1;
+        const int RiffHeadLength = 8, FormatLength = 16;
         var header = new MemoryStream();
         using var writer = new BinaryWriter(header);
         writer.Write("RIFF"u8);
-        writer.Write(HeaderLength - 8 + samples * BytesPerSample);
+        writer.Write(HeaderLength - RiffHeadLength + samples * BytesPerSample);
         writer.Write("WAVEfmt "u8);
-        writer.Write(16);
+        writer.Write(FormatLength);
         writer.Write(Pcm);
         writer.Write(Channels);
         writer.Write(SampleRate);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pirou.Engine;
 
 /// <summary>Fingers as the game sees them each frame. The first finger down is also the pointer.</summary>
@@ -17,7 +19,7 @@ public sealed class TouchInput
     /// <summary>While off, no new press reaches a button or collider; touches and the pointer can still be read.</summary>
     public bool EventsEnabled { get; set; } = true;
 
-    public ReadOnlySpan<Touch> Touches => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(touches);
+    public ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(touches);
 
     public Vector2 PointerPosition { get; private set; }
     public bool PointerWentDown { get; private set; }
@@ -36,7 +38,7 @@ public sealed class TouchInput
 
     internal void BeginFrame()
     {
-        PointerWentDown = PointerWentUp = false;
+        (PointerWentDown, PointerWentUp) = (false, false);
         touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
         for (int i = 0; i < touches.Count; i++)
             touches[i] = touches[i] with { Phase = TouchPhase.Still };
@@ -57,6 +59,7 @@ public sealed class TouchInput
         reports.RemoveRange(waiting, reports.Count - waiting);
     }
 
+    /// <summary>False when the report has to wait for the next frame.</summary>
     private bool TryApply(Touch report)
     {
         int index = touches.Count - 1;
@@ -67,7 +70,8 @@ public sealed class TouchInput
 
         Touch known = touches[index];
         bool moves = report.Phase != TouchPhase.Ended;
-        if (known.Phase != TouchPhase.Still && !(moves && known.Phase == TouchPhase.Moved))
+        bool isFree = known.Phase == TouchPhase.Still || (moves && known.Phase == TouchPhase.Moved);
+        if (!isFree)
             return false;
         if (moves && report.Position == known.Position)
             return true;

@@ -48,7 +48,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         if (!uint.TryParse(digits.PadRight(8, 'f'), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint bits))
             return false;
 
-        color = new((bits >> 24) / 255f, (bits >> 16 & 255) / 255f, (bits >> 8 & 255) / 255f, (bits & 255) / 255f);
+        color = new(FromByte(bits >> 24), FromByte(bits >> 16), FromByte(bits >> 8), FromByte(bits));
         return true;
     }
 
@@ -59,6 +59,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     /// <summary>The colour as #rrggbbaa.</summary>
     public string ToHtml() => $"#{ToByte(R):x2}{ToByte(G):x2}{ToByte(B):x2}{ToByte(A):x2}";
+
+    private static float FromByte(uint bits) => (byte)bits / 255f;
 
     private static byte ToByte(float part) => (byte)MathF.Round(Math.Clamp(part, 0, 1) * 255);
 }

@@ -17,14 +17,20 @@ public static class Maths
     public static Vector3 Blend(Vector3 from, Vector3 to, float amount) => Vector3.Lerp(from, to, Math.Clamp(amount, 0, 1));
 
     /// <summary>A step of at most <paramref name="maxDistance"/> that never passes the target.</summary>
-    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxDistance) =>
-        Vector3.Distance(from, to) is var distance && distance > maxDistance && distance > 0 ? from + (to - from) / distance * maxDistance : to;
+    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxDistance)
+    {
+        float distance = Vector3.Distance(from, to);
+        return distance > maxDistance && distance > 0 ? from + (to - from) / distance * maxDistance : to;
+    }
 
     /// <inheritdoc cref="MoveTowards(Vector3, Vector3, float)"/>
     public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxDistance) => MoveTowards(from.WithZ(0), to.WithZ(0), maxDistance).XY;
 
     /// <summary>The same direction as an angle from 0 up to 360.</summary>
     public static float WrapDegrees(float degrees) => (degrees % 360 + 360) % 360;
+
+    /// <summary>The point at a distance of 1, so many turns anticlockwise from the right.</summary>
+    public static Vector2 Direction(float turns) => new(float.CosPi(turns * 2), float.SinPi(turns * 2));
 
     /// <summary>Scales, then turns anticlockwise, then moves.</summary>
     public static Matrix3x2 Pose(Vector2 position, float degrees, Vector2 scale)

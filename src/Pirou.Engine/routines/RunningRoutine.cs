@@ -15,9 +15,11 @@ public sealed class RunningRoutine
     internal RunningRoutine(Routine steps, ScenePart? owner, int? generation, string? tag) =>
         (this.steps, this.owner, this.generation, Tag) = (steps, owner, generation, tag);
 
-    public bool IsDone => hasEnded || owner is { IsDestroyed: true } || (generation != null && generation != ((Component)owner!).RoutineGeneration);
+    public bool IsDone => hasEnded || owner is { IsDestroyed: true } || WasStoppedByItsComponent;
 
     internal string? Tag { get; }
+
+    private bool WasStoppedByItsComponent => generation != null && owner is Component component && generation != component.RoutineGeneration;
 
     public void Stop() => hasEnded = true;
 
@@ -25,7 +27,7 @@ public sealed class RunningRoutine
     {
         if (IsDone || wait.IsEndOfFrame != endOfFrame)
             return;
-        if (endOfFrame || (clock.Frame > waitingSinceFrame && clock.Now >= dueTime && wait.Other?.IsDone != false && wait.Condition?.Invoke() != false))
+        if (endOfFrame || IsDue(clock))
             Step(clock);
     }
 
@@ -44,4 +46,7 @@ public sealed class RunningRoutine
         waitingSinceFrame = clock.Frame;
         dueTime = clock.Now + wait.Duration - Slack;
     }
+
+    private bool IsDue(GameClock clock) =>
+        clock.Frame > waitingSinceFrame && clock.Now >= dueTime && (wait.Other?.IsDone ?? true) && (wait.Condition?.Invoke() ?? true);
 }

@@ -55,6 +55,8 @@ internal sealed class LifeCycle
         for (int i = 0; i < doomed.Count; i++)
             doomed[i].DestroyNow();
         doomed.Clear();
-        running.RemoveAll(static component => !(component.IsListed = component.IsRunning));
+        foreach (Component component in running)
+            component.IsListed = component.IsRunning;
+        running.RemoveAll(static component => !component.IsListed);
     }
 }

@@ -17,7 +17,9 @@ internal static class NamedCall
         for (int i = 0; i < target.ComponentList.Count; i++)
         {
             Component component = target.ComponentList[i];
-            if (component != (only ?? component) || Methods.GetOrAdd((component.GetType(), name, argument is null ? 0 : 1), Find) is not { } method)
+            if (only != null && component != only)
+                continue;
+            if (Methods.GetOrAdd((component.GetType(), name, argument is null ? 0 : 1), Find) is not { } method)
                 continue;
             found = true;
             method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, argument is null ? null : [argument], null);

@@ -78,8 +78,13 @@ public sealed partial class SceneObject : ScenePart
     public IEnumerable<T> All<T>() => Tree().SelectMany(node => node.components).OfType<T>();
 
     /// <summary>The object at a path of child names such as "body/arm", or null; the empty path is this object.</summary>
-    public SceneObject? Find(string path) => path.Split('/', StringSplitOptions.RemoveEmptyEntries)
-        .Aggregate((SceneObject?)this, (node, name) => node?.children.Find(child => child.Name == name));
+    public SceneObject? Find(string path)
+    {
+        SceneObject? node = this;
+        foreach (string name in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+            node = node?.children.Find(child => child.Name == name);
+        return node;
+    }
 
     /// <summary>Moves this object under another, or with null to the top of the active scene.</summary>
     /// <param name="keepPlace">Keeps its pose in the scene rather than its local one.</param>

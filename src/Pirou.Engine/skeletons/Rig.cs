@@ -7,7 +7,8 @@ public sealed class Rig
     {
         File = file;
         IsBinary = SkeletonBytes.Recognises(file.ReadBytes(atMost: 64));
-        Pages = [.. Data.Attachments.Select(attachment => Atlas.SplitPath(attachment.Sprite).Atlas).Distinct().Select(name => new AtlasPage(assets.Atlas(name), new()))];
+        IEnumerable<string> atlases = Data.Attachments.Select(attachment => Atlas.SplitPath(attachment.Sprite).Atlas).Distinct();
+        Pages = [.. atlases.Select(name => new AtlasPage(assets.Atlas(name), new()))];
     }
 
     public DataAsset File { get; }

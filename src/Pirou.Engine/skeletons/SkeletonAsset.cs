@@ -9,12 +9,22 @@ public sealed class SkeletonAsset(DataAsset file, IReadOnlyList<AtlasPage> pages
     public IReadOnlyList<AtlasPage> Pages => pages;
     public float Scale => scale;
 
-    internal (Sprite Sprite, Material Material) Picture(string path) => pictures.TryGetValue(path, out var picture) ? picture : pictures[path] = Find(path);
+    internal (Sprite Sprite, Material Material) Picture(string path)
+    {
+        if (!pictures.TryGetValue(path, out var picture))
+        {
+            picture = Find(path);
+            pictures[path] = picture;
+        }
+        return picture;
+    }
 
     private (Sprite, Material) Find(string path)
     {
         (string atlas, string name) = Atlas.SplitPath(path);
         AtlasPage? page = pages.FirstOrDefault(page => page.Atlas.Name == atlas);
-        return (page?.Atlas.Find(name) ?? throw new InvalidOperationException($"The skeleton '{file.Name}' has no page with '{path}'."), page.Material);
+        if (page?.Atlas.Find(name) is not { } sprite)
+            throw new InvalidOperationException($"The skeleton '{file.Name}' has no page with '{path}'.");
+        return (sprite, page.Material);
     }
 }

@@ -45,7 +45,9 @@ public sealed class SkeletonPlayer : Component
     /// <summary>Starts an animation from its beginning. Higher tracks are applied over lower ones.</summary>
     public TrackEntry Play(string animation, bool loop, int track = 0)
     {
-        var entry = new TrackEntry(Skeleton?.Data.FindAnimation(animation) ?? throw new ArgumentException($"The skeleton has no animation '{animation}'.", nameof(animation)), loop);
+        if (Skeleton?.Data.FindAnimation(animation) is not { } found)
+            throw new ArgumentException($"The skeleton has no animation '{animation}'.", nameof(animation));
+        var entry = new TrackEntry(found, loop);
         while (tracks.Count <= track)
             tracks.Add(null);
         tracks[track] = entry;
@@ -78,16 +80,22 @@ public sealed class SkeletonPlayer : Component
             entry?.Playhead.Advance(Clock.Delta * TimeScale * entry.TimeScale);
         Pose();
 
-        // A listener may replace the entry, whose later events then no longer count.
-        for (int i = 0; i < tracks.Count; i++)
+        for (int track = 0; track < tracks.Count; track++)
         {
-            for (TrackEntry? entry = tracks[i]; entry != null && i < tracks.Count && entry == tracks[i] && entry.Playhead.TryTake(out Cue? passed);)
-            {
-                if (passed is { } cue)
-                    Log.Guard(cue.Name, EventFired);
-                else
-                    Log.Guard(entry, Completed);
-            }
+            if (tracks[track] is { } entry)
+                RaiseEvents(entry, track);
+        }
+    }
+
+    /// <summary>A listener may replace the entry, whose later events then no longer count.</summary>
+    private void RaiseEvents(TrackEntry entry, int track)
+    {
+        while (track < tracks.Count && tracks[track] == entry && entry.Playhead.TryTake(out Cue? passed))
+        {
+            if (passed is { } cue)
+                Log.Guard(cue.Name, EventFired);
+            else
+                Log.Guard(entry, Completed);
         }
     }
 

@@ -21,7 +21,8 @@ public sealed class SkeletonRenderer : Renderer
         {
             if (slot.Attachment is not { } attachment || slot.Bone.ShownOpacity <= 0)
                 continue;
-            (Sprite sprite, Material material) = slot.Picture ??= asset.Picture(attachment.Sprite);
+            slot.Picture ??= asset.Picture(attachment.Sprite);
+            (Sprite sprite, Material material) = slot.Picture.Value;
             if (material.Texture is { } texture)
             {
                 Color color = slot.Color.WithAlpha(slot.Color.A * slot.Bone.ShownOpacity);

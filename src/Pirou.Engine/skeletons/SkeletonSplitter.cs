@@ -20,7 +20,9 @@ public sealed class SkeletonSplitter : Component
     internal Range SlotsOf(SkeletonRenderer renderer)
     {
         int part = Parts.IndexOf(renderer);
-        return part < 0 || part > Separators.Count ? 0..0 : Boundary(part)..(part == Parts.Count - 1 ? ^0 : Boundary(part + 1));
+        if (part < 0 || part > Separators.Count)
+            return 0..0;
+        return part == Parts.Count - 1 ? Boundary(part).. : Boundary(part)..Boundary(part + 1);
     }
 
     /// <summary>Where the part with this number begins, in whatever order the separators were given.</summary>

@@ -36,7 +36,8 @@ public static class CommonTweens
         return Tweens.Start(target, seconds, () => target.LocalPosition, (from, share) =>
         {
             // The first swings are the quickest, which is what makes it a knock.
-            float along = MathF.Pow(share, 0.7f) * swings;
+            const float Haste = 0.7f;
+            float along = MathF.Pow(share, Haste) * swings;
             int swing = Math.Min((int)along, swings - 1);
             target.LocalPosition = from + punch * float.Lerp(Reach(swing), Reach(swing + 1), Ease.InOutSine.At(along - swing));
         }).Eased(Ease.Linear);

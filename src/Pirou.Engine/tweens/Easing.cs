@@ -4,9 +4,14 @@ public static class Easing
 {
     private const float Overshoot = 1.70158f;
 
+    /// <summary>The fall and the three arcs of <see cref="Bounce"/> together.</summary>
+    private const float BounceTime = 2.75f;
+
     /// <summary>The share of the change made after the share <paramref name="t"/> of its time.</summary>
-    public static float At(this Ease ease, float t) => t >= 1 ? 1 : t <= 0 ? 0 : ease switch
+    public static float At(this Ease ease, float t) => ease switch
     {
+        _ when t <= 0 => 0,
+        _ when t >= 1 => 1,
         Ease.Step => 0,
         Ease.InSine => 1 - float.CosPi(t / 2),
         Ease.OutSine => float.SinPi(t / 2),
@@ -23,7 +28,7 @@ public static class Easing
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),
         Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * float.CosPi(t * 20 / 3),
-        Ease.OutBounce => Bounce(t * 2.75f),
+        Ease.OutBounce => Bounce(t * BounceTime),
         _ => t,
     };
 
@@ -32,7 +37,13 @@ public static class Easing
     /// <summary>A fall that takes one unit of time, then three arcs, each half as long as the one before.</summary>
     private static float Bounce(float time)
     {
-        (float apex, float halfWidth) = time < 1 ? (0, 1) : time < 2 ? (1.5f, 0.5f) : time < 2.5f ? (2.25f, 0.25f) : (2.625f, 0.125f);
+        (float apex, float halfWidth) = time switch
+        {
+            < 1 => (0, 1),
+            < 2 => (1.5f, 0.5f),
+            < 2.5f => (2.25f, 0.25f),
+            _ => (2.625f, 0.125f),
+        };
         return 1 - halfWidth * halfWidth + (time - apex) * (time - apex);
     }
 }

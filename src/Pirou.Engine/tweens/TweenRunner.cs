@@ -16,8 +16,13 @@ public sealed class TweenRunner
         where T : struct
     {
         T? from = null;
-        tweens.Add(new(target, seconds, share => write(from ??= read(), share)));
-        return tweens[^1];
+        var tween = new Tween(target, seconds, share =>
+        {
+            from ??= read();
+            write(from.Value, share);
+        });
+        tweens.Add(tween);
+        return tween;
     }
 
     public void KillAll() => tweens.FindAll(tween => !tween.IsLasting).ForEach(tween => tween.Kill());

@@ -1,6 +1,6 @@
 namespace Pirou.Engine;
 
-/// <summary>Lets a finger drag and fling a content rectangle without limits. It needs an image to be hit on.</summary>
+/// <summary>Lets a finger drag and fling a content rectangle sideways, without limits. It needs an image to be hit on.</summary>
 public class ScrollView : Component, IPressHandler, IDragHandler
 {
     /// <summary>How quickly, per second, the measured velocity follows the finger.</summary>
@@ -14,9 +14,6 @@ public class ScrollView : Component, IPressHandler, IDragHandler
     public event Action? DragEnded;
 
     public required UiRect Content { get; init; }
-
-    /// <summary>1 for each direction in which the content may move.</summary>
-    public Vector2 Axes { get; init; } = Vector2.UnitX;
 
     /// <summary>The share of a fling's speed that is left after one second.</summary>
     public float Glide { get; init; } = 0.135f;
@@ -39,7 +36,7 @@ public class ScrollView : Component, IPressHandler, IDragHandler
     {
         if (pointer.FingerId != finger)
             return;
-        Vector2 point = Object.PointToLocal(pointer.ScenePoint), step = (point - grabPoint) * Axes;
+        Vector2 point = Object.PointToLocal(pointer.ScenePoint), step = new(point.X - grabPoint.X, 0);
         Content.AnchoredPosition += step;
         (grabPoint, draggedThisFrame) = (point, draggedThisFrame + step);
     }

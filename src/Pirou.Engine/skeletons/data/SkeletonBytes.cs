@@ -1,60 +1,53 @@
 namespace Pirou.Engine;
 
 /// <summary>The compact encoding of skeleton data: every record's members in their declared order, lists after their count.</summary>
-public static class SkeletonBytes
+public static partial class SkeletonBytes
 {
     private static ReadOnlySpan<byte> Mark => "pirou-rig-1"u8;
 
     public static bool Recognises(byte[] file) => file.AsSpan().StartsWith(Mark);
 
-    public static byte[] Write(SkeletonData data)
-    {
-        var file = new MemoryStream();
-        using var w = new BinaryWriter(file);
-        void Floats(params float[] values) => Array.ForEach(values, w.Write);
-        void Place(Placement p) => Floats(p.X, p.Y, p.Rotation, p.ScaleX, p.ScaleY);
-        void Cue(Cue cue) { w.Write(cue.Time); w.Write(cue.Name); }
-        void Key(Key key) { Floats(key.Time, key.Value); w.Write((byte)key.Ease); }
-        void Curve(Curve curve) { List(curve.Keys, Key); Floats(curve.Period, curve.Offset); }
-        void Channel(Channel channel) { w.Write((byte)channel.Property); List(channel.Curves, Curve); }
-        void Track(Track track) { w.Write(track.Target); List(track.Channels, Channel); }
-        void List<T>(T[] items, Action<T> write) { w.Write7BitEncodedInt(items.Length); Array.ForEach(items, write); }
-
-        w.Write(Mark);
-        List(data.Bones, bone => { w.Write(bone.Name); w.Write(bone.Parent); Place(bone.Setup); w.Write(bone.Visible); });
-        List(data.Slots, slot => { w.Write(slot.Name); w.Write(slot.Bone); w.Write(slot.Attachment); Floats(slot.Color.R, slot.Color.G, slot.Color.B, slot.Color.A); });
-        List(data.Attachments, a => { w.Write(a.Skin); w.Write(a.Slot); w.Write(a.Name); w.Write(a.Sprite); Place(a.Offset); });
-        List(data.Animations, animation =>
-        {
-            w.Write(animation.Name);
-            w.Write(animation.Duration);
-            List(animation.Bones, Track);
-            List(animation.Slots, Track);
-            List(animation.Attachments, track => { w.Write(track.Slot); List(track.Keys, Cue); });
-            List(animation.Events, Cue);
-        });
-        return file.ToArray();
-    }
-
     public static SkeletonData Read(byte[] file)
     {
-        using var r = new BinaryReader(new MemoryStream(file, Mark.Length, file.Length - Mark.Length));
-        return new(
-            List(r, static r => new BoneData(r.ReadString(), r.ReadInt32(), Place(r), r.ReadBoolean())),
-            List(r, static r => new SlotData(r.ReadString(), r.ReadInt32(), r.ReadString(), new(r.ReadSingle(), r.ReadSingle(), r.ReadSingle(), r.ReadSingle()))),
-            List(r, static r => new Attachment(r.ReadString(), r.ReadInt32(), r.ReadString(), r.ReadString(), Place(r))),
-            List(r, static r => new SkeletonAnimation(r.ReadString(), r.ReadSingle(), List(r, Track), List(r, Track), List(r, AttachmentTrack), List(r, Cue))));
-
-        static Placement Place(BinaryReader r) => new(r.ReadSingle(), r.ReadSingle(), r.ReadSingle(), r.ReadSingle(), r.ReadSingle());
-        static Cue Cue(BinaryReader r) => new(r.ReadSingle(), r.ReadString());
-        static Key Key(BinaryReader r) => new(r.ReadSingle(), r.ReadSingle(), (Ease)r.ReadByte());
-        static Curve Curve(BinaryReader r) => new(List(r, Key), r.ReadSingle(), r.ReadSingle());
-        static Channel Channel(BinaryReader r) => new((Property)r.ReadByte(), List(r, Curve));
-        static Track Track(BinaryReader r) => new(r.ReadInt32(), List(r, Channel));
-        static AttachmentTrack AttachmentTrack(BinaryReader r) => new(r.ReadInt32(), List(r, Cue));
+        using var reader = new BinaryReader(new MemoryStream(file, Mark.Length, file.Length - Mark.Length));
+        return new(reader.ReadList(ReadBone), reader.ReadList(ReadSlot), reader.ReadList(ReadAttachment), reader.ReadList(ReadAnimation));
     }
 
-    private static T[] List<T>(BinaryReader reader, Func<BinaryReader, T> read)
+    private static BoneData ReadBone(BinaryReader reader) =>
+        new(Name: reader.ReadString(), Parent: reader.ReadInt32(), Setup: ReadPlacement(reader), Visible: reader.ReadBoolean());
+
+    private static SlotData ReadSlot(BinaryReader reader) =>
+        new(Name: reader.ReadString(), Bone: reader.ReadInt32(), Attachment: reader.ReadString(), Color: ReadColor(reader));
+
+    private static Attachment ReadAttachment(BinaryReader reader) =>
+        new(Skin: reader.ReadString(), Slot: reader.ReadInt32(), Name: reader.ReadString(), Sprite: reader.ReadString(), ReadPlacement(reader));
+
+    private static SkeletonAnimation ReadAnimation(BinaryReader reader) => new(
+        Name: reader.ReadString(),
+        Duration: reader.ReadSingle(),
+        Bones: reader.ReadList(ReadTrack),
+        Slots: reader.ReadList(ReadTrack),
+        Attachments: reader.ReadList(ReadAttachmentTrack),
+        Events: reader.ReadList(ReadCue));
+
+    private static Track ReadTrack(BinaryReader reader) => new(Target: reader.ReadInt32(), reader.ReadList(ReadChannel));
+
+    private static AttachmentTrack ReadAttachmentTrack(BinaryReader reader) => new(Slot: reader.ReadInt32(), reader.ReadList(ReadCue));
+
+    private static Channel ReadChannel(BinaryReader reader) => new((Property)reader.ReadByte(), reader.ReadList(ReadCurve));
+
+    private static Curve ReadCurve(BinaryReader reader) => new(reader.ReadList(ReadKey), Period: reader.ReadSingle(), Offset: reader.ReadSingle());
+
+    private static Key ReadKey(BinaryReader reader) => new(Time: reader.ReadSingle(), Value: reader.ReadSingle(), (Ease)reader.ReadByte());
+
+    private static Cue ReadCue(BinaryReader reader) => new(Time: reader.ReadSingle(), Name: reader.ReadString());
+
+    private static Color ReadColor(BinaryReader reader) => new(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+
+    private static Placement ReadPlacement(BinaryReader reader) =>
+        new(X: reader.ReadSingle(), Y: reader.ReadSingle(), Rotation: reader.ReadSingle(), ScaleX: reader.ReadSingle(), ScaleY: reader.ReadSingle());
+
+    private static T[] ReadList<T>(this BinaryReader reader, Func<BinaryReader, T> read)
     {
         var items = new T[reader.Read7BitEncodedInt()];
         for (int i = 0; i < items.Length; i++)

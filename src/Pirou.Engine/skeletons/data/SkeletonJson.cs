@@ -1,93 +1,61 @@
-using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Pirou.Engine;
 
 /// <summary>The readable encoding of skeleton data, in which bones and slots are referred to by name.</summary>
-public static class SkeletonJson
+public static partial class SkeletonJson
 {
-    private const string Version = "pirou-rig-1";
-
-    public static byte[] Write(SkeletonData data)
-    {
-        string? BoneName(int index) => index < 0 ? null : data.Bones[index].Name;
-        string SlotName(int index) => data.Slots[index].Name;
-        JsonObject Tracks(Track[] tracks, Func<int, string?> name) => Map(tracks, track => name(track.Target)!, track =>
-            Map(track.Channels, channel => channel.Property.ToString(), channel => List(channel.Curves, Write)));
-
-        var json = new JsonObject
-        {
-            ["skeleton"] = new JsonObject { ["hash"] = "", ["spine"] = Version, ["width"] = 0, ["height"] = 0, ["image"] = "Art/" },
-            ["bones"] = List(data.Bones, bone => Placed(bone.Setup, new() { ["name"] = bone.Name, ["parent"] = BoneName(bone.Parent), ["length"] = 0, ["visible"] = bone.Visible })),
-            ["slots"] = List(data.Slots, slot =>
-                new JsonObject { ["name"] = slot.Name, ["bone"] = BoneName(slot.Bone), ["attachment"] = slot.Attachment, ["color"] = slot.Color.ToHtml() }),
-            ["skins"] = Map(data.SkinNames, skin => skin, skin => List(data.Attachments.Where(a => a.Skin == skin), a =>
-                Placed(a.Offset, new() { ["slot"] = SlotName(a.Slot), ["name"] = a.Name, ["sprite"] = a.Sprite }))),
-            ["animations"] = Map(data.Animations, animation => animation.Name, animation => new JsonObject
-            {
-                ["duration"] = animation.Duration,
-                ["bones"] = Tracks(animation.Bones, BoneName),
-                ["slots"] = Tracks(animation.Slots, SlotName),
-                ["attachments"] = Map(animation.Attachments, track => SlotName(track.Slot), track => List(track.Keys, Write)),
-                ["events"] = List(animation.Events, Write),
-            }),
-        };
-        return Encoding.UTF8.GetBytes(json.ToJsonString());
-    }
-
     public static SkeletonData Read(byte[] file)
     {
-        JsonNode json = JsonNode.Parse(file)!;
-        List<string> bones = [.. Items(json["bones"], bone => Text(bone["name"]))], slots = [.. Items(json["slots"], slot => Text(slot["name"]))];
-        Track[] Tracks(JsonNode? node, List<string> names) => Members(node, (target, channels) =>
-            new Track(names.IndexOf(target), Members(channels, (property, curves) => new Channel(Enum.Parse<Property>(property), Items(curves, ReadCurve)))));
-        Attachment[] Skin(string skin, JsonNode node) =>
-            Items(node, a => new Attachment(skin, slots.IndexOf(Text(a["slot"])), Text(a["name"]), Text(a["sprite"]), ReadPlacement(a)));
-
+        JsonNode json = Need(JsonNode.Parse(file));
+        List<string> bones = Names(json["bones"]), slots = Names(json["slots"]);
+        Attachment[][] skins = Members(json["skins"], (skin, attachments) => Items(attachments, node => ReadAttachment(node, skin, slots)));
         return new(
-            Items(json["bones"], bone => new BoneData(Text(bone["name"]), bones.IndexOf(Text(bone["parent"])), ReadPlacement(bone), (bool?)bone["visible"] ?? true)),
-            Items(json["slots"], slot => new SlotData(Text(slot["name"]), bones.IndexOf(Text(slot["bone"])), Text(slot["attachment"]), (string?)slot["color"] ?? "white")),
-            [.. Members(json["skins"], Skin).SelectMany(skin => skin)],
-            Members(json["animations"], (name, animation) => new SkeletonAnimation(
-                name,
-                Number(animation["duration"]),
-                Tracks(animation["bones"], bones),
-                Tracks(animation["slots"], slots),
-                Members(animation["attachments"], (slot, keys) => new AttachmentTrack(slots.IndexOf(slot), Items(keys, ReadCue))),
-                Items(animation["events"], ReadCue))));
+            Items(json["bones"], node => ReadBone(node, bones)),
+            Items(json["slots"], node => ReadSlot(node, bones)),
+            [.. skins.SelectMany(skin => skin)],
+            Members(json["animations"], (name, node) => ReadAnimation(node, name, bones, slots)));
     }
 
-    private static JsonNode Write(Cue cue) => new JsonArray(cue.Time, cue.Name);
+    private static BoneData ReadBone(JsonNode node, List<string> bones) =>
+        new(Text(node["name"]), bones.IndexOf(Text(node["parent"])), ReadPlacement(node), (bool?)node["visible"] ?? true);
 
-    private static Cue ReadCue(JsonNode cue) => new(Number(cue[0]), Text(cue[1]));
+    private static SlotData ReadSlot(JsonNode node, List<string> bones) =>
+        new(Text(node["name"]), bones.IndexOf(Text(node["bone"])), Text(node["attachment"]), (string?)node["color"] ?? "white");
 
-    private static JsonNode Write(Curve curve) => new JsonObject
-    {
-        ["keys"] = List(curve.Keys, key => new JsonArray(key.Time, key.Value, key.Ease.ToString())),
-        ["period"] = curve.Period,
-        ["offset"] = curve.Offset,
-    };
+    private static Attachment ReadAttachment(JsonNode node, string skin, List<string> slots) =>
+        new(skin, slots.IndexOf(Text(node["slot"])), Text(node["name"]), Text(node["sprite"]), ReadPlacement(node));
 
-    private static Curve ReadCurve(JsonNode curve) => new(
-        Items(curve["keys"], key => new Key(Number(key[0]), Number(key[1]), Enum.Parse<Ease>(Text(key[2])))), Number(curve["period"]), Number(curve["offset"]));
+    private static SkeletonAnimation ReadAnimation(JsonNode node, string name, List<string> bones, List<string> slots) => new(
+        name,
+        Number(node["duration"]),
+        ReadTracks(node["bones"], bones),
+        ReadTracks(node["slots"], slots),
+        Members(node["attachments"], (slot, keys) => new AttachmentTrack(slots.IndexOf(slot), Items(keys, ReadCue))),
+        Items(node["events"], ReadCue));
 
-    private static JsonObject Placed(Placement place, JsonObject node)
-    {
-        (node["x"], node["y"], node["rotation"], node["scaleX"], node["scaleY"]) = (place.X, place.Y, place.Rotation, place.ScaleX, place.ScaleY);
-        return node;
-    }
+    private static Track[] ReadTracks(JsonNode? node, List<string> targets) =>
+        Members(node, (target, channels) => new Track(targets.IndexOf(target), Members(channels, ReadChannel)));
+
+    private static Channel ReadChannel(string property, JsonNode curves) => new(Enum.Parse<Property>(property), Items(curves, ReadCurve));
+
+    private static Curve ReadCurve(JsonNode node) => new(Items(node["keys"], ReadKey), Number(node["period"]), Number(node["offset"]));
+
+    private static Key ReadKey(JsonNode node) => new(Number(node[0]), Number(node[1]), Enum.Parse<Ease>(Text(node[2])));
+
+    private static Cue ReadCue(JsonNode node) => new(Number(node[0]), Text(node[1]));
 
     private static Placement ReadPlacement(JsonNode node) =>
         new(Number(node["x"]), Number(node["y"]), Number(node["rotation"]), (float?)node["scaleX"] ?? 1, (float?)node["scaleY"] ?? 1);
 
-    private static JsonArray List<T>(IEnumerable<T> items, Func<T, JsonNode> write) => [.. items.Select(write)];
+    private static List<string> Names(JsonNode? array) => [.. Items(array, node => Text(node["name"]))];
 
-    private static JsonObject Map<T>(IEnumerable<T> items, Func<T, string> name, Func<T, JsonNode?> write) =>
-        new(items.Select(item => KeyValuePair.Create(name(item), write(item))));
+    private static T[] Items<T>(JsonNode? array, Func<JsonNode, T> read) => [.. (array?.AsArray() ?? []).Select(item => read(Need(item)))];
 
-    private static T[] Items<T>(JsonNode? array, Func<JsonNode, T> read) => [.. (array?.AsArray() ?? []).Select(item => read(item!))];
+    private static T[] Members<T>(JsonNode? map, Func<string, JsonNode, T> read) =>
+        [.. (map?.AsObject() ?? []).Select(member => read(member.Key, Need(member.Value)))];
 
-    private static T[] Members<T>(JsonNode? map, Func<string, JsonNode, T> read) => [.. (map?.AsObject() ?? []).Select(member => read(member.Key, member.Value!))];
+    private static JsonNode Need(JsonNode? node) => node ?? throw new InvalidDataException("Skeleton data holds a null in place of a record.");
 
     private static string Text(JsonNode? node) => (string?)node ?? "";
 
