@@ -24,6 +24,9 @@ public static class Palette
     /// <summary>A number wears the colour of its leading digit.</summary>
     public static Color OfNumber(int number) => ByLeadingDigit[LeadingDigit(number)];
 
+    /// <summary>The colours of 1 to 9, round and round, for confetti and the like.</summary>
+    public static Color InTurn(int index) => OfNumber(index % 9 + 1);
+
     public static int LeadingDigit(int number) => number < 10 ? number : LeadingDigit(number / 10);
 
     public static Color Darker(this Color color, float amount) => color.Mix(Ink.WithAlpha(color.A), amount);

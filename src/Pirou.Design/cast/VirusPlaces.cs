@@ -31,6 +31,9 @@ public static class VirusPlaces
     /// <summary>The places of a digit from 0 to 9, all of one size.</summary>
     public static IReadOnlyList<VirusPlace> Of(int digit) => Places[digit];
 
+    /// <summary>The bone of a digit's rig on which the game looks for a place, counted from 0.</summary>
+    public static string BoneName(int index) => $"Virus_{index + 1}";
+
     private static VirusPlace[] OnBody(Vector2[] spots, int digit)
     {
         Vector2[] line = [.. DigitShapes.Strokes(digit).SelectMany(stroke => stroke.Sample(1))];

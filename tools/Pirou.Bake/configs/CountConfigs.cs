@@ -87,7 +87,10 @@ internal sealed class CountConfigs : IRecipes
             ["MatchingEnd_Slide_Slightly_Left_Pronounce"] = InTurn(0.02f),
         };
         if (size == SumSize)
-            delays["PlusEnd_LeftNumber"] = delays["PlusEnd_Pipe"] = delays["PlusEnd_RightNumber"] = InTurn(CountRows.SumDelay);
+        {
+            foreach (string term in (string[])["PlusEnd_RightNumber", "PlusEnd_Pipe", "PlusEnd_LeftNumber"])
+                delays[term] = InTurn(CountRows.SumDelay);
+        }
         return delays;
     }
 }

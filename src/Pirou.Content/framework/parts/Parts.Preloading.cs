@@ -32,7 +32,8 @@ internal static partial class Parts
             preloader.m_ListTextAssetTexture.Add(png);
             preloader.m_listNameTextAssetTexture.Add(png.Name);
             preloader.m_ListSizeTex.Add(Texture.FromPng(png).Size);
-            (preloader.m_listIsSprite ??= []).Add(isSprite);
+            preloader.m_listIsSprite ??= [];
+            preloader.m_listIsSprite.Add(isSprite);
         }
 
         return preloader.m_ListTextAssetTexture.IndexOf(png) + 1;

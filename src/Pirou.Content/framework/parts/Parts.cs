@@ -10,9 +10,9 @@ internal static partial class Parts
     /// <summary>A baked picture behind everything, stretched to the area that covers every screen from 4:3 to 21:9.</summary>
     public static SceneObject Backdrop(string path)
     {
-        const float Width = 2688;
         var texture = Texture.FromPng(Assets.NeedData(path));
-        return new("Backdrop", new SpriteRenderer(Sprite.Of(texture, texture.Size, new(0.5f), texture.Width / Width)) { SortingLayer = "BG" });
+        var sprite = Sprite.Of(texture, texture.Size, new(0.5f), texture.Width / BackdropSize.Width);
+        return new("Backdrop", new SpriteRenderer(sprite) { SortingLayer = "BG" });
     }
 
     /// <summary>A baked skeleton that is ready at once, and plays an animation if one is named.</summary>

@@ -34,9 +34,9 @@ internal static class FadeTransition
 
     private static SceneObject Star(int i)
     {
-        (float sin, float cos) = float.SinCosPi((i + 0.3f) * 2 / Stars);
+        Vector2 place = Maths.Direction((i + 0.3f) / Stars) * new Vector2(720, 430);
         bool isOuter = i % 2 == 0;
         return Ui.Image("Star", "overlay/fade/star", isOuter ? Palette.OfNumber(i / 2 + 1).Lighter(0.3f) : Color.White)
-            .At(new Vector2(cos * 720, sin * 430) * (isOuter ? 1 : 0.76f)).Scaled(isOuter ? 1 : 0.6f).Turned(i * 50);
+            .At(place * (isOuter ? 1 : 0.76f)).Scaled(isOuter ? 1 : 0.6f).Turned(i * 50);
     }
 }

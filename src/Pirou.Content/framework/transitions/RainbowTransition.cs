@@ -28,5 +28,5 @@ internal static class RainbowTransition
 
     private static SceneObject Twinkle(float x, float phase) => RareImage("Twinkle", "shapes/twinkle").At(x, 0).With(
         new Animator(new Clip("Twinkle", 1.2f, loop: true)
-            .Key("", m => m.Wave(Property.ScaleX, 0.4f, 1.2f, phase).Wave(Property.ScaleY, 0.4f, 1.2f, phase))));
+            .Key("", m => m.Throb(0.4f, 1.2f, phase))));
 }

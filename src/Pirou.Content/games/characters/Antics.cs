@@ -104,7 +104,7 @@ internal sealed class Antics(NumberController number, CharacterLooks looks) : Co
         Shadow.Opacity = MathF.Min(1, 1 - lift / 300);
     }
 
-    /// <summary>The rules leave a character askew. On its feet or in the hand it rights itself, and leans the way it is going.</summary>
+    /// <summary>The game leaves a character askew. On its feet or in the hand it rights itself, and leans the way it is going.</summary>
     private void Swing(float dt)
     {
         float lean = state == FSMState.Drag ? Math.Clamp(-velocity.X / 45, -28, 28) : Math.Clamp(-velocity.X / 50, -8, 8);

@@ -54,11 +54,11 @@ internal sealed partial class CharacterClips
             .Call(result, nameof(NumberController.TriggerPrimaryNumber));
     }
 
-    /// <summary>The rules leave the result at three quarters of its size, on the origin.</summary>
+    /// <summary>The game leaves the result at three quarters of its size, on the origin.</summary>
     private Clip Result()
     {
-        const float RulesScale = 0.75f, Size = 1.6f;
-        float foot = CountStage.ResultY / RulesScale - DigitShapes.Height / 2 * Size;
+        const float GameScale = 0.75f, Size = 1.6f;
+        float foot = CountStage.ResultY / GameScale - DigitShapes.Height / 2 * Size;
         float said = MathF.Max(0.8f, Spoken(Clips.RisingVoice(value)));
         return Step(PlusEnd_PrimaryNumber, said)
             .Call(0, nameof(NumberController.PlayNumberSound), PlusEnd_PrimaryNumber)

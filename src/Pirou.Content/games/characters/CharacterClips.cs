@@ -56,7 +56,7 @@ internal sealed partial class CharacterClips(int value, string[] sleepers)
         .Key($"{Body}/dust", m => m.Fade(0).At(time).Fade(1).Scale(0.7f)
             .Scale(1.35f, clip.Length - time, Ease.OutCubic).And.Fade(0, clip.Length - time, Ease.InQuad));
 
-    /// <summary>A leap, whose way and spin are the rules' own.</summary>
+    /// <summary>A leap, whose way and spin are the game's own.</summary>
     private static Clip Tumble(Clip clip)
     {
         float flight = clip.Length * 0.7f;
@@ -119,7 +119,7 @@ internal sealed partial class CharacterClips(int value, string[] sleepers)
     private Clip BeCounted(NumberCount_Anim step, float lean) =>
         Speak(step, step, lean).To($"{MatchingEnd_Disapper}", Raised(isPlayingMatchingEnd_Slide_Slightly_Left_Pronounce));
 
-    /// <summary>The rules swell the chosen number meanwhile, and have done so by the time the magnet takes hold.</summary>
+    /// <summary>The game swells the chosen number meanwhile, and has done so by the time the magnet takes hold.</summary>
     private static Clip BeFetched()
     {
         const float Robot = 0.3f, Grab = Robot + CountStage.Grab;

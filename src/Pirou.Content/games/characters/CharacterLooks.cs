@@ -2,7 +2,7 @@ using static Pirou.Content.Parts;
 
 namespace Pirou.Content;
 
-/// <summary>The six looks of one character, all hidden until the rules show them.</summary>
+/// <summary>The six looks of one character, all hidden until the game shows them.</summary>
 internal sealed class CharacterLooks
 {
     /// <summary>How far a pupil can move and stay on the white.</summary>
@@ -47,7 +47,7 @@ internal sealed class CharacterLooks
         return Unseen(eye);
     }
 
-    /// <summary>The rules move a pupil about a point above the outer part's origin, and further than this eye has room for.</summary>
+    /// <summary>The game moves a pupil about a point above the outer part's origin, and further than this eye has room for.</summary>
     private static SceneObject WatchingEye()
     {
         const float Scale = PupilRoom / CountWatchState.PupilTravel;

@@ -24,7 +24,7 @@ internal sealed class CharacterTemplates : IContent
             catalog.AddTemplate(GameManager_Pirou123_New.m_NumberPrefabPath + number, () => Build(number));
     }
 
-    // The rules move the body, whirl "spine_anim" and tilt the two looks; the clips move "act", and the antics "mood".
+    // The game moves the body, whirls "spine_anim" and tilts the two looks; the clips move "act", and the antics "mood".
     private static SceneObject Build(int value)
     {
         Vector2 size = CharacterPart.SizeOf(value);

@@ -5,8 +5,6 @@ namespace Pirou.Content;
 /// <summary>The counting scene is only the cove; its manager brings the characters.</summary>
 internal sealed class CountScene : IContent
 {
-    private const float BackdropHeight = 1536;
-
     public void AddTo(Catalog catalog) => catalog.AddScene(GlobalDefine.MORVEX123_COUNT, Build);
 
     private static SceneObject[] Build()
@@ -20,7 +18,7 @@ internal sealed class CountScene : IContent
             Music("Count"),
 
             // Hung from the top, so that every shape of screen shows the same strip of sea and the rest is sand.
-            new SceneObject("Cove", Backdrop("Backdrops/cove"), Scenery("shore")).At(0, corner.Y - BackdropHeight / 2),
+            new SceneObject("Cove", Backdrop("Backdrops/cove"), Scenery("shore")).At(0, corner.Y - BackdropSize.Height / 2),
             Scenery("dune-left").At(-corner),
             Scenery("dune-right").At(corner.X, -corner.Y),
 

@@ -35,7 +35,7 @@ internal sealed class TouchTemplates : IContent
             ReadySkeleton(TouchNumberCtrl.VacuumEffectName, "touch/suction", "Suck", loop: false, TouchOrder.Glitter).At(layout.Nozzle));
     }
 
-    /// <summary>"Digit0" and so on turn about the digit's middle; under each is the parent from which the rules measure its viruses.</summary>
+    /// <summary>"Digit0" and so on turn about the digit's middle; under each is the parent from which the game measures its viruses.</summary>
     private static SceneObject Place(TouchLayout layout, int index)
     {
         Vector2 middle = layout.MiddleOf(index), shift = layout.VirusShift(index);

@@ -23,7 +23,8 @@ internal static class MenuZoom
 
     private static Animator ForTrack(MenuTrack track, bool leadsTheZoom)
     {
-        float tallness = (Canvas.Size.Y - 1152) / (1536 - 1152);
+        const float WideScreenHeight = 1152;
+        float tallness = (Canvas.Size.Y - WideScreenHeight) / (BackdropSize.Height - WideScreenHeight);
         return Build(
             new(track.OverviewScale, track.OverviewY),
             new(MenuMeasures.CloseUpScale, CloseUpY),

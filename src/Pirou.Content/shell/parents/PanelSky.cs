@@ -20,8 +20,8 @@ internal sealed class PanelSky : Component
         for (int i = 0; i < Specks; i++)
         {
             // Steps of the golden ratio scatter the specks round the card without a pattern or a clump.
-            float scatter = i * 0.618f % 1, turn = 2f * i / Specks;
-            var place = new Vector2(float.CosPi(turn) * (820 + scatter * 460), float.SinPi(turn) * (520 + scatter * 290));
+            float scatter = i * 0.618f % 1;
+            Vector2 place = Maths.Direction((float)i / Specks) * new Vector2(820 + scatter * 460, 520 + scatter * 290);
             SceneObject speck = new($"Speck{i}", Ui.Image("Light", $"cast/sparkles/{Kinds[i % Kinds.Length]}", Tints[i % Tints.Length].Lighter(0.25f)));
             sky.Add(speck.At(place).Scaled(0.3f + i % 4 * 0.12f).Turned(i * 37 % 50 - 25));
             twinkle.Key($"{speck.Name}/Light", m => m.Bob(20, TwinkleSeconds, scatter).Breathe(0.12f, TwinkleSeconds / 2, scatter));

@@ -48,7 +48,7 @@ internal static class DirectionPanel
         {
             float phase = i * 2f / Twinkles;
             clip.Key($"Halo/Ring/Spoke{i}/Twinkle", m => m.Scale(TwinkleSize)
-                .Wave(Property.ScaleX, 0.5f, Beat, phase).Wave(Property.ScaleY, 0.5f, Beat, phase));
+                .Throb(0.5f, Beat, phase));
         }
 
         return clip;

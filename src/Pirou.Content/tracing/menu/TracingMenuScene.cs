@@ -27,7 +27,8 @@ internal sealed class TracingMenuScene : IContent
             p_ValueZoomAlphaChoose = 0.1f,
             p_TimerZoomAlphaChoose = 0.15f,
         };
-        var scroll = carousel.p_myScrollRect = new ScrollView { Content = carousel.p_content, Glide = 0.03f };
+        var scroll = new ScrollView { Content = carousel.p_content, Glide = 0.03f };
+        carousel.p_myScrollRect = scroll;
         scroll.DragStarted += carousel.StartDrag;
         scroll.DragEnded += carousel.EndDrag;
 

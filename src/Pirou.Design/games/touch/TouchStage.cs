@@ -12,10 +12,10 @@ public static class TouchStage
     /// <summary>From the middle of the stage to the top of the sky, and to the bottom of the land.</summary>
     public const float Rim = 768;
 
-    /// <summary>The rules spread and enlarge viruses by this much, so digits are rigged at this scale too.</summary>
+    /// <summary>The game spreads and enlarges viruses by this much, so digits are rigged at this scale too.</summary>
     public const float RigScale = 1.25f;
 
-    /// <summary>The rules put a virus's collider this far above its origin, so that is where it is drawn.</summary>
+    /// <summary>The game puts a virus's collider this far above its origin, so that is where it is drawn.</summary>
     public const float VirusLift = 75;
 
     public const float RobotY = -70;

@@ -20,7 +20,7 @@ public static class MenuMeasures
     /// <summary>The middle of the machine's screen.</summary>
     public const float ScreenY = 266;
 
-    /// <summary>The share of a story thumbnail's 545 x 310 pixels that fills the screen.</summary>
+    /// <summary>The share of a story thumbnail's pixels that fills the screen.</summary>
     public const float ThumbnailScale = 0.46f;
 
     /// <summary>The glow inside a tile's digit is a blur, so it is baked this small.</summary>

@@ -1,6 +1,6 @@
 namespace Pirou.Tests;
 
-/// <summary>The shipped records and templates against what the rules need of them.</summary>
+/// <summary>The shipped records and templates against what the game needs of them.</summary>
 public class CountRecordTests
 {
     private static IEnumerable<int[]> SequencesOf(int number) =>

@@ -14,8 +14,6 @@ internal sealed class VirusArt : IRecipes
     private const float MouthY = 22;
 
     private static readonly Color SleepyGrey = "#bcc2d8";
-    private static readonly Color MouthRed = "#7a2c55";
-    private static readonly Color TonguePink = "#ff8a9c";
 
     public void AddTo(Bakery bakery) => bakery.Atlas("cast/viruses", 1.25f)
         .Add(Grey())
@@ -95,8 +93,6 @@ internal sealed class VirusArt : IRecipes
         Mouth(pen, opening, top + depth);
     }
 
-    private static void Mouth(Pen pen, Shape opening, float chin) => pen
-        .Stroke(opening, Palette.Ink, 5)
-        .Flat(opening, MouthRed)
-        .Inside(opening, () => pen.Flat(Oval(0, chin, opening.Bounds.Width * 0.34f, opening.Bounds.Height * 0.44f), TonguePink));
+    private static void Mouth(Pen pen, Shape opening, float chin) =>
+        pen.Mouth(opening, Oval(0, chin, opening.Bounds.Width * 0.34f, opening.Bounds.Height * 0.44f));
 }

@@ -3,10 +3,8 @@ namespace Pirou.Bake;
 /// <summary>Turns each row of the story table into a rig and a thumbnail of its last moment.</summary>
 internal sealed class StoryRecipes : IRecipes
 {
-    private const int ThumbnailWidth = 545, ThumbnailHeight = 310;
-
     /// <summary>A thumbnail shows what a 16:9 screen does.</summary>
-    private const float ThumbnailScale = ThumbnailHeight / 1152f;
+    private const float ThumbnailScale = ThumbnailSize.Height / 1152f;
 
     public void AddTo(Bakery bakery)
     {
@@ -23,7 +21,7 @@ internal sealed class StoryRecipes : IRecipes
                     throw story.Row.Fault($"there is no sound '{story.Row.Sound}'");
                 Director.Direct(story, voices, rig);
             });
-            bakery.BundledPicture($"bundles/pirou123/Screenshots/STB_SCENE_{story.Number}", ThumbnailWidth, ThumbnailHeight, pen =>
+            bakery.BundledPicture($"bundles/pirou123/Screenshots/STB_SCENE_{story.Number}", ThumbnailSize.Width, ThumbnailSize.Height, pen =>
             {
                 SkeletonAnimation last = bakery.FindRig(story.Row.Rig).Animations[^1];
                 pen.Flat(Scenery.Everything, story.Setting.Sky).Draw(backdrops[story.Setting]);

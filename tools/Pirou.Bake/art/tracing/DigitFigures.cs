@@ -42,7 +42,7 @@ internal sealed partial class DigitFigures : IRecipes
     private static Figure Painter(int digit)
     {
         (Vector2 left, Vector2 right, float hips, float cap) = Builds[digit];
-        Color color = Palette.OfNumber(digit), trim = Palette.OfNumber((digit + 3) % 9 + 1);
+        Color color = Palette.OfNumber(digit), trim = Palette.InTurn(digit + 3);
         float stance = digit is 1 or 4 or 7 ? 26 : 48;
         Figure figure = new Figure($"painter{digit}")
             .Part("leg-left", hips - stance, 200, pen => pen.At(hips - stance, 0, () => Leg(pen, color, trim), mirrored: true))

@@ -7,8 +7,8 @@ internal sealed class StudioScenes : IRecipes
 
     public void AddTo(Bakery bakery)
     {
-        bakery.Picture("Backdrops/easel", 2016, 1152, EaselView, Setting.PixelsPerUnit);
-        bakery.Picture("Backdrops/mural", 2016, 1152, MuralView, Setting.PixelsPerUnit);
+        bakery.Backdrop("easel", EaselView);
+        bakery.Backdrop("mural", MuralView);
         AtlasRecipe atlas = bakery.Atlas("tracing/studio").Add("lamp", pen => pen.StudioLamp());
         foreach (int motif in Enumerable.Range(0, 3))
             atlas.Add($"painting{motif}", pen => pen.PeggedPainting(motif));

@@ -70,7 +70,6 @@ internal sealed class TracingMascot : IRecipes
         a["robot.face"].At(0.2f).MoveX(-9, 0.3f).Wait(0.5f).MoveX(9, 0.4f).Wait(0.5f).MoveX(0, 0.3f);
         a["robot.head"].At(0.2f).Turn(8, 0.3f).Wait(0.5f).Turn(-8, 0.4f).Wait(0.5f).Turn(0, 0.3f);
         a["robot.arm-right"].At(2.2f).Turn(45, 0.25f).Wobble(16, 0.7f).Turn(0, 0.3f);
-        a["robot.eyes"].At(2.2f).Hide().Wait(1).Show();
-        a["robot.eyes-wow"].At(2.2f).Show().Wait(1).Hide();
+        a.Pull("robot", 2.2f, 3.2f, eyes: "wow");
     }
 }

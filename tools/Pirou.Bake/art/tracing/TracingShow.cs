@@ -16,8 +16,6 @@ internal sealed class TracingShow : IRecipes
 
     private static Color Hue(int i) => ArtSupplies.Rainbow[i % ArtSupplies.Rainbow.Length];
 
-    private static Vector2 Around(float turn) => new(float.CosPi(turn * 2), float.SinPi(turn * 2));
-
     /// <summary>Behind the digit: a sunburst, paint splashing all round, and the robot cheering.</summary>
     private static void Splash(RigBuilder rig)
     {
@@ -27,7 +25,7 @@ internal sealed class TracingShow : IRecipes
             rig.Picture($"ray{i}", "tracing/props/ray", on: "sun", degrees: i * 360f / Rays, tint: "#ffe9a0");
         for (int i = 0; i < Splats; i++)
         {
-            Vector2 way = Around((i + 0.5f) / Splats), place = way / MathF.Max(MathF.Abs(way.X), MathF.Abs(way.Y)) * new Vector2(345, 395 - i % 2 * 24);
+            Vector2 way = Maths.Direction((i + 0.5f) / Splats), place = way / MathF.Max(MathF.Abs(way.X), MathF.Abs(way.Y)) * new Vector2(345, 395 - i % 2 * 24);
             rig.Picture($"splat{i}", "tracing/props/splat", place.X, place.Y, scale: 0.5f + i % 3 * 0.1f, degrees: i * 67, tint: Hue(i * 3));
         }
 
@@ -40,10 +38,7 @@ internal sealed class TracingShow : IRecipes
             a["robot.arm-left"].Turn(-48).Sway(16, 0.45f);
             a["robot.arm-right"].Turn(48).Sway(16, 0.45f, 0.5f);
             a["robot.flame"].Breathe(0.25f, 0.4f);
-            a["robot.eyes"].Hide();
-            a["robot.mouth"].Hide();
-            a["robot.eyes-star"].Show();
-            a["robot.mouth-open"].Show();
+            a.Mood("robot", "star", "open");
         });
     }
 
@@ -94,7 +89,7 @@ internal sealed class TracingShow : IRecipes
         rig.Animation(Play, 0.9f, a =>
         {
             for (int i = 0; i < Count; i++)
-                a[$"star{i}"].Move(Around((float)i / Count) * (190 + i % 2 * 70), 0.8f, Ease.OutQuint).Spin(0.9f).At(0.55f).PopOut(0.3f);
+                a[$"star{i}"].Move(Maths.Direction((float)i / Count) * (190 + i % 2 * 70), 0.8f, Ease.OutQuint).Spin(0.9f).At(0.55f).PopOut(0.3f);
         });
     }
 }

@@ -18,7 +18,7 @@ internal sealed class Drawing(Action<Pen> draw)
     public SKPicture Picture => picture.Value;
 
     /// <summary>A box around everything painted, a little generous.</summary>
-    public Rect Bounds => Picture.CullRect is var box ? new(box.Left, box.Top, box.Width, box.Height) : default;
+    public Rect Bounds => FromSkia(Picture.CullRect);
 
     /// <summary>Equal for drawings that paint the same, so unchanged art is not rendered again.</summary>
     public string Fingerprint

@@ -80,6 +80,10 @@ internal sealed class Pen(SKCanvas canvas)
     public Pen Pupil(float x, float y, float radius) =>
         Flat(Circle(x, y, radius), Palette.Ink).Flat(Circle(x - radius * 0.32f, y - radius * 0.36f, radius * 0.36f), Color.White);
 
+    /// <summary>An open mouth, with as much of a tongue as lies within it.</summary>
+    public Pen Mouth(Shape opening, Shape tongue, float lips = UsualOutline) =>
+        Stroke(opening, Palette.Ink, lips).Flat(opening, "#7a2c55").Inside(opening, () => Flat(tongue, "#ff8a9c"));
+
     public Pen Cheek(float x, float y, float radius) => Flat(Oval(x, y, radius, radius * 0.7f), ((Color)"#ff7a8a").WithAlpha(0.45f));
 
     /// <summary>Paints only within a shape.</summary>

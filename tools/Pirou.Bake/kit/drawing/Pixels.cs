@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pirou.Bake;
 
 /// <summary>Work on rendered pixels.</summary>
@@ -36,21 +38,25 @@ internal static class Pixels
     {
         const int Reach = 16;
         int width = bitmap.Width;
-        Span<uint> pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.Bytes);
+        Span<uint> pixels = MemoryMarshal.Cast<byte, uint>(bitmap.Bytes);
         byte[] distance = new byte[pixels.Length];
         for (int i = 0; i < pixels.Length; i++)
             distance[i] = pixels[i] > ColorBits ? (byte)0 : (byte)Reach;
 
         for (int i = 0; i < pixels.Length; i++)
         {
-            if (i % width > 0) Take(pixels, i, i - 1);
-            if (i >= width) Take(pixels, i, i - width);
+            if (i % width > 0)
+                Take(pixels, i, i - 1);
+            if (i >= width)
+                Take(pixels, i, i - width);
         }
 
         for (int i = pixels.Length - 1; i >= 0; i--)
         {
-            if (i % width < width - 1) Take(pixels, i, i + 1);
-            if (i + width < pixels.Length) Take(pixels, i, i + width);
+            if (i % width < width - 1)
+                Take(pixels, i, i + 1);
+            if (i + width < pixels.Length)
+                Take(pixels, i, i + width);
         }
 
         return bitmap;

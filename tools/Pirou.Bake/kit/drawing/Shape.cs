@@ -10,13 +10,15 @@ internal sealed class Shape(SKPath path)
 {
     public SKPath Skia => path;
 
-    public Rect Bounds => path.TightBounds is var box ? new(box.Left, box.Top, box.Width, box.Height) : default;
+    public Rect Bounds => FromSkia(path.TightBounds);
 
     public static Shape operator +(Shape a, Shape b) => a.Combine(b, SKPathOp.Union);
 
     public static Shape operator -(Shape a, Shape b) => a.Combine(b, SKPathOp.Difference);
 
     public static Shape operator &(Shape a, Shape b) => a.Combine(b, SKPathOp.Intersect);
+
+    public static Rect FromSkia(SKRect box) => new(box.Left, box.Top, box.Width, box.Height);
 
     /// <summary>The inside of SVG path data.</summary>
     public static Shape Svg(string data) => new(SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Bad path data: {data}"));

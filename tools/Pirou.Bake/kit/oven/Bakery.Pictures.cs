@@ -23,6 +23,13 @@ internal sealed partial class Bakery
     public void Picture(string path, int width, int height, Action<Pen> draw, float pixelsPerUnit = 1, [CallerFilePath] string source = "") =>
         AddPicture(source, path, $"{path}.png", new(width, height), pixelsPerUnit, new(draw), png => png);
 
+    /// <summary>A <see cref="Picture"/> that covers every screen, loaded in the game as "Backdrops/" + name.</summary>
+    public void Backdrop(string name, Action<Pen> draw, [CallerFilePath] string source = "")
+    {
+        const float Resolution = BackdropSize.PixelsPerUnit;
+        Picture($"Backdrops/{name}", (int)(BackdropSize.Width * Resolution), (int)(BackdropSize.Height * Resolution), draw, Resolution, source);
+    }
+
     /// <summary>A <see cref="Picture"/> as the single asset of the bundle at <paramref name="path"/> in the raw data folder.</summary>
     public void BundledPicture(string path, int width, int height, Action<Pen> draw, float pixelsPerUnit = 1, [CallerFilePath] string source = "") =>
         AddPicture(source, path, $"{BundleFile.Folder}/{path.ToLowerInvariant()}", new(width, height), pixelsPerUnit, new(draw),

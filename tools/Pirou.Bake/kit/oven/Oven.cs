@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
+using System.Threading;
 
 namespace Pirou.Bake;
 
@@ -28,7 +29,7 @@ internal static class Oven
                 if (!before.Contains(stamp) || !files.All(File.Exists))
                 {
                     Write(files, job.Make());
-                    System.Threading.Interlocked.Increment(ref baked);
+                    Interlocked.Increment(ref baked);
                 }
 
                 stamps.Add(stamp);

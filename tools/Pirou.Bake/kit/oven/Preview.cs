@@ -15,7 +15,8 @@ internal static class Preview
 
         // Whatever waits far off screen would otherwise shrink the picture.
         Rect all = poses.Select(pose => pose.Drawing.Bounds).Aggregate((a, b) => a.Union(b));
-        Rect shown = Rect.Between(Vector2.Max(all.Min, new(-1344, -768)), Vector2.Min(all.Max, new(1344, 768)));
+        Vector2 corner = new Vector2(BackdropSize.Width, BackdropSize.Height) / 2;
+        Rect shown = Rect.Between(Vector2.Max(all.Min, -corner), Vector2.Min(all.Max, corner));
         Shape frame = Box(shown.Center.X, shown.Center.Y, shown.Width, shown.Height, 0);
         Write(file, poses.ConvertAll(pose => (pose.Name, new Drawing(pen => pen.Flat(frame, "#c4d8e8").Inside(frame, () => pen.Draw(pose.Drawing))))));
     }

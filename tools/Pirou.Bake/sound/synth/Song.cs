@@ -57,7 +57,10 @@ internal sealed class Song(double tempo, string chords, int beatsPerBar = 4, dou
             foreach ((int order, int semitone) in semitonesOf(word, bars[step / stepsPerBar]).Index())
             {
                 if (!played.TryGetValue((semitone, steps, offBeat), out Sound? note))
-                    played[(semitone, steps, offBeat)] = note = instrument(Notes.PitchOf(semitone), steps * stepSeconds) * (offBeat ? OffBeatStrength : 1);
+                {
+                    note = instrument(Notes.PitchOf(semitone), steps * stepSeconds) * (offBeat ? OffBeatStrength : 1);
+                    played[(semitone, steps, offBeat)] = note;
+                }
                 notes.Add((start + order * StrumSeconds, note));
             }
         }

@@ -1,8 +1,5 @@
 namespace Pirou.Bake;
 
-/// <summary>Plays one note, held for so many seconds. Struck instruments ring for as long as they like.</summary>
-internal delegate Sound Instrument(double pitch, double seconds);
-
 /// <summary>Written music, one word a step: a note "C5", a chord "C5+E5", "-" to hold the last one, "." to rest.</summary>
 internal static class Tune
 {

@@ -48,7 +48,7 @@ internal sealed class Swimmer : IRecipes
             a["bot.head"].Turn(9);
             a["bot.face"].MoveX(-8);
             a["bot.hat"].Hop(60, 0.4f).Hop(40, 0.4f).Sway(10, 0.8f);
-            a.Mood("bot", "eyes-wow", "mouth-oh");
+            a.Mood("bot", "wow", "oh");
         });
     }
 

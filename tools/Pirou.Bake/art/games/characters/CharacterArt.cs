@@ -64,11 +64,7 @@ internal sealed class CharacterArt : IRecipes
         }
     }
 
-    private static void Smile(Pen pen)
-    {
-        Shape mouth = Svg("M-28,0 Q0,7 28,0 C28,46 -28,46 -28,0 Z");
-        pen.Stroke(mouth, Palette.Ink, 9).Flat(mouth, "#7a2c55").Inside(mouth, () => pen.Flat(Oval(0, 35, 19, 16), "#ff8a9c"));
-    }
+    private static void Smile(Pen pen) => pen.Mouth(Svg("M-28,0 Q0,7 28,0 C28,46 -28,46 -28,0 Z"), Oval(0, 35, 19, 16), lips: 9);
 
     /// <summary>Pressed into the sand, which heaps up pale around it.</summary>
     private static void Footprint(Pen pen, Shape shape)

@@ -123,9 +123,9 @@ internal sealed class CharacterRigs : IRecipes
         foreach ((int i, VirusPlace eye) in part.Eyes.Index())
         {
             if (part.IsPlus)
-                rig.Picture(VirusBone(i), "count/parts/eye-rolling", eye.X, eye.Y, on: "body", scale: eye.VirusScale);
+                rig.Picture(VirusPlaces.BoneName(i), "count/parts/eye-rolling", eye.X, eye.Y, on: "body", scale: eye.VirusScale);
             else
-                rig.Bone(VirusBone(i), eye.X, eye.Y, on: "body");
+                rig.Bone(VirusPlaces.BoneName(i), eye.X, eye.Y, on: "body");
         }
 
         rig.Animation("Dangle", Loop, a =>
@@ -140,10 +140,8 @@ internal sealed class CharacterRigs : IRecipes
             }
 
             for (int i = 0; i < part.Eyes.Count; i++)
-                a[VirusBone(i)].Spin((i % 2 == 0 ? 1 : -1) * (0.8f + i % 3 * 0.25f), i * 0.37f);
+                a[VirusPlaces.BoneName(i)].Spin((i % 2 == 0 ? 1 : -1) * (0.8f + i % 3 * 0.25f), i * 0.37f);
         });
-
-        static string VirusBone(int index) => $"Virus_{index + 1}";
     }
 
     private static void DeclareGlitter(RigBuilder rig) => rig
@@ -153,7 +151,7 @@ internal sealed class CharacterRigs : IRecipes
         .Picture("glint", "cast/sparkles/twinkle", 30, 30, scale: 0.75f)
         .Animation("Glitter", 2.4f, a =>
         {
-            a["star"].Sway(20, 1.2f).Wave(Property.ScaleX, 0.14f, 0.8f).Wave(Property.ScaleY, 0.14f, 0.8f);
+            a["star"].Sway(20, 1.2f).Throb(0.14f, 0.8f);
             a["glint"].PopIn(0.3f).And.Turn(90, 0.7f).At(0.4f).Scale(0, 0.3f);
         });
 

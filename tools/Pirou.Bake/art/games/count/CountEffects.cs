@@ -21,8 +21,6 @@ internal sealed class CountEffects : IRecipes
 
     private static string Shred(int index) => $"cast/sparkles/confetti-{index % 4 + 1}";
 
-    private static Vector2 Around(float turns) => new(float.CosPi(turns * 2), float.SinPi(turns * 2));
-
     private static void Snore(RigBuilder rig)
     {
         const int Zs = 3;
@@ -64,14 +62,14 @@ internal sealed class CountEffects : IRecipes
         const int Pieces = 20;
         rig.Picture("ring", "cast/sparkles/ring", tint: "#ffd24d");
         for (int i = 0; i < Pieces; i++)
-            rig.Picture($"piece{i}", i % 2 == 0 ? "cast/sparkles/star" : Shred(i / 2), scale: 1.25f, tint: Palette.OfNumber(i % 9 + 1));
+            rig.Picture($"piece{i}", i % 2 == 0 ? "cast/sparkles/star" : Shred(i / 2), scale: 1.25f, tint: Palette.InTurn(i));
 
         rig.Animation("Burst", 1.1f, a =>
         {
             a["ring"].Scale(1.2f).Scale(4.6f, 0.5f, Ease.OutCubic).At(0.15f).Fade(0, 0.35f);
             for (int i = 0; i < Pieces; i++)
             {
-                Vector2 way = Around((float)i / Pieces) * (i % 2 == 0 ? 480 : 370);
+                Vector2 way = Maths.Direction((float)i / Pieces) * (i % 2 == 0 ? 480 : 370);
                 a[$"piece{i}"].Move(way * 0.35f).Move(way, 0.7f, Ease.OutQuint).And.PopIn(0.25f).And.Turn(way.X / 2, 1.1f, Ease.OutQuad)
                     .At(0.45f).Flourish(Property.Y, 0.65f, new Key(1, -110, Ease.InQuad)).At(0.7f + i % 3 * 0.05f).PopOut(0.3f);
             }
@@ -90,20 +88,20 @@ internal sealed class CountEffects : IRecipes
     private static void Finale(RigBuilder rig, int leading)
     {
         const int Waves = 3, PerWave = 12, Confetti = 48;
-        Color[] colors = [Palette.OfNumber(leading), Palette.Yellow, Palette.OfNumber(leading % 9 + 1)];
+        Color[] colors = [Palette.OfNumber(leading), Palette.Yellow, Palette.InTurn(leading)];
         string motif = $"cast/sparkles/{Motifs[leading - 1]}";
         var random = new Random(leading);
         for (int i = 0; i < Waves * PerWave; i++)
             rig.Picture($"motif{i}", motif, 0, CountStage.ResultY, scale: 1 + i % 2 * 0.35f, tint: colors[i % colors.Length]);
         for (int i = 0; i < Confetti; i++)
-            rig.Picture($"confetti{i}", Shred(i), (i + 0.5f) / Confetti * 2400 - 1200, 830, tint: Palette.OfNumber(i % 9 + 1));
+            rig.Picture($"confetti{i}", Shred(i), (i + 0.5f) / Confetti * 2400 - 1200, 830, tint: Palette.InTurn(i));
 
         rig.Animation("Finale", FinaleSeconds, a =>
         {
             for (int i = 0; i < Waves * PerWave; i++)
             {
                 int wave = i / PerWave;
-                Vector2 way = Around((i + wave * 0.5f) / PerWave) * new Vector2(1.35f, 0.62f) * (600 + i % 2 * 130);
+                Vector2 way = Maths.Direction((i + wave * 0.5f) / PerWave) * new Vector2(1.35f, 0.62f) * (600 + i % 2 * 130);
                 a[$"motif{i}"].Move(way * 0.45f).At(wave * 1.2f).PopIn(0.3f).And.Move(way, 1.1f, Ease.OutCubic).And.Wobble(25, 1.1f).PopOut(0.3f);
             }
 

@@ -74,12 +74,11 @@ internal sealed class CountRobots : IRecipes
         string shown = "eyes";
         foreach ((float time, string eyes) in faces)
         {
-            a[$"{robot}.{shown}"].At(time).Hide();
-            a[$"{robot}.{shown = eyes}"].At(time).Show().Pulse(0.25f, 0.25f);
+            a.Swap($"{robot}.{shown}", $"{robot}.{eyes}", time).Pulse(0.25f, 0.25f);
+            shown = eyes;
         }
 
-        a[$"{robot}.mouth"].At(faces[0].Time).Hide();
-        a[$"{robot}.mouth-open"].At(faces[0].Time).Show();
+        a.Swap($"{robot}.mouth", $"{robot}.mouth-open", faces[0].Time);
     }
 
     /// <summary>It swoops in, falls for the number, finds it heavier than it looks, and then shoots off with it.</summary>
@@ -128,7 +127,7 @@ internal sealed class CountRobots : IRecipes
         for (int i = 0; i < TrailLength; i++)
         {
             Vector2 place = Path((float)i / TrailLength) + new Vector2(-70, i % 3 * 45 - 150);
-            rig.Picture($"star{i}", "cast/sparkles/star", place.X, place.Y, scale: 0.55f + i % 2 * 0.35f, tint: Palette.OfNumber(i % 9 + 1));
+            rig.Picture($"star{i}", "cast/sparkles/star", place.X, place.Y, scale: 0.55f + i % 2 * 0.35f, tint: Palette.InTurn(i));
         }
 
         rig.Figure("robot", "cast/robot-blue/robot", scale: 1.25f).Animation("Lead", 1.9f, a =>

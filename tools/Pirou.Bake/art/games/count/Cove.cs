@@ -16,7 +16,7 @@ internal sealed partial class Cove : IRecipes
 
     public void AddTo(Bakery bakery)
     {
-        bakery.Picture("Backdrops/cove", 2016, 1152, Paint, Setting.PixelsPerUnit);
+        bakery.Backdrop("cove", Paint);
         bakery.Atlas("count/cove")
             .Add("crown", pen => pen.PalmCrown("#7ccb8e"))
             .Add("cloud", pen => pen.Tinted("#fff1e6", () => pen.FairCloud(0, 0, 1)))

@@ -30,7 +30,7 @@ internal sealed class TouchDigits : IRecipes
     {
         rig.Bone("foot", 0, -HalfHeight).Picture("body", sprite, 0, HalfHeight, on: "foot", scale: TouchStage.RigScale);
         foreach ((int i, VirusPlace place) in VirusPlaces.Of(digit).Index())
-            rig.Bone($"Virus_{i + 1}", place.X * TouchStage.RigScale, HalfHeight + place.Y * TouchStage.RigScale, on: "foot");
+            rig.Bone(VirusPlaces.BoneName(i), place.X * TouchStage.RigScale, HalfHeight + place.Y * TouchStage.RigScale, on: "foot");
 
         // It shakes the viruses off as a wet dog would.
         rig.Animation("Shimmy", ShimmySeconds, a => a["foot"].Sway(digit % 2 == 0 ? 1.3f : -1.3f, ShimmySeconds).Breathe(0.012f, ShimmySeconds));

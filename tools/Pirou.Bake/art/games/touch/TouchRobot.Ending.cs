@@ -80,7 +80,7 @@ internal sealed partial class TouchRobot
         {
             rig.Bone($"way{i}", degrees: i * 37 % 75 - 28)
                 .Picture($"gust{i}", $"{Atlas}/gust", on: $"way{i}", hidden: true)
-                .Picture($"star{i}", $"{Sparkles}/star", on: $"way{i}", scale: 0.5f, tint: Palette.OfNumber(i % 9 + 1), hidden: true);
+                .Picture($"star{i}", $"{Sparkles}/star", on: $"way{i}", scale: 0.5f, tint: Palette.InTurn(i), hidden: true);
         }
 
         rig.Animation("Suck", Seconds, a =>

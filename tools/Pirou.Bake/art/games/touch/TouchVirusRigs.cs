@@ -98,13 +98,13 @@ internal sealed class TouchVirusRigs : IRecipes
         a["ring"].Show().Scale(0.8f).Scale(2.5f, 0.45f, Ease.OutCubic).And.Fade(0, 0.45f, Ease.InQuad);
         for (int i = 0; i < Stars * 2; i++)
         {
-            Vector2 away = Direction(i / (Stars * 2f)) * (i % 2 == 0 ? 170 : 130) * (worth > 1 ? 1.45f : 1);
+            Vector2 away = FromTheTop(i / (Stars * 2f)) * (i % 2 == 0 ? 170 : 130) * (worth > 1 ? 1.45f : 1);
             a[$"spark{i}"].Show().Move(away * 0.3f).Move(away, 0.6f, Ease.OutQuart).And.Turn(160, 0.6f).At(0.35f).PopOut(0.3f);
         }
 
         for (int i = 0; i < Children && worth > 1; i++)
         {
-            Vector2 away = Direction((float)i / Children) * 150;
+            Vector2 away = FromTheTop((float)i / Children) * 150;
             a[$"child{i}"].Show().PopIn(0.3f).And.Move(away, 0.45f, Ease.OutBack).At(0.72f).Move(0, 0, 0.26f, Ease.InBack).And.PopOut(0.26f);
         }
     }
@@ -136,5 +136,5 @@ internal sealed class TouchVirusRigs : IRecipes
     private static void Waft(Motion sign) =>
         sign.Show().PopIn(0.3f).And.Move(22, 46, 1.3f, Ease.OutSine).And.Wobble(14, 1.3f, 3).Wait(-0.35f).Fade(0, 0.35f);
 
-    private static Vector2 Direction(float turns) => new(float.SinPi(turns * 2), float.CosPi(turns * 2));
+    private static Vector2 FromTheTop(float turns) => new(float.SinPi(turns * 2), float.CosPi(turns * 2));
 }

@@ -11,7 +11,7 @@ internal static class MachineArt
     public static readonly Color Casing = Palette.Teal;
 
     private static readonly Color Tubing = "#8fdfe0";
-    private static readonly Vector2 Glass = new Vector2(545, 310) * MenuMeasures.ThumbnailScale;
+    private static readonly Vector2 Glass = new Vector2(ThumbnailSize.Width, ThumbnailSize.Height) * MenuMeasures.ThumbnailScale;
 
     private static Shape Eyeball => Circle(EyeX, EyeY, EyeRadius);
 
@@ -79,7 +79,7 @@ internal static class MachineArt
     private static void OpenMouth(Pen pen)
     {
         Shape opening = Svg($"M-24,{MouthY - 9} Q0,{MouthY - 5} 24,{MouthY - 9} C22,{MouthY + 20} -22,{MouthY + 20} -24,{MouthY - 9} Z");
-        pen.Stroke(opening, Palette.Ink, 5).Flat(opening, "#7a2c55").Inside(opening, () => pen.Flat(Oval(0, MouthY + 12, 14, 9), "#ff8a9c"));
+        pen.Mouth(opening, Oval(0, MouthY + 12, 14, 9));
     }
 
     private static void Arm(Pen pen)

@@ -85,7 +85,7 @@ internal static class MachineRig
             for (int i = 0; i < BubblesPerTank; i++)
                 Rise(a[$"bubble-{side}{i}"], 76, 2 + i % 2, (float)i / BubblesPerTank + sign * 0.13f);
             for (int i = 0; i < LampsPerSide; i++)
-                a[$"lamp-{side}{i}"].Wave(Property.ScaleX, 0.16f, 1.5f, i * -0.25f).Wave(Property.ScaleY, 0.16f, 1.5f, i * -0.25f);
+                a[$"lamp-{side}{i}"].Throb(0.16f, 1.5f, i * -0.25f);
         }
     }
 
@@ -108,7 +108,7 @@ internal static class MachineRig
         a["machine.arm-right"].At(WaveTime).Turn(52, 0.35f, Ease.OutBack).Wait(1.3f).Turn(0, 0.45f);
         a["machine.hand-right"].At(WaveTime).Turn(75, 0.35f).Wobble(28, 1.3f, swings: 5).Turn(0, 0.45f);
         a[Body].At(WaveTime).Turn(1.5f, 0.35f).Wait(1.3f).Turn(0, 0.45f);
-        OpenMouth(a, WaveTime, 1.7f);
+        a.Pull("machine", WaveTime, WaveTime + 1.7f, mouth: "open");
         a.Event(WaveTime, "audiovol_RobotChirp_0.35");
     }
 
@@ -116,7 +116,7 @@ internal static class MachineRig
     {
         a[Body].At(GiggleTime).Squash(0.035f, 0.4f).Squash(0.035f, 0.4f).Squash(0.025f, 0.4f);
         a["machine.lids-happy"].At(GiggleTime).Show().Wait(1.3f).Hide();
-        OpenMouth(a, GiggleTime, 1.3f);
+        a.Pull("machine", GiggleTime, GiggleTime + 1.3f, mouth: "open");
         foreach ((string side, int sign, _) in Sides)
         {
             a[$"machine.arm-{side}"].At(GiggleTime).Wobble(sign * 22, 1.3f, swings: 6);
@@ -137,11 +137,5 @@ internal static class MachineRig
             a[$"machine.arm-{side}"].Turn(sign * 52, 0.25f, Ease.OutBack).Sway(sign * 7, 0.4f);
             a[$"machine.hand-{side}"].Turn(sign * 75, 0.25f).Sway(sign * 20, 0.4f);
         }
-    }
-
-    private static void OpenMouth(AnimationBuilder a, float time, float seconds)
-    {
-        a["machine.mouth"].At(time).Hide().Wait(seconds).Show();
-        a["machine.mouth-open"].At(time).Show().Wait(seconds).Hide();
     }
 }

@@ -13,7 +13,7 @@ internal sealed class Fairground : IRecipes
 
     public void AddTo(Bakery bakery)
     {
-        bakery.Picture("Backdrops/intro", 2016, 1152, IntroBackdrop.Paint, Setting.PixelsPerUnit);
+        bakery.Backdrop("intro", IntroBackdrop.Paint);
         bakery.Atlas(Atlas)
             .Add("sun", pen => pen.RayedSun())
             .Add("cloud", pen => pen.FairCloud(0, 0, 1.1f))
@@ -67,9 +67,9 @@ internal sealed class Fairground : IRecipes
         rig.Picture("wheel", $"{Atlas}/wheel", IntroBackdrop.Hub.X, -IntroBackdrop.Hub.Y);
         for (int i = 0; i < Cabins; i++)
         {
-            (float sin, float cos) = float.SinCosPi(i * 2f / Cabins);
+            Vector2 place = Maths.Direction((float)i / Cabins) * WheelRadius;
             Color paint = Scenery.Pastels[i % Scenery.Pastels.Length];
-            rig.Picture($"cabin{i}", $"{Atlas}/cabin", cos * WheelRadius, sin * WheelRadius, on: "wheel", tint: paint);
+            rig.Picture($"cabin{i}", $"{Atlas}/cabin", place.X, place.Y, on: "wheel", tint: paint);
         }
 
         DeclareTrain(rig);

@@ -46,7 +46,7 @@ internal sealed partial class IntroShow
             a[$"{perch.Grey}.knobs"].At(start).Turn(side * 360, landing - start, Ease.Linear);
             a[$"{perch.Grey}.mouth"].Hide();
             a[$"{perch.Grey}.mouth-smile"].Show().At(landing).Hide();
-            a.Mood(perch.Grey, "eyes-happy", "mouth-cheer", landing);
+            a.Mood(perch.Grey, "happy", "cheer", landing);
             a[perch.Body].At(landing).Squash(0.09f, 0.28f);
             a[$"{perch.Eye}.pupil"].MoveX(side * EyeArt.PupilTravel, 0.2f);
             a.Event(landing, side < 0 ? "Plop" : "Pop");
@@ -67,7 +67,7 @@ internal sealed partial class IntroShow
             a[robot].Show().Scale(1.15f).Move(-Offstage, 560 - i * 110).Turn(-28).At(i * 0.15f)
                 .MoveX(Offstage, Crossing, Ease.Linear).And.Hop(-230, Crossing).And.Turn(-8, Crossing);
             Hover(a, robot, i);
-            a.Mood(robot, "eyes-happy", "mouth-open");
+            a.Mood(robot, "happy", "open");
         }
 
         for (int i = 0; i < Sparks; i++)
@@ -92,7 +92,7 @@ internal sealed partial class IntroShow
 
     private static void Cure(AnimationBuilder a, Perch perch, float time)
     {
-        a.Mood(perch.Grey, "eyes-happy", "mouth-cheer");
+        a.Mood(perch.Grey, "happy", "cheer");
         a[perch.Grey].At(time).Hide();
         a[perch.Cured].At(time).Show().Pulse(0.3f);
         a[perch.Bubble].At(time).Show().PopIn(0.25f);

@@ -80,7 +80,7 @@ internal sealed partial class IntroShow
         for (int i = 0; i < FloaterPlaces.Length; i++)
             a[$"floater{i}"].Show().Bob(14, 2, i * 0.37f).Wave(Property.X, 9, 2, i * 0.21f);
         for (int i = 0; i < Sparks; i++)
-            a[$"spark{i}"].Show().Move(SparkPlace(i)).Wave(Property.ScaleX, 0.25f, 1, i * 0.4f).Wave(Property.ScaleY, 0.25f, 1, i * 0.4f);
+            a[$"spark{i}"].Show().Move(SparkPlace(i)).Throb(0.25f, 1, i * 0.4f);
     }
 
     /// <summary>An arch of stars over the title, half of them on each side.</summary>

@@ -61,7 +61,7 @@ internal sealed partial class IntroShow : IRecipes
     private static void Declare(RigBuilder rig)
     {
         for (int i = 0; i < ConfettiCount; i++)
-            rig.Picture($"confetti{i}", $"{Atlas}/confetti{i % SparkleArt.ConfettiShapes.Length}", tint: Palette.OfNumber(i % 9 + 1), hidden: true);
+            rig.Picture($"confetti{i}", $"{Atlas}/confetti{i % SparkleArt.ConfettiShapes.Length}", tint: Palette.InTurn(i), hidden: true);
         DeclareTroupe(rig);
         foreach ((int i, (_, float x)) in Letters.Index())
             rig.Picture($"letter{i}", $"{Atlas}/letter{i}", x * LetterScale, LettersY - MathF.Abs(x) * 0.16f, hidden: true);
@@ -72,7 +72,7 @@ internal sealed partial class IntroShow : IRecipes
         }
 
         for (int i = 0; i < Sparks; i++)
-            rig.Picture($"spark{i}", $"{Atlas}/star", scale: 0.55f + i % 3 * 0.15f, tint: Palette.OfNumber(i % 9 + 1).Lighter(0.25f), hidden: true);
+            rig.Picture($"spark{i}", $"{Atlas}/star", scale: 0.55f + i % 3 * 0.15f, tint: Palette.InTurn(i).Lighter(0.25f), hidden: true);
         foreach (string robot in Robots)
             rig.Figure(robot, $"{Atlas}/{robot}", scale: 0.85f, hidden: true);
 

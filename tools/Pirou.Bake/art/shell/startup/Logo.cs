@@ -40,7 +40,7 @@ internal sealed class Logo : IRecipes
     {
         const int Stars = 12;
         for (int i = 0; i < Stars; i++)
-            rig.Picture($"star{i}", "logo/star", scale: i % 2 == 0 ? 1.2f : 0.8f, tint: Palette.OfNumber(i % 9 + 1));
+            rig.Picture($"star{i}", "logo/star", scale: i % 2 == 0 ? 1.2f : 0.8f, tint: Palette.InTurn(i));
         foreach ((int i, (_, float x)) in Lettering.Layout(Name, tracking: 5).Index())
             rig.Picture($"letter{i}", $"logo/letter{i}", x * LetterScale, LettersY);
         for (int digit = 1; digit <= 3; digit++)
@@ -65,8 +65,8 @@ internal sealed class Logo : IRecipes
 
             for (int i = 0; i < Stars; i++)
             {
-                (float sin, float cos) = float.SinCosPi((i + 0.5f) * 2 / Stars);
-                a[$"star{i}"].At(1.2f).PopIn(0.5f).And.Move(cos * (i % 2 == 0 ? 800 : 700), sin * 480, 0.9f, Ease.OutQuint).Spin(i % 2 == 0 ? 2.6f : -2.6f);
+                Vector2 way = Maths.Direction((i + 0.5f) / Stars) * new Vector2(i % 2 == 0 ? 800 : 700, 480);
+                a[$"star{i}"].At(1.2f).PopIn(0.5f).And.Move(way, 0.9f, Ease.OutQuint).Spin(i % 2 == 0 ? 2.6f : -2.6f);
             }
         });
     }

@@ -3,13 +3,9 @@ namespace Pirou.Bake;
 /// <summary>A place where stories play: one opaque backdrop, and the small decorations that move on top of it, back to front.</summary>
 internal sealed record Setting(string Name, Action<Pen> Backdrop, IReadOnlyList<Decoration> Decorations)
 {
-    /// <summary>The backdrop has fewer pixels than units, so its sprite must be shown larger by the inverse of this.</summary>
-    public const float PixelsPerUnit = 0.75f;
-
     /// <summary>The calm surface on which the counted things stand.</summary>
     public static readonly Rect Stage = Rect.Between(new(-930, -190), new(930, 545));
 
-    public string BackdropPath => $"Backdrops/{Name}";
     public string AtlasName => $"settings/{Name}";
     public Color Sky => SettingColors.Sky[Name];
 

@@ -18,7 +18,7 @@ internal sealed class Settings : IRecipes
     {
         foreach (Setting setting in All)
         {
-            bakery.Picture(setting.BackdropPath, 2016, 1152, setting.Backdrop, Setting.PixelsPerUnit);
+            bakery.Backdrop(setting.Name, setting.Backdrop);
             bakery.Study($"Settings/{setting.Name}", setting.Draw);
 
             AtlasRecipe atlas = bakery.Atlas(setting.AtlasName);
@@ -26,9 +26,9 @@ internal sealed class Settings : IRecipes
                 atlas.Add(ornament.Name, ornament.Draw);
         }
 
-        bakery.Picture(Passerby.Clouds.Path, 1050, 225, pen => pen.CloudStrip(), Setting.PixelsPerUnit);
-        bakery.Picture(Passerby.Comet.Path, 360, 150, DrawComet, Setting.PixelsPerUnit);
-        bakery.Picture(Passerby.Bubbles.Path, 150, 600, DrawBubbles, Setting.PixelsPerUnit);
+        bakery.Picture(Passerby.Clouds.Path, 1050, 225, pen => pen.CloudStrip(), BackdropSize.PixelsPerUnit);
+        bakery.Picture(Passerby.Comet.Path, 360, 150, DrawComet, BackdropSize.PixelsPerUnit);
+        bakery.Picture(Passerby.Bubbles.Path, 150, 600, DrawBubbles, BackdropSize.PixelsPerUnit);
     }
 
     private static void DrawComet(Pen pen) => pen.At(150, 22, () => pen

@@ -32,7 +32,7 @@ internal sealed class RainbowChoir() : Showpiece(7)
     }
 
     private static Vector2 OnBow(int place, float depth) =>
-        new Vector2(0, Crest - StoryProps.RainbowRadius) + Stage.Direction(0.25f - (place - 3) * Spacing) * (StoryProps.RainbowRadius - depth);
+        new Vector2(0, Crest - StoryProps.RainbowRadius) + Maths.Direction(0.25f - (place - 3) * Spacing) * (StoryProps.RainbowRadius - depth);
 
     private static void Shower(Stage stage)
     {

@@ -32,7 +32,7 @@ internal static class Life
         Stir.Sway sway => motion.Sway(sway.Degrees, stir.Period, phase),
         Stir.Spin => motion.Spin(-stir.Period),
         Stir.Bob bob => motion.Wave(Property.X, bob.Dx, stir.Period, phase).Bob(-bob.Dy, stir.Period, phase),
-        Stir.Pulse pulse => motion.Wave(Property.ScaleX, pulse.Amount, stir.Period, phase).Wave(Property.ScaleY, pulse.Amount, stir.Period, phase),
+        Stir.Pulse pulse => motion.Throb(pulse.Amount, stir.Period, phase),
         Stir.Twinkle => motion.Cycle(Property.Opacity, stir.Period, phase, new(0, 1), new(0.5f, 0.25f, Ease.InOutSine), new(1, 1, Ease.InOutSine)),
         Stir.Drift drift => motion
             .Cycle(Property.X, stir.Period, phase, new(0, 0), new(1, drift.Dx))

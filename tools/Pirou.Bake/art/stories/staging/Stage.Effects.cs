@@ -7,9 +7,6 @@ internal sealed partial class Stage
 
     public static Color FestiveColor(int index) => Festive[index % Festive.Length];
 
-    /// <summary>The point at a distance of 1, so many turns anticlockwise from the right.</summary>
-    public static Vector2 Direction(float turns) => new(float.CosPi(turns * 2), float.SinPi(turns * 2));
-
     /// <summary>A picture that swells, drifts and fades.</summary>
     public Prop Puff(string sprite, float time, Vector2 at, float scale, Vector2 drift = default, float seconds = 0.5f, Color? tint = null)
     {
@@ -35,7 +32,7 @@ internal sealed partial class Stage
     public void Burst(float time, Vector2 at, float radius, int sparks = 10, string sprite = "cast/sparkles/twinkle")
     {
         for (int i = 0; i < sparks; i++)
-            Puff(sprite, time, at, radius / 330, Direction((i + 0.5f) / sparks) * radius * (i % 2 == 0 ? 1 : 0.72f), 0.8f, FestiveColor(i));
+            Puff(sprite, time, at, radius / 330, Maths.Direction((i + 0.5f) / sparks) * radius * (i % 2 == 0 ? 1 : 0.72f), 0.8f, FestiveColor(i));
     }
 
     /// <summary>Takes a visitor to a place for each count, a little before its things land.</summary>

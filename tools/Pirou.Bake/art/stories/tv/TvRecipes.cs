@@ -11,7 +11,7 @@ internal sealed class TvRecipes : IRecipes
 
     private static void AddMenu(Bakery bakery)
     {
-        bakery.Picture("Backdrops/tv-shelves", 2016, 1152, TvRoomArt.ShelfWall, Setting.PixelsPerUnit);
+        bakery.Backdrop("tv-shelves", TvRoomArt.ShelfWall);
 
         AtlasRecipe menu = bakery.Atlas("tv/menu").Add("plaque", TvSetArt.Plaque).Add("test-card", TvSetArt.TestCard);
         foreach (string kind in TvLayout.Kinds)
@@ -28,11 +28,11 @@ internal sealed class TvRecipes : IRecipes
     private static void AddScreen(Bakery bakery)
     {
         bakery.Picture("Backdrops/tv-corner", 1512, 864, TvRoomArt.SittingCorner, 0.5625f);
-        bakery.Atlas("tv/big", TvLayout.BigScale * Setting.PixelsPerUnit)
+        bakery.Atlas("tv/big", TvLayout.BigScale * BackdropSize.PixelsPerUnit)
             .Add("case", pen => TvSetArt.Case(pen, TvLayout.BezelColor))
             .Add("top", pen => TvSetArt.Kind("aerial").Top(pen, TvLayout.BezelColor))
             .Add("teddy", pen => TvRoomArt.Toy(pen, "teddy"));
-        bakery.Atlas("tv/screen", Setting.PixelsPerUnit)
+        bakery.Atlas("tv/screen", BackdropSize.PixelsPerUnit)
             .Add("test-card", TvSetArt.TestCard)
             .Add("cloud", NumberCloud)
             .Add("groove", Groove)

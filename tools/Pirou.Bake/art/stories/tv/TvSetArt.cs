@@ -49,7 +49,7 @@ internal static class TvSetArt
     /// <summary>What a screen shows until its thumbnail arrives.</summary>
     public static void TestCard(Pen pen)
     {
-        const float Width = 545, Height = 310;
+        const float Width = ThumbnailSize.Width, Height = ThumbnailSize.Height;
         float bar = Width / Scenery.Pastels.Length;
         pen.Each(Scenery.Pastels.Index(), stripe => pen.Flat(Box((stripe.Index + 0.5f) * bar - Width / 2, 0, bar + 1, Height, 0), stripe.Item))
             .Flat(Circle(0, 0, 90), Color.White)

@@ -18,7 +18,7 @@ internal static partial class Scenery
     /// <summary>The cheerful colours of flags, books and flowers.</summary>
     public static readonly Color[] Pastels = ["#f9979b", "#ffd877", "#8fd8a0", "#86c8f5", "#c3a4ef", "#ffb67d", "#f7addb"];
 
-    public static Shape Everything => Box(0, 0, 2688, 1536, 0);
+    public static Shape Everything => Box(0, 0, BackdropSize.Width, BackdropSize.Height, 0);
 
     /// <summary>The whole width between two heights.</summary>
     public static Shape Band(float top, float bottom = Rim) => Box(0, (top + bottom) / 2, Edge * 2, bottom - top, 0);
