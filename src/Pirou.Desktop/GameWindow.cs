@@ -10,9 +10,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="offscreen">No display is needed, and the pixels are exactly those of a real window.</param>
     public GameWindow(ScreenSize size, bool fullScreen = false, bool offscreen = false)
     {
-        // Fingers and the mouse are each reported once, as themselves.
+        // Fingers and the mouse are each reported once, as themselves, and a pen as the mouse.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "pirou123");

@@ -1,7 +1,7 @@
 namespace Pirou.Desktop;
 
 /// <summary>Turns the window's events into touches. The mouse, whichever buttons are held, is one more finger.</summary>
-internal sealed unsafe class WindowEvents(GameWindow window, App app)
+public sealed unsafe class WindowEvents(GameWindow window, App app)
 {
     private const int MouseFinger = -1;
 

@@ -1,5 +1,6 @@
 namespace Pirou.Tests;
 
+[Collection(nameof(SDL))]
 public class PictureTests
 {
     [Theory]
