@@ -11,6 +11,11 @@ var dataFolder = new Option<string>("--data-dir")
     HelpName = "DIR",
     DefaultValueFactory = _ => Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Pirou123"),
 };
+dataFolder.Validators.Add(result =>
+{
+    if (result.Tokens is [{ Value: "" }])
+        result.AddError("--data-dir takes the name of a folder.");
+});
 var verbose = new Option<bool>("--verbose") { Description = "Name each scene on standard error as it loads" };
 
 var command = new RootCommand("Pirou 123: the numbers 1 to 100, for children of three to six.") { size, fullScreen, dataFolder, verbose };

@@ -41,8 +41,7 @@ public sealed unsafe class SdlGraphics : IGraphics
 
     public void Draw(DrawList list)
     {
-        SDL_SetRenderDrawColorFloat(renderer, list.Background.R, list.Background.G, list.Background.B, 1);
-        SDL_RenderClear(renderer);
+        Clear(list.Background);
         GrowIndices(list.Vertices.Length / 4);
         fixed (Vertex* vertices = list.Vertices)
         fixed (int* triangles = indices)
@@ -73,6 +72,23 @@ public sealed unsafe class SdlGraphics : IGraphics
         var corner = new SDL_Rect { w = 1, h = 1 };
         SDL_DestroySurface(SDL_RenderReadPixels(renderer, &corner));
     }
+
+    /// <summary>In a window of another shape, the bars beside the picture keep one quiet colour whatever the scene's.</summary>
+    private void Clear(Color background)
+    {
+        SDL_FRect shown;
+        bool hasBars = SDL_GetRenderLogicalPresentationRect(renderer, &shown) && (shown.x > 0 || shown.y > 0);
+        UseColor(hasBars ? Design.Palette.Ink : background);
+        SDL_RenderClear(renderer);
+        if (!hasBars)
+            return;
+
+        UseColor(background);
+        SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_RenderFillRect(renderer, null);
+    }
+
+    private void UseColor(Color color) => SDL_SetRenderDrawColorFloat(renderer, color.R, color.G, color.B, 1);
 
     private SDL_Texture* Apply(DrawState state)
     {

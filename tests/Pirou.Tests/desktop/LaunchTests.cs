@@ -7,6 +7,7 @@ public class LaunchTests
     [Theory]
     [InlineData("--size 12", 2, "--size")]
     [InlineData("--size 99999x720", 2, "--size")]
+    [InlineData("--data-dir \"\"", 2, "--data-dir")]
     [InlineData("--sise", 2, "--sise")]
     [InlineData("", 1, "no display")]
     public void ALaunchThatCannotWorkGetsOneClearLine(string arguments, int exitCode, string gist)
