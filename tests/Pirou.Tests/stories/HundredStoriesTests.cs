@@ -25,7 +25,7 @@ public sealed class HundredStoriesTests
             PlayToEnd(game, story);
 
             string[] heard = [.. game.Sounds[firstSound..].Select(sound => sound.Name.Replace("Surprised-B", "Surprised-Kid"))];
-            Assert.Equal(Counts(number).Select(count => $"S2-{count}"), heard.Where(IsVoice));
+            Assert.Equal(Counts(number).Select(Voices.Series), heard.Where(Voices.IsSeries));
             Assert.Empty(SoundsOf(story).Select(sound => sound.Name).Where(name => VoiceSeconds(name) is null).Except(heard));
             ExpectCountable(game, story, number);
         }
@@ -144,8 +144,6 @@ public sealed class HundredStoriesTests
         _ => [.. Enumerable.Range(1, number / 10).Select(ten => ten * 10), .. Enumerable.Range(number / 10 * 10 + 1, number % 10)],
     };
 
-    private static bool IsVoice(string clip) => clip.StartsWith("S2-", StringComparison.Ordinal);
-
     private static IEnumerable<(float Time, string Name)> SoundsOf(SkeletonPlayer story) => story.Skeleton?.Data.Animations.SelectMany(SoundsOf) ?? [];
 
     private static IEnumerable<(float Time, string Name)> SoundsOf(SkeletonAnimation animation) =>
@@ -156,6 +154,6 @@ public sealed class HundredStoriesTests
 
     /// <summary>In the slowest language; null for an effect.</summary>
     private static float? VoiceSeconds(string name) => int.TryParse(name == StoryScript.TenOfEleven ? "10" : name, out int number)
-        ? GameSetup.Languages.Max(language => Assets.Clip($"Sounds/NumberSeries_2/{language.ToLowerInvariant()}/S2-{number}")?.Length)
+        ? GameSetup.Languages.Max(language => Assets.Clip(Voices.SeriesPath(language, number))?.Length)
         : null;
 }

@@ -41,12 +41,12 @@ public static partial class CountChild
             game.Expect(before.End <= after.Start, $"{before.Name} to have ended before {after.Name}, not {before.End - after.Start:0.00} s after");
 
         string heard = string.Join(' ', voices.Select(voice => voice.Name));
-        string count = string.Join(' ', counted.Select(number => number == chosen ? $"{number}-r" : $"S2-{number}"));
-        string sum = chosen == 1 ? count : $"S2-{manager.RandomNumberPlusList[0]} Plus-0 S2-{manager.RandomNumberPlusList[2]} Equal-1 {chosen}-r";
+        string count = string.Join(' ', counted.Select(number => number == chosen ? Voices.Rising(number) : Voices.Series(number)));
+        List<int> terms = manager.RandomNumberPlusList;
+        string sum = chosen == 1 ? count : $"{Voices.Series(terms[0])} Plus-0 {Voices.Series(terms[2])} Equal-1 {Voices.Rising(chosen)}";
         game.Expect(heard.StartsWith(count, StringComparison.Ordinal) && heard[count.Length..].Contains(count), $"'{count}' twice in '{heard}'");
         game.Expect(heard.EndsWith(sum, StringComparison.Ordinal), $"'{sum}' at the end of '{heard}'");
     }
 
-    private static bool IsVoice(string name) =>
-        name is "Plus-0" or "Equal-1" || name.StartsWith("S2-", StringComparison.Ordinal) || name.EndsWith("-r", StringComparison.Ordinal);
+    private static bool IsVoice(string name) => name is "Plus-0" or "Equal-1" || Voices.IsNumber(name);
 }

@@ -27,7 +27,8 @@ public static partial class CountChild
         {
             Vector2 grip = point - held.NumberCollider.Center, wiggle = point - Vector2.UnitY * 60 * float.CopySign(1, point.Y);
             game.Slide(point, wiggle, 0.05f, finger);
-            game.Slide(wiggle, point = to + grip, CarrySeconds, finger);
+            point = to + grip;
+            game.Slide(wiggle, point, CarrySeconds, finger);
         }
 
         public void LetGo()

@@ -9,11 +9,7 @@ public static partial class CountChild
     private const float LongestWait = 40;
 
     /// <summary>Opens the scene by itself, for a number; there is then no keeper unless one was made before.</summary>
-    public static void Open(HeadlessGame game, int number)
-    {
-        UserCache_Pirou123_New.SetCurrentNumberPlayed(number);
-        game.Open(GlobalDefine.MORVEX123_COUNT);
-    }
+    public static void Open(HeadlessGame game, int number) => game.Open(GlobalDefine.MORVEX123_COUNT, number);
 
     /// <summary>From the counting scene's start until the fade to the story begins.</summary>
     /// <param name="clumsy">Also makes wrong drops and drops on nothing, grabs again and holds two at once.</param>

@@ -58,7 +58,8 @@ public static class ParentChild
             throw game.Failure("the gate shows no sum");
 
         int result = sign == "+" ? Number(first) + Number(second) : Number(first) * Number(second);
-        return gate.p_AnswerBtnList.Select(button => button.Object).First(button => Number(button.All<TextRenderer>().Single().Text) == result == correct);
+        bool ShowsResult(SceneObject button) => Number(button.All<TextRenderer>().Single().Text) == result;
+        return gate.p_AnswerBtnList.Select(button => button.Object).First(button => ShowsResult(button) == correct);
     }
 
     private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);

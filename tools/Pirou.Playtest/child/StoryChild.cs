@@ -33,11 +33,12 @@ public static class StoryChild
         int place = -1;
         foreach (int count in Counting(number))
         {
-            place = heard.FindIndex(place + 1, sound => sound.Name == $"S2-{count}");
+            place = heard.FindIndex(place + 1, sound => sound.Name == Voices.Series(count));
             game.Expect(place >= 0, $"story {number} to say {count} as it counts");
         }
 
-        string ending = UserCache_Pirou123_New.GetCurrentLanguage() == nameof(ENumCollection.Language.English) ? $"{number}" : $"{number}-r";
+        bool isEnglish = UserCache_Pirou123_New.GetCurrentLanguage() == nameof(ENumCollection.Language.English);
+        string ending = isEnglish ? $"{number}" : Voices.Rising(number);
         game.Expect(heard.Exists(sound => sound.Name == ending), $"story {number} to end on the voice '{ending}'");
         return heard.FindLast(sound => sound.Name == ending);
     }

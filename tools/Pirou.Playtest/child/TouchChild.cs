@@ -36,8 +36,7 @@ public static class TouchChild
     /// <summary>Goes straight to a number, without the menu.</summary>
     public static void Open(HeadlessGame game, int number)
     {
-        UserCache_Pirou123_New.SetCurrentNumberPlayed(number);
-        game.Open(GlobalDefine.MORVEX123_TOUCH);
+        game.Open(GlobalDefine.MORVEX123_TOUCH, number);
         WaitUntilReady(game);
     }
 
@@ -69,11 +68,9 @@ public static class TouchChild
     /// <summary>Each total, then the number rising, all in the stored language, and only then the final sound. Returns the last voice.</summary>
     private static PlayedSound ExpectVoices(HeadlessGame game, List<PlayedSound> heard, List<int> totals)
     {
-        string language = UserCache_Pirou123_New.GetCurrentLanguage().ToLowerInvariant();
-        string[] paths =
-            [.. totals[..^1].Select(total => $"Sounds/NumberSeries_2/{language}/S2-{total}"), $"Sounds/NumberRising/{language}/{totals[^1]}-r"];
-        List<PlayedSound> voices = heard.FindAll(sound =>
-            sound.Name.StartsWith("S2-", StringComparison.Ordinal) || sound.Name.EndsWith("-r", StringComparison.Ordinal));
+        string language = UserCache_Pirou123_New.GetCurrentLanguage();
+        string[] paths = [.. totals[..^1].Select(total => Voices.SeriesPath(language, total)), Voices.RisingPath(language, totals[^1])];
+        List<PlayedSound> voices = heard.FindAll(sound => Voices.IsNumber(sound.Name));
         game.Expect(
             voices.Select(voice => voice.Clip).SequenceEqual(paths.Select(Assets.Clip)),
             $"to hear {string.Join(' ', totals)} in {language}, not {string.Join(' ', voices.Select(voice => voice.Name))}");

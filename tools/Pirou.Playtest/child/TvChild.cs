@@ -13,7 +13,7 @@ public static class TvChild
         int firstSound = game.Sounds.Count;
         game.Tap(tv);
         game.WaitForScene(GlobalDefine.MORVEX123_SCREEN_TV, atMost: 5);
-        game.Expect(game.Sounds[firstSound..].Exists(sound => sound.Name == $"S2-{story}"), $"TV {story} to say its number");
+        game.Expect(game.Sounds[firstSound..].Exists(sound => sound.Name == Voices.Series(story)), $"TV {story} to say its number");
     }
 
     /// <summary>Drags the list the shorter way round until a story's TV stands still in view.</summary>

@@ -21,12 +21,14 @@ public sealed partial class HeadlessGame : IDisposable
     {
         setup ??= new();
         hasGraphics = setup.Graphics != null;
+        string dataFolder = setup.DataFolder ?? Directory.CreateTempSubdirectory("pirou-").FullName;
+        temporaryFolder = setup.DataFolder is null ? dataFolder : null;
         Catalog catalog = GameCatalog.Create(setup.FirstScene);
         catalog.AddScene(EmptyScene, () => [new("Camera", new Camera { HalfHeight = Canvas.Size.Y / 2 })]);
         App = new(catalog, new()
         {
             PackageFolder = setup.PackageFolder ?? HostException.NeedPackage(),
-            DataFolder = setup.DataFolder ?? (temporaryFolder = Directory.CreateTempSubdirectory("pirou-").FullName),
+            DataFolder = dataFolder,
             Width = setup.Size.Width,
             Height = setup.Size.Height,
             Seed = setup.Seed,
@@ -95,6 +97,13 @@ public sealed partial class HeadlessGame : IDisposable
         Step();
     }
 
+    /// <summary>Loads a scene as if a number had been chosen in the menu.</summary>
+    public void Open(string scene, int number)
+    {
+        UserCache_Pirou123_New.SetCurrentNumberPlayed(number);
+        Open(scene);
+    }
+
     /// <summary>The one shown object of a name.</summary>
     public SceneObject Find(string name) => Only(App.Scenes.Objects.Where(node => node.IsShown && node.Name == name), $"shown objects named '{name}'");
 
@@ -129,6 +138,9 @@ public sealed partial class HeadlessGame : IDisposable
         exception ??= line.Level == LogLevel.Exception ? line.Text : null;
     }
 
-    private T Only<T>(IEnumerable<T> candidates, string what) =>
-        candidates.ToList() is var all && all.Count == 1 ? all[0] : throw Failure($"there are {all.Count} {what}");
+    private T Only<T>(IEnumerable<T> candidates, string what)
+    {
+        List<T> all = [.. candidates];
+        return all.Count == 1 ? all[0] : throw Failure($"there are {all.Count} {what}");
+    }
 }

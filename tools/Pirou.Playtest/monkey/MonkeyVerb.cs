@@ -34,7 +34,8 @@ internal sealed class MonkeyVerb() : Verb("monkey", "Random taps, drags and fing
             Recovery.FinishANumber(game);
             game.ExpectNoTrouble();
             latest = Census.Take(game);
-            game.Expect(!latest.HasGrownFrom(first ??= latest), $"no growth from {first}, not {latest}");
+            first ??= latest;
+            game.Expect(!latest.HasGrownFrom(first), $"no growth from {first}, not {latest}");
             Console.WriteLine($"{Clock.Now / 60,5:0} min: went on from {leftIn}; {latest}");
         }
 

@@ -23,7 +23,14 @@ internal static class Recovery
     {
         const float Quiet = 2.5f;
         double since = Clock.Now;
-        game.WaitUntil(() => Clock.Now - (since = Input.EventsEnabled ? since : Clock.Now) > Quiet, what: "the screen to stay uncovered");
+        game.WaitUntil(HasBeenQuiet, what: "the screen to stay uncovered");
+
+        bool HasBeenQuiet()
+        {
+            if (!Input.EventsEnabled)
+                since = Clock.Now;
+            return Clock.Now - since > Quiet;
+        }
     }
 
     private static bool IsAtAStorysEnd(HeadlessGame game) => game.SceneName == MORVEX123_STORYBOARD && game.Find<DirectionPanelController>().IsRunning;

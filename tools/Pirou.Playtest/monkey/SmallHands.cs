@@ -16,7 +16,12 @@ internal sealed class SmallHands(HeadlessGame game)
         for (double end = Clock.Now + seconds; Clock.Now < end;)
         {
             for (int finger = 0; finger < fingers; finger++)
-                gestures[finger] = gestures[finger] is { } gesture ? Continue(gesture, finger) : Rng.Value() < eagerness ? Begin(finger) : null;
+            {
+                if (gestures[finger] is { } gesture)
+                    gestures[finger] = Continue(gesture, finger);
+                else if (Rng.Value() < eagerness)
+                    gestures[finger] = Begin(finger);
+            }
             if (Rng.Value() < FocusLossPerFrame)
                 LoseFocus();
 
@@ -92,7 +97,8 @@ internal sealed class SmallHands(HeadlessGame game)
         if (game.OpenedAddresses.Count == opened)
             return;
 
-        bool answered = Input.Touches.ToArray().Any(touch => touch.Phase == TouchPhase.Ended && place?.Contains(Camera.ScreenToScene(touch.Position)) == true);
+        bool answered = Input.Touches.ToArray()
+            .Any(touch => touch.Phase == TouchPhase.Ended && place?.Contains(Camera.ScreenToScene(touch.Position)) == true);
         game.Expect(answered && game.OpenedAddresses.Count == opened + 1, $"{game.OpenedAddresses[^1]} to open only for the right answer");
     }
 

@@ -54,13 +54,14 @@ internal sealed class PlayVerb() : Verb("play", "Plays numbers from the logo on:
     /// <summary>From a story's end to another number: by the direction panel where it leads there, now and then through the menu all the same.</summary>
     private static void GoOn(HeadlessGame game, int from, int to)
     {
-        if (Rng.Value() < 0.15f)
+        const float ReplayChance = 0.15f, NextChance = 0.75f;
+        if (Rng.Value() < ReplayChance)
         {
             StoryChild.Replay(game);
             StoryChild.Watch(game, from);
         }
 
-        if (to == from % 100 + 1 && Rng.Value() < 0.75f)
+        if (to == from % 100 + 1 && Rng.Value() < NextChance)
         {
             StoryChild.Next(game);
         }

@@ -10,8 +10,7 @@ internal sealed class DirectionPanelShots : IShotScript
         using var game = new HeadlessGame(studio.Setup);
         foreach (int number in (int[])[3, 47, 100])
         {
-            UserCache_Pirou123_New.SetCurrentNumberPlayed(number);
-            game.Open(GlobalDefine.MORVEX123_STORYBOARD);
+            game.Open(GlobalDefine.MORVEX123_STORYBOARD, number);
             StoryChild.Watch(game, number);
             studio.Snap($"{number}");
         }

@@ -12,8 +12,7 @@ internal sealed class StoryShots : IShotScript
         using var game = new HeadlessGame(studio.Setup);
         foreach (int number in Enumerable.Range(1, StoryPlayer.StoryCount))
         {
-            UserCache_Pirou123_New.SetCurrentNumberPlayed(number);
-            game.Open(GlobalDefine.MORVEX123_STORYBOARD);
+            game.Open(GlobalDefine.MORVEX123_STORYBOARD, number);
             game.Step(2);
             SkeletonPlayer story = game.Find($"Storyboard_{number}(Clone)").Need<SkeletonPlayer>();
             float length = story.Skeleton?.Data.Animations.Sum(animation => animation.Duration) ?? 0;

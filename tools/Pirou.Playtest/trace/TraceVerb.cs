@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Pirou.Playtest;
 
-internal sealed class TraceVerb() : Verb("trace", "traces the ten digits, at the three screen shapes unless given another size")
+internal sealed class TraceVerb() : Verb("trace", "Traces the ten digits, at the three screen shapes unless given another size")
 {
     protected override string Run(ParseResult line, GameSetup setup)
     {

@@ -141,7 +141,7 @@ public class CountPlayTests
             game.Tap("BackBtn");
             game.WaitForScene(GlobalDefine.MORVEX123_MENU_100);
             Assert.DoesNotContain(Scenes.FindAll<Component>(), part => part is NumberController or GameManager_Pirou123_New or DataManager_Pirou123_New);
-            Assert.DoesNotContain(Mixer.Playing, clip => clip.Name.Contains("wiggle") || clip.Name.StartsWith("S2-", StringComparison.Ordinal));
+            Assert.DoesNotContain(Mixer.Playing, clip => clip.Name.Contains("wiggle") || Voices.IsSeries(clip.Name));
 
             game.Open(HeadlessGame.EmptyScene);
             game.Wait(1);

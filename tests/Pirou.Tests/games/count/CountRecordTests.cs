@@ -26,9 +26,9 @@ public class CountRecordTests
     {
         using var game = new HeadlessGame();
         Assert.Empty(
-            from language in GameSetup.Languages.Select(name => name.ToLowerInvariant())
+            from language in GameSetup.Languages
             from number in Enumerable.Range(1, 100)
-            from path in new[] { $"Sounds/NumberSeries_2/{language}/S2-{number}", $"Sounds/NumberRising/{language}/{number}-r" }
+            from path in new[] { Voices.SeriesPath(language, number), Voices.RisingPath(language, number) }
             where !(Assets.Clip(path)?.Length + 2 / 60f <= VoiceLengths.UpTo(number))
             select path);
     }

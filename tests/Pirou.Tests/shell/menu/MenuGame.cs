@@ -6,8 +6,7 @@ internal static class MenuGame
     public static HeadlessGame Open(out MenuCtrl menu, int stored = 1, GameSetup? setup = null, string scene = GlobalDefine.MORVEX123_MENU_100)
     {
         var game = new HeadlessGame(setup);
-        UserCache_Pirou123_New.SetCurrentNumberPlayed(stored);
-        game.Open(scene);
+        game.Open(scene, stored);
         menu = MenuChild.WaitForRest(game);
         return game;
     }

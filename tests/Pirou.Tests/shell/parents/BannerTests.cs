@@ -183,6 +183,7 @@ public sealed class BannerTests : IDisposable
         }
 
         File.WriteAllText(package["Config/Addresses.json"], JsonSerializer.Serialize(new { PromotionList = server.Root + ListPath }));
-        return running = new(new() { PackageFolder = package.Path, Network = new SystemNetwork(), Size = new(width, 720) });
+        running = new(new() { PackageFolder = package.Path, Network = new SystemNetwork(), Size = new(width, 720) });
+        return running;
     }
 }

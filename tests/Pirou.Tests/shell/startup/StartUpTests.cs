@@ -24,7 +24,7 @@ public class StartUpTests
         }
 
         Assert.InRange(seconds - showSeconds, 1, 1.2f);
-        Assert.Equal(["S2-1", "S2-2", "S2-3"], game.Sounds.Select(sound => sound.Name).Where(name => name.StartsWith("S2-")));
+        Assert.Equal(["S2-1", "S2-2", "S2-3"], game.Sounds.Select(sound => sound.Name).Where(Voices.IsSeries));
         game.WaitUntilOpen(MORVEX123_MENU_100);
         game.ExpectNoTrouble();
     }

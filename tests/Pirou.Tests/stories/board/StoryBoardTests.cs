@@ -45,8 +45,7 @@ public sealed class StoryBoardTests
 
     private static StoryBoard Open(HeadlessGame game, int number)
     {
-        UserCache_Pirou123_New.SetCurrentNumberPlayed(number);
-        game.Open(GlobalDefine.MORVEX123_STORYBOARD);
+        game.Open(GlobalDefine.MORVEX123_STORYBOARD, number);
         return game.Find<StoryBoard>();
     }
 }

@@ -28,7 +28,7 @@ public class CarouselTests
     {
         using var game = new HeadlessGame(new() { FirstScene = Menu, Language = "Korean" });
         TracingChild.PickDigit(game, 9);
-        Assert.Same(Assets.Clip("Sounds/NumberSeries_2/korean/S2-9"), Assert.Single(game.Sounds, sound => sound.Name.StartsWith("S2-")).Clip);
+        Assert.Same(Assets.Clip("Sounds/NumberSeries_2/korean/S2-9"), Assert.Single(game.Sounds, sound => Voices.IsSeries(sound.Name)).Clip);
         game.ExpectNoTrouble();
     }
 }

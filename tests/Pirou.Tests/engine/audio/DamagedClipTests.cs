@@ -1,10 +1,8 @@
 namespace Pirou.Tests;
 
-public sealed class DamagedClipTests : IDisposable
+public class DamagedClipTests
 {
     private const string Voice = "Sounds/NumberSeries_2/english/S2-7.ogg", Effect = "Sounds/Effects/Pop.wav";
-
-    private readonly DirectoryInfo package = Directory.CreateTempSubdirectory("pirou-package-");
 
     public enum Damage { Emptied, CutShort, LastByteChanged }
 
@@ -17,19 +15,17 @@ public sealed class DamagedClipTests : IDisposable
     public void ADamagedClipLogsOneLineAndCountsAsMissing(string source, Damage damage)
     {
         byte[] whole = File.ReadAllBytes(Path.Combine(Assert.IsType<string>(Package.Locate()), source));
-        File.WriteAllBytes(Path.Combine(package.FullName, "clip" + Path.GetExtension(source)), damage switch
+        byte[] damaged = damage switch
         {
             Damage.CutShort => whole[..^100],
             Damage.LastByteChanged => [.. whole[..^1], (byte)~whole[^1]],
             _ => [],
-        });
-
-        using var game = new HeadlessGame(new() { PackageFolder = package.FullName });
+        };
+        using var package = new TestPackage([("clip" + Path.GetExtension(source), damaged)]);
+        HeadlessGame game = package.Game;
         Assert.Null(game.App.Assets.Clip("clip"));
         Assert.Null(game.App.Assets.Clip("clip"));
         Assert.Contains("clip", game.Missing);
         Assert.Contains("damaged", Assert.Single(game.Lines).Text);
     }
-
-    public void Dispose() => package.Delete(recursive: true);
 }

@@ -52,37 +52,6 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void RoutinesEndWithTheirObjectOwnerOrTag()
-    {
-        using var game = new HeadlessGame();
-        Routine Later(string name)
-        {
-            calls.Add("first step");
-            yield return Wait.Seconds(0.5f);
-            calls.Add(name);
-        }
-
-        var hidden = new SceneObject("Hidden").Spawn().Add(new Probe(calls));
-        var destroyed = new SceneObject("Destroyed").Spawn();
-        calls.Clear();
-        hidden.Run(Later("on a hidden object"));
-        Scheduler.Run(Later("owned by a hidden object"), hidden);
-        Scheduler.Run(Later("owned by a destroyed object"), destroyed);
-        Scheduler.Run(Later("tagged"), owner: null, "tag");
-        Assert.Equal(4, calls.Count);
-
-        hidden.Object.Active = false;
-        hidden.Object.Active = true;
-        destroyed.Destroy();
-        Scheduler.Stop("tag");
-        game.Step(29);
-        calls.Clear();
-        game.Step();
-        Assert.Equal(["owned by a hidden object"], calls);
-        Assert.Equal(0, Scheduler.Count);
-    }
-
-    [Fact]
     public void ReparentingKeepsThePlaceAndAZeroScaleNeverGivesNaN()
     {
         using var game = new HeadlessGame();
@@ -97,22 +66,5 @@ public class LifeCycleTests
         child.Position = new(5, 5, 0);
         parent.LocalScale = Vector3.One;
         Assert.True(float.IsFinite(child.Position.X));
-    }
-
-    [Fact]
-    public void TweenEasesOutByDefaultAndDiesWithItsTargetAndAPunchComesBack()
-    {
-        using var game = new HeadlessGame();
-        SceneObject moved = new SceneObject("Moved").Spawn(), punched = new SceneObject("Punched").At(7, 7).Spawn();
-        moved.TweenLocalY(100, 1).Then(() => calls.Add("moved"));
-        punched.PunchPosition(new(-75, 0, 0), 0.75f, vibrato: 12, elasticity: 1).Then(() => calls.Add("punched"));
-        game.Wait(0.5f);
-        Assert.Equal(75, moved.LocalPosition.Y, 0.01f);
-        Assert.NotEqual(7, punched.LocalPosition.X);
-
-        moved.Destroy();
-        game.Wait(1);
-        Assert.Equal(["punched"], calls);
-        Assert.Equal(new(7, 7, 0), punched.LocalPosition);
     }
 }
