@@ -3,8 +3,6 @@ namespace Pirou.Engine;
 /// <summary>A function that builds a dormant object tree, as often as it is asked.</summary>
 public sealed class Template(string name, Func<SceneObject> build)
 {
-    public string Name => name;
-
     /// <summary>A dormant instance, for a caller that has to pose it before it wakes.</summary>
     public SceneObject Build()
     {

@@ -18,7 +18,6 @@ public sealed class Skeleton
     }
 
     public SkeletonData Data { get; }
-    public IReadOnlyList<Bone> Bones => bones;
     public IReadOnlyList<Slot> Slots => slots;
     public Bone Root => bones[0];
     public string Skin { get; private set; } = SkeletonData.DefaultSkin;

@@ -33,8 +33,8 @@ internal static class SoundOrders
         bakery.Effect(name, () => recipe().Within(LongestClick), Usual, source);
 
     /// <summary>An effect whose ends are left alone; the recipe finishes with <see cref="Sound.Looped"/>.</summary>
-    public static void EffectLoop(this Bakery bakery, string name, Func<Sound> recipe, double level = Soft, [CallerFilePath] string source = "") =>
-        bakery.Sound($"Effects/{name}", () => Master(recipe(), level), source);
+    public static void EffectLoop(this Bakery bakery, string name, Func<Sound> recipe, [CallerFilePath] string source = "") =>
+        bakery.Sound($"Effects/{name}", () => Master(recipe(), Soft), source);
 
     /// <summary>"Sounds/Music/" + name, a bed under speech.</summary>
     public static void Music(this Bakery bakery, string name, Func<Song> song, [CallerFilePath] string source = "") =>

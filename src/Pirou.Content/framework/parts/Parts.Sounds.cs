@@ -3,8 +3,8 @@ namespace Pirou.Content;
 internal static partial class Parts
 {
     /// <summary>A piece of music that loops while its object is shown.</summary>
-    public static SceneObject Music(string name, float volume = 1) =>
-        new("Music", new SoundSource(Clips.Music(name)) { Loop = true, PlayOnWake = true, Volume = volume });
+    public static SceneObject Music(string name) =>
+        new("Music", new SoundSource(Clips.Music(name)) { Loop = true, PlayOnWake = true });
 
     /// <summary>Registers effects with the scene's audio service. It does so when it starts, so it goes before whatever plays at its own start.</summary>
     public static SceneObject SoundBank(params IEnumerable<string> effects) => SoundBank(effects.Select(Clips.Effect));

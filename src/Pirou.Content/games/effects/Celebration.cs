@@ -16,8 +16,8 @@ internal static class Celebration
     }
 
     /// <summary>A glint, about 100 across at size 1, that first shows after a delay and again after each pause.</summary>
-    public static SceneObject Twinkle(Vector2 place, float size, float delay, float pause, int order = 0, Color? tint = null) =>
-        Parts.Picture("Twinkle", "cast/sparkles/twinkle", order, tint)
+    public static SceneObject Twinkle(Vector2 place, float size, float delay, float pause, int order = 0) =>
+        Parts.Picture("Twinkle", "cast/sparkles/twinkle", order)
             .With(new StardustEffect { timeDelay = delay, timeBetweenLoop = pause, lifeTime = 0.8f, maxSize = new(size) })
             .At(place).Scaled(0);
 

@@ -22,7 +22,7 @@ public static class VacuumTimes
 
     private const float BetweenGulps = 0.26f;
 
-    /// <summary>When the rules may go on: early by the time that they take to preload the next row, which the flight fills.</summary>
+    /// <summary>When the game may go on: early by the time that it takes to preload the next row, which the flight fills.</summary>
     public static float Finish(int rowLength) => Fade - MathF.Max(0.5f, rowLength * 0.12f);
 
     /// <summary>When a digit, counted from the left, disappears.</summary>

@@ -19,8 +19,6 @@ internal sealed class DigitArt : IRecipes
 
     public static Shape PlusShape => Tube(PlusLines, SignStroke);
 
-    public static Shape EqualsShape => Tube(EqualsLines, EqualsStroke);
-
     private static string PlusLines => $"M{-SignArm},0 H{SignArm} M0,{-SignArm} V{SignArm}";
 
     private static string EqualsLines => $"M{-SignArm - 8},-62 H{SignArm + 8} M{-SignArm - 8},62 H{SignArm + 8}";
@@ -59,10 +57,7 @@ internal sealed class DigitArt : IRecipes
             pen.At(x, 0, () => Body(pen, digit, color ?? Palette.OfNumber(number)));
     }
 
-    /// <summary>The hollow that a digit fits into, in a colour a little deeper than the ground.</summary>
-    public static void Footprint(Pen pen, int digit, Color color) => Hollow(pen, ShapeOf(digit), color);
-
-    /// <summary>A footprint of any shape, such as <see cref="PlusShape"/>.</summary>
+    /// <summary>The hollow that a shape fits into, in a colour a little deeper than the ground.</summary>
     public static void Hollow(Pen pen, Shape shape, Color color) => pen
         .Stroke(shape, (color * color).Darker(0.16f), DigitShapes.Outline * 2)
         .Flat(shape, color.Mix(color * color, 0.6f).Darker(0.07f))

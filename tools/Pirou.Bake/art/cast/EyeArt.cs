@@ -16,7 +16,6 @@ internal static class EyeArt
         .Part("white", 0, 0, White)
         .Part("pupil", 0, 0, Pupil, on: "white")
         .Part("star", 0, 0, StarEye, on: "white", hidden: true)
-        .Part("lid-half", 0, 0, pen => HalfLid(pen, skin), on: "white", hidden: true)
         .Part("lid", 0, 0, pen => Lid(pen, skin), on: "white", hidden: true)
         .Part("lid-happy", 0, 0, pen => HappyLid(pen, skin), on: "white", hidden: true);
 
@@ -37,10 +36,6 @@ internal static class EyeArt
 
     /// <summary>Shut with laughing.</summary>
     public static void HappyLid(Pen pen, Color skin) => ShutBall(pen, skin).Line("M-27,12 Q0,-30 27,12", Palette.Ink, 9);
-
-    public static void HalfLid(Pen pen, Color skin) => pen
-        .Inside(Ball, () => pen.Flat(Svg("M-50,-50 H50 V-8 Q0,2 -50,-8 Z"), skin.Lighter(0.3f)))
-        .Line("M-44,-7 Q0,1 44,-7", Palette.Ink, 6);
 
     public static void StarEye(Pen pen) => pen
         .Stroke(Ball, Palette.Ink, Rim * 2)

@@ -1,7 +1,7 @@
 namespace Pirou.Bake;
 
 /// <summary>The viruses, <see cref="VirusPlaces.VirusSize"/> across. Both kinds have the same parts, so one rig moves either.</summary>
-internal sealed class VirusArt : IRecipes
+internal static class VirusArt
 {
     private const int KnobCount = 9;
     private const float BodyRadius = 49;
@@ -14,12 +14,6 @@ internal sealed class VirusArt : IRecipes
     private const float MouthY = 22;
 
     private static readonly Color SleepyGrey = "#bcc2d8";
-
-    public void AddTo(Bakery bakery) => bakery.Atlas("cast/viruses", 1.25f)
-        .Add(Grey())
-        .Add(Happy(Palette.Orange, "virus-orange"))
-        .Add(Happy(Palette.Pink, "virus-pink"))
-        .Add(Happy(Palette.Lime, "virus-lime"));
 
     /// <summary>The drowsy, pouting virus that waits to be touched.</summary>
     public static Figure Grey(string name = "virus-grey") => Virus(name, SleepyGrey, pen => DrowsyEyes(pen, SleepyGrey), Pout);

@@ -20,13 +20,20 @@ internal sealed partial class DigitFigures : IRecipes
         foreach (int digit in Enumerable.Range(0, 10))
         {
             AtlasRecipe large = bakery.Atlas($"tracing/digit{digit}", 1.45f).Add("empty", pen => Empty(pen, digit));
-            foreach (AtlasRecipe atlas in new[] { small, large })
-                atlas.Add(Painter(digit)).Add(EyeArt.Eye(Palette.OfNumber(digit), $"eye{digit}"));
+            AddPainter(small, digit);
+            AddPainter(large, digit);
 
             bakery.Rig($"tracing/figure{digit}", rig =>
                 Declare(rig.Picture("shadow", "tracing/figures/shadow", 0, -Foot, scale: 1.9f), digit, "tracing/figures"));
             bakery.Rig($"tracing/digit{digit}", rig => Declare(rig, digit, $"tracing/digit{digit}"));
         }
+    }
+
+    private static void AddPainter(AtlasRecipe atlas, int digit)
+    {
+        atlas.Add(Painter(digit));
+        if (digit > 0)
+            atlas.Add(EyeArt.Eye(Palette.OfNumber(digit), $"eye{digit}"));
     }
 
     /// <summary>A white groove with a hint of the colour that it is waiting for.</summary>

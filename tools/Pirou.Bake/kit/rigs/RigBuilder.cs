@@ -8,7 +8,9 @@ internal sealed class RigBuilder(Bakery bakery)
 {
     public const string Root = "root";
 
-    private readonly OrderedDictionary<string, BoneData> bones = new() { [Root] = new(Root, -1, new(0, 0, 0, 1, 1)) };
+    private static readonly Placement Unmoved = new(0, 0, 0, 1, 1);
+
+    private readonly OrderedDictionary<string, BoneData> bones = new() { [Root] = new(Root, -1, Unmoved) };
     private readonly OrderedDictionary<string, SlotData> slots = [];
     private readonly List<Attachment> attachments = [];
     private readonly List<SkeletonAnimation> animations = [];
@@ -27,17 +29,17 @@ internal sealed class RigBuilder(Bakery bakery)
         Bone(name, x, y, on, scale, degrees, mirrored, hidden).Slot(name, name, sprite, tint);
 
     /// <summary>A sprite on a bone that is already there. The attachment is named like the slot.</summary>
-    public RigBuilder Slot(string name, string bone, string sprite, Color? tint = null, Placement? offset = null)
+    public RigBuilder Slot(string name, string bone, string sprite, Color? tint = null)
     {
         slots.Add(name, new(name, BoneIndex(bone), name, tint ?? Color.White));
-        return Attachment(name, name, sprite, offset: offset);
+        return Attachment(name, name, sprite);
     }
 
     /// <summary>Another sprite that a slot can show: by another name for animations to switch to, or by the same name in another skin.</summary>
-    public RigBuilder Attachment(string slot, string name, string sprite, string skin = SkeletonData.DefaultSkin, Placement? offset = null)
+    public RigBuilder Attachment(string slot, string name, string sprite, string skin = SkeletonData.DefaultSkin)
     {
         bakery.FindSprite(sprite);
-        attachments.Add(new(skin, SlotIndex(slot), name, sprite, offset ?? new(0, 0, 0, 1, 1)));
+        attachments.Add(new(skin, SlotIndex(slot), name, sprite, Unmoved));
         return this;
     }
 
@@ -75,8 +77,6 @@ internal sealed class RigBuilder(Bakery bakery)
         animations.Add(animation);
         return this;
     }
-
-    public bool HasBone(string name) => bones.ContainsKey(name);
 
     public int BoneIndex(string name) => bones.IndexOf(name) is >= 0 and int index ? index : throw new ArgumentException($"There is no bone '{name}'.");
 

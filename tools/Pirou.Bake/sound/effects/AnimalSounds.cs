@@ -40,7 +40,6 @@ internal sealed class AnimalSounds : IRecipes
             Whistle(0.22, Glide(G4, A4, G4)).Then(Whistle(0.5, Glide(G4, A4, G4, E4).Wobble(7, 0.01)), gap: 0.1).InRoom(0.35));
         bakery.Effect("Ribbit", () => Rough(Voice(0.17, Glide(G3, C4), "oe"), 38, 1).Then(Rough(Voice(0.12, Glide(C4, G4), "ei"), 48, 1), gap: 0.04));
         bakery.Effect("Buzz", () => Saw(1, Glide(G3, C4, A3, C4, G3).Wobble(13, 0.025)).BandPass(1100, 1).LowPass(3000).Faded(0.2, 0.35), Soft);
-        bakery.Effect("Hiss", () => Air(0.7, Glide(4200, 5200)), Soft - 3);
     }
 
     private static void AddWild(Bakery bakery)

@@ -20,7 +20,6 @@ internal sealed class CheerSounds : IRecipes
         bakery.Effect("Firework", Firework);
         bakery.Effect("Cheer", () => Hooray(0.9).InRoom(0.3), Bold);
         bakery.Effect("Cheering", () => (Hooray(1.3).AtLevel(0) + Applause(2.1).AtLevel(-7) + Glitter(12, 1.2).AtLevel(-11)).InRoom(0.3), Bold);
-        bakery.Effect("Applause", () => Applause(1.8).InRoom(0.3));
 
         bakery.Effect("Surprised-Kid", () => Voice(0.6, Glide(E4, C5, D5, G4).Wobble(6, 0.01), "uaao").InRoom());
         bakery.Effect("Surprised-B", () => Voice(0.45, Glide(C4, D4, C5), "uoo").InRoom());

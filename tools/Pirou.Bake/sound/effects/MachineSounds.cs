@@ -14,7 +14,6 @@ internal sealed class MachineSounds : IRecipes
     {
         bakery.Effect("Beep", () => Bleep(A5, 0.14));
         bakery.Effect("RobotChirp", () => Play(Bleep, 0.055, "G5 C6 E5 A5 . D6 E6 -").InRoom());
-        bakery.EffectLoop("Jet", Jet);
         bakery.Effect("RocketLaunch", RocketLaunch);
         bakery.Effect("Propeller", () => Saw(1.4, Glide(C3, E3, D3)).LowPass(900).Shaped(Steady(1).Wobble(19, 0.8)).Faded(0.3, 0.5), Soft);
         bakery.Effect("Engine", () =>
@@ -24,13 +23,6 @@ internal sealed class MachineSounds : IRecipes
         bakery.Effect("Siren", () => Play(Flute, 0.28, "A5 E5 A5 E5").InRoom(), Soft);
         bakery.Effect("TrainWhistle", () => SteamWhistle(0.22).Then(SteamWhistle(0.6), gap: 0.06).InRoom(0.3));
         bakery.Effect("Chug", () => (Puff(0.16, 800) + Tom(C3, 0.1) * 0.3 + Puff(0.12, 1500).At(0.16) * 0.45).Repeat(4, every: 0.32));
-    }
-
-    private static Sound Jet()
-    {
-        const double Length = 2, Overlap = 0.25;
-        Sound rush = Noise(Length + Overlap).BandPass(650, 1.2).LowPass(1800) + Noise(Length + Overlap, seed: 2).BandPass(G5, 25);
-        return rush.Faded(Overlap, Overlap).Looped(Length).Shaped(Steady(1).Wobble(11, 0.15));
     }
 
     private static Sound RocketLaunch()

@@ -6,7 +6,7 @@ internal static class Notes
     public const double C3 = C4 / 2, D3 = D4 / 2, E3 = E4 / 2, G3 = G4 / 2, A3 = A4 / 2;
     public const double C4 = 261.626, D4 = 293.665, E4 = 329.628, G4 = 391.995, A4 = 440;
     public const double C5 = C4 * 2, D5 = D4 * 2, E5 = E4 * 2, G5 = G4 * 2, A5 = A4 * 2;
-    public const double C6 = C4 * 4, D6 = D4 * 4, E6 = E4 * 4, G6 = G4 * 4, A6 = A4 * 4;
+    public const double C6 = C4 * 4, E6 = E4 * 4, G6 = G4 * 4, A6 = A4 * 4;
     public const double C7 = C4 * 8;
 
     private const string Letters = "C D EF G A B";

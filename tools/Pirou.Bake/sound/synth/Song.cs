@@ -26,8 +26,8 @@ internal sealed class Song(double tempo, string chords, int beatsPerBar = 4, dou
     /// <summary>Percussion, struck at each "x".</summary>
     public Song Beat(Sound hit, double level, string pattern) => Add((_, _) => hit, level, pattern, (_, _) => [0]);
 
-    public Sound Loop(double room = 0.25) =>
-        Sound.Mix(parts.Select(part => (0.0, part))).InRoom(room, ring: 1.3).Looped(bars.Length * stepsPerBar * stepSeconds);
+    public Sound Loop() =>
+        Sound.Mix(parts.Select(part => (0.0, part))).InRoom(amount: 0.25, ring: 1.3).Looped(bars.Length * stepsPerBar * stepSeconds);
 
     private static IEnumerable<int> Voicing(string word, string chord, int lowest)
     {

@@ -44,9 +44,9 @@ internal static class Synth
 
     /// <summary>Many little sounds at chance moments, the same at every bake: bubbles, claps, raindrops.</summary>
     /// <param name="make">Makes one of them from a chance number between 0 and 1.</param>
-    public static Sound Sprinkle(int count, double seconds, Func<double, Sound> make, int seed = 1)
+    public static Sound Sprinkle(int count, double seconds, Func<double, Sound> make)
     {
-        var random = new Random(seed);
+        var random = new Random(1);
         double StartOf(int turn) => turn == 0 ? 0 : (turn + random.NextDouble() - 0.5) * seconds / count;
         return Sound.Mix(Enumerable.Range(0, count).Select(turn => (StartOf(turn), make(random.NextDouble()))));
     }

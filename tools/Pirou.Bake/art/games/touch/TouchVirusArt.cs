@@ -25,15 +25,16 @@ internal static class TouchVirusArt
     public static void AddHappy(Bakery bakery, string atlas, int worth)
     {
         Color color = ColorOf(worth);
-        bakery.Atlas(atlas, Resolution)
+        AtlasRecipe page = bakery.Atlas(atlas, Resolution)
             .Add(Crowned(VirusArt.Happy(color), worth, Gold))
             .Add("ring", pen => pen.Stroke(Circle(0, 0, 70), Color.White, 9).Stroke(Circle(0, 0, 62), color.Lighter(0.4f), 4))
             .Add("star", pen => Rimmed(pen, Star(0, 0, 22), Gold))
             .Add("drop", pen => Rimmed(pen, Circle(0, 0, 10), color))
             .Add("heart", pen => Rimmed(pen, SparkleArt.HeartShape(0, 0, 15), Palette.Red))
             .Add("note", pen => Rimmed(pen, SparkleArt.NoteShape.Scaled(0.36f, 0.36f), Palette.Blue))
-            .Add("child", pen => pen.At(0, 0, () => VirusArt.Happy(ColorOf(Math.Max(1, worth / 10))).Draw(pen), 0.46f))
             .Add("wing", Wing);
+        if (worth > 1)
+            page.Add("child", pen => pen.At(0, 0, () => VirusArt.Happy(ColorOf(worth / 10)).Draw(pen), 0.46f));
     }
 
     private static Figure Crowned(Figure virus, int worth, Color metal) =>

@@ -23,7 +23,6 @@ internal sealed class ButtonArt : IRecipes
             ("close", Palette.Red, Icons.Close),
             ("tv", Palette.Purple, Icons.Tv),
             ("pencil", Palette.Pink, Icons.Pencil),
-            ("play", Palette.Green, Icons.Play),
             ("check", Palette.Green, Icons.Check),
             ("blank", Color.White, null),
         ];

@@ -11,9 +11,6 @@ internal sealed class Settings : IRecipes
         HilltopSetting.Setting,
     ];
 
-    public static Setting Named(string name) =>
-        All.FirstOrDefault(setting => setting.Name == name) ?? throw new ArgumentException($"There is no setting '{name}'.", nameof(name));
-
     public void AddTo(Bakery bakery)
     {
         foreach (Setting setting in All)

@@ -29,10 +29,11 @@ internal sealed partial class Stage
     }
 
     /// <summary>A ring of coloured sparks.</summary>
-    public void Burst(float time, Vector2 at, float radius, int sparks = 10, string sprite = "cast/sparkles/twinkle")
+    public void Burst(float time, Vector2 at, float radius, int sparks = 10)
     {
+        const string Spark = "cast/sparkles/twinkle";
         for (int i = 0; i < sparks; i++)
-            Puff(sprite, time, at, radius / 330, Maths.Direction((i + 0.5f) / sparks) * radius * (i % 2 == 0 ? 1 : 0.72f), 0.8f, FestiveColor(i));
+            Puff(Spark, time, at, radius / 330, Maths.Direction((i + 0.5f) / sparks) * radius * (i % 2 == 0 ? 1 : 0.72f), 0.8f, FestiveColor(i));
     }
 
     /// <summary>Takes a visitor to a place for each count, a little before its things land.</summary>

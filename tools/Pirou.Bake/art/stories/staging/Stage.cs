@@ -56,10 +56,10 @@ internal sealed partial class Stage
         Figure($"p{props++}", figure, at, depth, scale, on, mirrored);
 
     /// <summary>One of the things that are not counted, as a visitor with its own moves.</summary>
-    public Prop PutGuest(string name, Vector2 at, float scale, Depth depth = Depth.Sky)
+    public Prop PutGuest(string name, Vector2 at, float scale)
     {
         Thing thing = Things.Named(name);
-        Prop guest = PutFigure($"{thing.Atlas}/{name}", at, depth, scale);
+        Prop guest = PutFigure($"{thing.Atlas}/{name}", at, Depth.Sky, scale);
         Life.Give(guest, thing, 0);
         return guest;
     }
