@@ -3,11 +3,16 @@ namespace Pirou.Desktop;
 /// <summary>Draws the engine's lists with SDL's renderer.</summary>
 public sealed unsafe class SdlGraphics : IGraphics
 {
+    private const int PixelsOfAScene = 1 << 20;
+
     private readonly SDL_Renderer* renderer;
     private readonly ScreenSize size;
 
     /// <summary>Two triangles for each quad; every batch uses the start of the same list.</summary>
     private int[] indices = [];
+
+    /// <summary>Since the last frame was drawn.</summary>
+    private long pixelsDestroyed;
 
     internal SdlGraphics(SDL_Renderer* renderer, ScreenSize size)
     {
@@ -26,6 +31,8 @@ public sealed unsafe class SdlGraphics : IGraphics
 
     public nint CreateTexture(int width, int height)
     {
+        if (pixelsDestroyed > PixelsOfAScene)
+            MakeDriverLetGo();
         SDL_Texture* texture = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
         return texture is null ? throw new InvalidDataException(SDL_GetError()) : (nint)texture;
     }
@@ -37,7 +44,12 @@ public sealed unsafe class SdlGraphics : IGraphics
             SDL_UpdateTexture((SDL_Texture*)texture, &area, (nint)first, width * sizeof(uint));
     }
 
-    public void DestroyTexture(nint texture) => SDL_DestroyTexture((SDL_Texture*)texture);
+    public void DestroyTexture(nint texture)
+    {
+        var doomed = (SDL_Texture*)texture;
+        pixelsDestroyed += doomed->w * doomed->h;
+        SDL_DestroyTexture(doomed);
+    }
 
     public void Draw(DrawList list)
     {
