@@ -17,6 +17,7 @@ public sealed partial class TouchCtrl
     private readonly Timer m_BotIdleSoundTimer = new();
     private AudioManager? m_AudioManager;
     private bool m_StartPlayingFinalSound;
+    private bool hasBeenTapped;
 
     /// <summary>The number's own voice has ended, and the celebration begins.</summary>
     public bool StartPlayingFinalSound => m_StartPlayingFinalSound;
@@ -38,7 +39,10 @@ public sealed partial class TouchCtrl
     private Routine PlayIntroSound()
     {
         yield return Wait.Seconds(IntroDelay);
-        m_AudioManager?.PlayNewSoundV1(m_IntroSoundName);
+
+        // A tap during the wait had no invitation to stop, and it would now talk over the number.
+        if (!hasBeenTapped)
+            m_AudioManager?.PlayNewSoundV1(m_IntroSoundName);
     }
 
     private Routine PlayNumberSound(int numberValue, bool doPlayFinalSound)

@@ -78,6 +78,7 @@ public sealed partial class TouchCtrl : Component
     {
         Scheduler.Run(PlayNumberSound(value, doPlayFinalSound: value == NumberWillTouch), this);
         StopSound(m_IntroSoundName);
+        hasBeenTapped = true;
         if (value == NumberWillTouch && m_NumberCtrl is { } number)
         {
             m_isAbleToTouch = false;

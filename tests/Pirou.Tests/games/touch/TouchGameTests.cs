@@ -31,6 +31,19 @@ public class TouchGameTests
     }
 
     [Fact]
+    public void TheInvitationDoesNotTalkOverAChildWhoWasQuicker()
+    {
+        using var game = new HeadlessGame();
+        UserCache_Pirou123_New.SetCurrentNumberPlayed(2);
+        CSceneTransitionManager.FadeTo(MORVEX123_TOUCH);
+        game.WaitUntilOpen(MORVEX123_TOUCH);
+        game.Tap(TouchChild.GreyViruses(game)[0].Object);
+        game.Wait(2);
+        Assert.Contains(game.Sounds, sound => sound.Name == "S2-1");
+        Assert.DoesNotContain(game.Sounds, sound => sound.Name == TouchCtrl.m_IntroSoundName);
+    }
+
+    [Fact]
     public void ATappedVirusPopsOnceAndThenIdlesThroughItsQuirks()
     {
         using HeadlessGame game = Start(2);
