@@ -37,7 +37,6 @@ internal sealed partial class IntroShow
             a[$"floater{i}"].At(1.1f + i * 0.1f).PopIn(0.4f);
         for (int i = 0; i < Sparks; i++)
             a[$"spark{i}"].Move(0, LettersY).At(0.85f).PopIn(0.4f).And.Move(SparkPlace(i), 0.8f, Ease.OutQuint);
-        a.Event(0.1f, "Whoosh");
 
         static float CallTime(int digit) => 0.25f + (digit - 1) * 0.58f;
     }
