@@ -53,6 +53,7 @@ public sealed unsafe class SdlGraphics : IGraphics
 
     public void Draw(DrawList list)
     {
+        pixelsDestroyed = 0;
         Clear(list.Background);
         GrowIndices(list.Vertices.Length / 4);
         fixed (Vertex* vertices = list.Vertices)
@@ -83,6 +84,13 @@ public sealed unsafe class SdlGraphics : IGraphics
     {
         var corner = new SDL_Rect { w = 1, h = 1 };
         SDL_DestroySurface(SDL_RenderReadPixels(renderer, &corner));
+    }
+
+    /// <summary>The driver keeps destroyed textures until it has finished the drawing that it was given.</summary>
+    private void MakeDriverLetGo()
+    {
+        pixelsDestroyed = 0;
+        Finish();
     }
 
     /// <summary>In a window of another shape, the bars beside the picture keep one quiet colour whatever the scene's.</summary>
