@@ -17,6 +17,7 @@ internal sealed class MenuMachine
         Vector2 picture = unstretched / MenuCtrl.PictureScale.XY * MenuMeasures.ThumbnailScale;
         Frame = new SceneObject("Frame",
             new SceneObject("Thumbnail", Thumbnail).Scaled(picture.X, picture.Y),
+            Glass().Scaled(unstretched.X, unstretched.Y),
             new SceneObject("Rim", Trimming("frame-left"), Trimming("frame-right"), Trimming("frame-top"), Trimming("frame-bottom"))
                 .Scaled(unstretched.X, unstretched.Y)).At(0, MenuMeasures.ScreenY).Scaled(MenuCtrl.FrameScale.X, MenuCtrl.FrameScale.Y);
 
@@ -33,6 +34,11 @@ internal sealed class MenuMachine
     public SceneObject Pinwheel { get; }
     public SceneObject Gauge { get; }
     public SceneObject Star { get; }
+
+    /// <summary>What the screen shows between two pictures.</summary>
+    private static SceneObject Glass() => new("Glass",
+        new UiRect(MenuMeasures.Glass.X, MenuMeasures.Glass.Y),
+        new UiImage { Color = "#d6f0fd", TakesPointer = false, SortingOrder = MenuOrder.Machine });
 
     private static SceneObject Trimming(string name) => Picture(name, $"menu/trimmings/{name}", MenuOrder.Trimmings);
 

@@ -22,9 +22,8 @@ internal sealed class MenuTiles : IContent
     {
         NumberLayout layout = DigitShapes.Layout(number);
         float scale = MathF.Min(DigitScale, WidestNumber / layout.Width);
-        Color paint = Bright(Palette.OfNumber(number));
         SceneObject[] digits = [.. layout.Digits.Select(Digit)];
-        var body = new TileBody(layout, paint);
+        var body = new TileBody(layout, Palette.OfNumber(number));
         var tile = new MenuNumber
         {
             m_nNumber = number,
@@ -42,7 +41,6 @@ internal sealed class MenuTiles : IContent
                     // The tile's own box does not reach the top of a centred number.
                     new BoxCollider { Size = new(layout.Width, DigitShapes.Height) },
                     body,
-                    new TileLight(layout, paint),
                     .. digits,
                 ]).At(0, DigitShapes.Height / 2 * scale).Scaled(scale)).As(out SceneObject jelly),
             new TileJiggle(number) { Body = jelly }).At(OffTheTrack);
@@ -65,13 +63,6 @@ internal sealed class MenuTiles : IContent
         m_PrefabVirusXam = Assets.Template(GreyVirus),
         m_PrefabVirusLongLanh = Assets.Template(SparklingVirus),
     }).At(placed.X, 0);
-
-    /// <summary>Part of the way to the brightest colour of that hue, since most tiles are seen dimmed.</summary>
-    private static Color Bright(Color color)
-    {
-        float gain = float.Lerp(1, 1 / MathF.Max(color.R, MathF.Max(color.G, color.B)), 0.25f);
-        return new(color.R * gain, color.G * gain, color.B * gain);
-    }
 
     private static SceneObject Virus(string rig) => Parts.BuiltSkeleton("Virus", rig, "Idle", order: MenuOrder.Viruses).With(new VirusEntrance());
 }

@@ -23,6 +23,6 @@ public static class MenuMeasures
     /// <summary>The share of a story thumbnail's pixels that fills the screen.</summary>
     public const float ThumbnailScale = 0.46f;
 
-    /// <summary>The glow inside a tile's digit is a blur, so it is baked this small.</summary>
-    public const float DigitGlowScale = 0.3f;
+    /// <summary>The size of that screen.</summary>
+    public static readonly Vector2 Glass = new Vector2(ThumbnailSize.Width, ThumbnailSize.Height) * ThumbnailScale;
 }

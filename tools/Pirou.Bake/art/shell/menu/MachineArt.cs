@@ -11,7 +11,7 @@ internal static class MachineArt
     public static readonly Color Casing = Palette.Teal;
 
     private static readonly Color Tubing = "#8fdfe0";
-    private static readonly Vector2 Glass = new Vector2(ThumbnailSize.Width, ThumbnailSize.Height) * MenuMeasures.ThumbnailScale;
+    private static readonly Vector2 Glass = MenuMeasures.Glass;
 
     private static Shape Eyeball => Circle(EyeX, EyeY, EyeRadius);
 
@@ -49,7 +49,10 @@ internal static class MachineArt
         }
 
         return figure
-            .Part("body", 0, ScreenY, Body)
+            .Part("body", 0, ScreenY, pen => BodyPiece(pen, Box(0, ScreenY - Glass.Y, Glass.X * 2, Glass.Y + 2, 0)))
+            .Part("chin", 0, ScreenY, pen => BodyPiece(pen, Box(0, ScreenY + Glass.Y, Glass.X * 2, Glass.Y + 2, 0)), on: "body")
+            .Part("flank-left", 0, ScreenY, pen => BodyPiece(pen, Box(-Glass.X, ScreenY, Glass.X + 2, Glass.Y + 4, 0)), on: "body")
+            .Part("flank-right", 0, ScreenY, pen => BodyPiece(pen, Box(Glass.X, ScreenY, Glass.X + 2, Glass.Y + 4, 0)), on: "body")
             .Part("pupils", 0, EyeY, pen => pen.Pupil(-EyeX + 2, EyeY, 16.5f).Pupil(EyeX - 2, EyeY, 16.5f), on: "body")
             .Part("lids", 0, EyeY, pen => Lids(pen, bend: 18), on: "body", hidden: true)
             .Part("lids-happy", 0, EyeY, pen => Lids(pen, bend: -24), on: "body", hidden: true)
@@ -57,17 +60,18 @@ internal static class MachineArt
             .Part("mouth-open", 0, MouthY, OpenMouth, on: "body", hidden: true);
     }
 
+    /// <summary>The body is cut into the pieces around its screen, so that nothing is drawn under the picture.</summary>
+    private static void BodyPiece(Pen pen, Shape piece) => pen.Inside(piece, () => Body(pen));
+
     private static void Body(Pen pen)
     {
         Shape brow = Circle(EyeX, EyeY, EyeRadius + 9), shell = Box(0, -283, 336, 208, 52) + brow + brow.Mirrored();
-        Shape glass = Box(0, ScreenY, Glass.X, Glass.Y, 8);
         pen.Solid(Tube("M0,-380 V-404", 6), Tubing, 2.5f)
             .Solid(Svg("M-52,-182 H52 L62,-166 H-62 Z").Grown(3), Palette.Yellow, Line)
             .BothSides(() => pen.Solid(Box(170, PipeY, 26, 64, 10), Palette.Yellow, Line))
             .Solid(shell, Casing, 3.5f, shade: 9)
             .Line("M-154,-338 A40,40 0 0 1 -128,-371", Color.White.WithAlpha(0.6f), 6)
-            .BothSides(() => pen.Flat(Oval(122, -360, 15, 9), "#ff9db8").Stroke(Eyeball, Casing.Outline(), 5))
-            .Gradient(glass, "#bfe8fb", "#e6f7ff", "#d6f2d6");
+            .BothSides(() => pen.Flat(Oval(122, -360, 15, 9), "#ff9db8").Stroke(Eyeball, Casing.Outline(), 5));
         foreach (Shape eye in (Shape[])[Eyeball, Eyeball.Mirrored()])
             pen.Flat(eye, "#d9def5").Inside(eye, () => pen.Flat(eye.Moved(-1, -4), Color.White));
     }
@@ -97,7 +101,7 @@ internal static class MachineArt
     }
 
     /// <summary>The light that falls on the centred number, baked at a quarter of its size.</summary>
-    private static void Beam(Pen pen) => pen.Gradient(Svg("M-14,0 H14 L27,42 H-27 Z"), "#fff8c8f0", "#fff8c8a0");
+    private static void Beam(Pen pen) => pen.Gradient(Svg("M-14,0 H14 L24,41 H-24 Z"), "#fff8c8f0", "#fff8c8a0");
 
     /// <summary>From the machine's side, on the origin, to the tower.</summary>
     private static void Pipe(Pen pen)
