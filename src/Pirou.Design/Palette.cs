@@ -17,6 +17,7 @@ public static class Palette
     public static readonly Color Teal = "#35c4c8";
     public static readonly Color Brown = "#b0764a";
     public static readonly Color Cream = "#fff3d6";
+    public static readonly Color Mist = "#cfeaff";
     public static readonly Color Grey = "#aab0c4";
 
     private static readonly Color[] ByLeadingDigit = [Green, Green, Red, Sky, Yellow, Pink, Lime, Blue, Purple, Orange];

@@ -14,7 +14,7 @@ internal static class LoadingScreen
         preloader.m_gLoadingSlider = Image("Slider", "loading/star").At(-fill.Width / 2, 0);
         preloader.m_gLoadingScreen = new SceneObject("LoadingScreen",
             new Canvas { SortingLayer = "UI", SortingOrder = Order },
-            new SceneObject("Cover", UiRect.Filling(), new UiImage { Color = "#cfeaff" }),
+            new SceneObject("Cover", UiRect.Filling(), new UiImage { Color = Palette.Mist }),
             Image("Groove", "loading/groove"),
             new SceneObject("Bar", preloader.m_MeshLoadingBarHide),
             preloader.m_gLoadingSlider).OnLayer(Layers.Ui);

@@ -7,9 +7,18 @@ internal sealed class FadeArt : IRecipes
     {
         AtlasRecipe atlas = bakery.Atlas("overlay/fade", 0.75f)
             .Add("cloud", Cloud)
+            .Add("billows", Billows)
             .Add("star", pen => Tintable.Shaded(pen, Star(0, 0, 52), 6));
         foreach (int digit in Enumerable.Range(1, 3))
             atlas.Add($"{digit}", pen => pen.At(0, 0, () => DigitArt.Body(pen, digit, Palette.OfNumber(digit)), scale: 0.44f));
+    }
+
+    /// <summary>A stretch of the mist's edge, which joins up with itself every 720 units.</summary>
+    private static void Billows(Pen pen)
+    {
+        (float X, float Radius)[] puffs = [(-360, 120), (-175, 150), (10, 112), (185, 140), (360, 120)];
+        Shape edge = Union(puffs.Select(puff => Circle(puff.X, 45, puff.Radius)));
+        pen.Inside(Box(0, -100, 728, 212, 0), () => pen.Flat(edge, Color.White).Flat(edge.Moved(0, 26), Palette.Mist));
     }
 
     private static void Cloud(Pen pen)
