@@ -29,7 +29,7 @@ internal sealed class DigitArt : IRecipes
         foreach (int leading in Enumerable.Range(1, 9))
         {
             foreach (int digit in Enumerable.Range(0, 10))
-                bakery.Atlas($"digits/{leading}-{digit}").Add("body", pen => Body(pen, digit, Palette.OfNumber(leading)));
+                bakery.Atlas($"digits/{leading}-{digit}").Add("body", pen => Rimmed(pen, digit, Palette.OfNumber(leading), rim: 17));
         }
     }
 
@@ -47,6 +47,10 @@ internal sealed class DigitArt : IRecipes
         Plump(pen, PathOf(digit), DigitShapes.StrokeWidth, color);
         Shine(pen, digit);
     }
+
+    /// <summary>A white rim keeps a digit clear of a land, or a number, of its own colour.</summary>
+    public static void Rimmed(Pen pen, int digit, Color color, float rim) =>
+        Body(pen.Line(PathOf(digit), Color.White, (DigitShapes.Reach + rim) * 2), digit, color);
 
     public static void Shine(Pen pen, int digit) => Shine(pen, DigitShapes.Strokes(digit)[0], Shines[digit]);
 

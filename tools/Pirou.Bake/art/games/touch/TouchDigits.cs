@@ -16,7 +16,7 @@ internal sealed class TouchDigits : IRecipes
             {
                 // A page to each digit: they are shown large, and a number needs at most two.
                 string name = $"touch/digits/{leading}-{digit}";
-                bakery.Atlas(name, 1.5f).Add("body", pen => Rimmed(pen, digit, Palette.OfNumber(leading), rim: 8));
+                bakery.Atlas(name, 1.5f).Add("body", pen => DigitArt.Rimmed(pen, digit, Palette.OfNumber(leading), rim: 8));
                 bakery.Rig(name, rig => Declare(rig, $"{name}/body", digit));
                 AddCountDigit(bakery, "Bundles/Pirou123", digit, leading);
             }
@@ -44,10 +44,6 @@ internal sealed class TouchDigits : IRecipes
     {
         const float Rim = 29;
         pen.Soft(Tube(DigitArt.PathOf(digit), (DigitShapes.Reach + Rim) * 2).Moved(0, 9), Palette.Ink.WithAlpha(0.55f), 9);
-        Rimmed(pen, digit, color, Rim);
+        DigitArt.Rimmed(pen, digit, color, Rim);
     }, TouchStage.CountHeight / DigitShapes.Height);
-
-    /// <summary>A white rim keeps a digit clear of a land, or a number, of its own colour.</summary>
-    private static void Rimmed(Pen pen, int digit, Color color, float rim) =>
-        DigitArt.Body(pen.Line(DigitArt.PathOf(digit), Color.White, (DigitShapes.Reach + rim) * 2), digit, color);
 }

@@ -6,7 +6,7 @@ internal sealed partial class StoryProps
     private static void Band(Pen pen, Vector2 cells)
     {
         Shape band = Box(0, 0, cells.X * Formation.BandCell - 3, cells.Y * Formation.BandCell - 3, Formation.BandCell * 0.36f);
-        pen.Flat(band, "#ffffffc4").Stroke(band, "#a9b2d8", 3.5f);
+        pen.Flat(band, "#ffffffe0").Stroke(band, "#a9b2d8", 3.5f);
     }
 
     /// <summary>The sunburst behind a thing that is being counted.</summary>

@@ -42,7 +42,9 @@ internal sealed partial class StoryProps : IRecipes
                 atlas.Add(prop.Name, prop.Draw);
         }
 
-        bakery.Atlas("props/bands", 0.8f).Add("row", pen => Band(pen, Formation.RowBand)).Add("frame", pen => Band(pen, Formation.FrameBand));
+        AtlasRecipe bands = bakery.Atlas("props/bands", 0.8f);
+        foreach (TenShape ten in (TenShape[])[TenShape.Row, TenShape.Frame, TenShape.Tower])
+            bands.Add(ten.Name, pen => Band(pen, ten.Size));
         bakery.Atlas("props/rainbow", 0.7f).Add("rainbow", Rainbow);
         bakery.Atlas("props/rails", 0.75f).Add("rails", pen => pen.Track(-Stage.Edge, Stage.Edge, 8));
         bakery.Atlas("props/road").Add(TrafficLight);

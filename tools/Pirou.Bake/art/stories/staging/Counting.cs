@@ -3,15 +3,15 @@ namespace Pirou.Bake;
 /// <summary>The count of a story: its voice, the light on what is counted, and the numeral that runs along.</summary>
 internal static class Counting
 {
-    public static readonly Vector2 NumeralPlace = new(0, 362);
+    public static readonly Vector2 NumeralPlace = new(0, 352);
 
-    private const float NumeralHeight = 300, RunningHeight = 240;
+    private const float NumeralHeight = 262, RunningHeight = 220;
     private const float GlyphScale = DigitShapes.Height / Font.CapitalHeight;
 
     public static void Script(Stage stage)
     {
         Bands(stage);
-        stage.Put("cast/sparkles/glow", NumeralPlace, Depth.Bands, 3.2f).At(stage.Beats[0].Spoken).Show().PopIn(0.5f);
+        stage.Put("cast/sparkles/glow", NumeralPlace, Depth.Bands, 2.8f).At(stage.Beats[0].Spoken).Show().PopIn(0.5f);
         foreach (Beat beat in stage.Beats)
         {
             Speak(stage, beat);
@@ -44,7 +44,7 @@ internal static class Counting
 
     private static void Bands(Stage stage)
     {
-        (Color rest, Color light) = Lighting.In(stage.Story.Setting);
+        (Color rest, Color light) = Lighting.In(stage.Story);
         foreach ((int ten, TenBand band) in stage.Formation.Bands.Index())
         {
             Prop prop = stage.Put(band.Sprite, band.Centre, Depth.Bands, band.Scale, stage.Bands);
@@ -58,7 +58,7 @@ internal static class Counting
 
     private static void Halo(Stage stage, Actor actor)
     {
-        Prop halo = stage.Put("props/marks/halo", actor.Body.Home, Depth.Bands, 1.2f, actor.Feet, Lighting.In(stage.Story.Setting).Light);
+        Prop halo = stage.Put("props/marks/halo", actor.Body.Home, Depth.Bands, 1.2f, actor.Feet, Lighting.In(stage.Story).Light);
         halo.At(actor.Beat.Spoken).Show().PopIn(0.2f).At(LitUntil(stage, actor.Beat)).Fade(0, 0.2f);
     }
 

@@ -1,21 +1,23 @@
 namespace Pirou.Bake;
 
-/// <summary>The colours that stand out on a setting's floor.</summary>
+/// <summary>The colours that set a story's things off from its floor.</summary>
 /// <param name="Band">Under a ten.</param>
 /// <param name="Light">Behind whatever is being counted.</param>
 internal sealed record Lighting(Color Band, Color Light)
 {
     private static readonly Color Sunny = "#fff08c", Cool = "#92e6ff";
 
-    public static Lighting In(Setting setting) => setting.Name switch
+    /// <summary>Mostly white, and so lost on a light band.</summary>
+    private static readonly string[] PaleThings = ["rabbit", "rocket", "plane", "snowman", "swan", "sheep", "cow"];
+
+    public static Lighting In(Story story) => story.Setting.Name switch
     {
-        "beach" or "farm" or "forest" => new("#ffffffc8", Cool),
-        "snow" or "sky" => new("#86b8f6b8", Sunny),
-        "pond" => new("#5fbceeb0", Sunny),
-        "bakery" => new("#bdeccdd8", Sunny),
-        "party" or "railway" => new("#a4dcf2c8", Sunny),
-        "playroom" => new("#fffaf0d0", Sunny),
-        "night" or "space" => new("#dfe4ff68", Sunny),
-        _ => new("#ffffffa0", Sunny),
+        "space" => new("#dfe4ff60", Sunny),
+        "night" when story.Thing.Name != "butterfly" => new("#dfe4ff60", Sunny),
+        "meadow" when PaleThings.Contains(story.Thing.Name) => new("#58b56ce0", Sunny),
+        _ when PaleThings.Contains(story.Thing.Name) => new("#5a9ce8f0", Sunny),
+        "beach" or "farm" or "forest" => new("#ffffffd8", Cool),
+        "snow" or "sky" or "playroom" or "bakery" or "party" or "railway" => new("#fffdf2f8", Sunny),
+        _ => new("#ffffffc0", Sunny),
     };
 }
