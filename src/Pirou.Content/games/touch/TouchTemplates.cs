@@ -64,7 +64,7 @@ internal sealed class TouchTemplates : IContent
 
     private static SceneObject Shadow(TouchLayout layout, int index) =>
         Picture("Shadow", "cast/sparkles/shadow", TouchOrder.Shadow, Palette.Ink.WithAlpha(0.2f))
-            .At(layout.MiddleOf(index).X, 4).Scaled(DigitShapes.Width(layout.Digits[index].Digit) / 160, 1.1f);
+            .At(layout.MiddleOf(index).X, 4).Scaled(DigitShapes.Width(layout.Digits[index].Digit) / 185, 0.65f);
 
     /// <param name="cargoPath">Where in the robot's balloon the swallowed digits wait, hidden.</param>
     private static SceneObject Robot(TouchLayout layout, out string cargoPath)

@@ -14,7 +14,7 @@ internal sealed class PlanetBackdrops : IRecipes
         foreach (Planet planet in Planet.All)
         {
             Add(bakery, $"sky-{planet.Leading}", -TouchStage.Rim, Horizon + TouchStage.Seam, pen => Distance(Sky(pen, planet), planet));
-            Add(bakery, $"land-{planet.Leading}", Horizon, TouchStage.Rim, pen => Land(pen, planet.Hue));
+            Add(bakery, $"land-{planet.Leading}", Horizon, TouchStage.Rim, pen => PlanetProps.PodiumTop(Land(pen, planet.Hue), planet));
         }
     }
 
@@ -27,6 +27,7 @@ internal sealed class PlanetBackdrops : IRecipes
         .Starfield(3, 60, -Scenery.Rim, -200)
         .Each([1180f, 990, 800], radius => pen.Flat(Scenery.Puff(0, 130, radius, radius * 0.76f, 24), Color.White.WithAlpha(0.26f)))
         .Wisps(5, -720, -240, 9)
+        .FairCloud(-640, -470, 1.2f)
         .At(830, -420, () => RingedPlanet(pen), degrees: -16)
         .CloudBank(2, Horizon, Color.White, planet.Hue.Lighter(0.82f), -130, -40, 70, 110, 80, -30, -150);
 
@@ -44,9 +45,9 @@ internal sealed class PlanetBackdrops : IRecipes
         pen.Hills(hue.Lighter(0.55f), 500, 170, 200, 235, 250, 230, 195, 160);
     }
 
-    private static void Land(Pen pen, Color hue)
+    private static Pen Land(Pen pen, Color hue)
     {
-        pen.Gradient(Scenery.Band(Horizon - TouchStage.Seam), hue.Lighter(0.92f), hue.Lighter(0.5f))
+        return pen.Gradient(Scenery.Band(Horizon - TouchStage.Seam), hue.Lighter(0.92f), hue.Lighter(0.5f))
             .Specks(4, hue.Darker(0.1f).WithAlpha(0.16f), 90, Horizon + 20)
             .Specks(5, Color.White.WithAlpha(0.7f), 60, Horizon + 20)
             .Each(PlanetProps.Plants, plant => pen.GroundShadow(plant.X, -plant.Y, 80 * plant.Scale))
