@@ -11,7 +11,7 @@ internal sealed class TracingMascot : IRecipes
 
     public void AddTo(Bakery bakery)
     {
-        bakery.Atlas("tracing/mascot").Add("glow", Glow).Add(RobotArt.Robot(RobotArt.Blue)
+        bakery.Atlas("tracing/mascot").Add("badge", Badge).Add(RobotArt.Robot(RobotArt.Blue)
             .Part("brush", 112, 100, pen => pen.At(114, 102, () => pen.Paintbrush(Palette.Orange, Palette.Pink), 0.85f, degrees: 62), on: "hand-right")
             .Part("cap", -46, -116, pen => pen.At(-50, -116, () => pen.Beret(Palette.Red), 0.85f, degrees: -18), on: "head"));
         bakery.Rig("tracing/mascot", rig =>
@@ -19,13 +19,13 @@ internal sealed class TracingMascot : IRecipes
             for (int i = 0; i < Drops; i++)
                 rig.Picture($"drop{i}", "tracing/props/drop", 0, -110, scale: 1.3f, tint: ArtSupplies.Rainbow[i * 3 % 8], hidden: true);
 
-            // The glow sets a blue robot off from the paint of a blue digit.
-            rig.Picture("glow", "tracing/mascot/glow").Figure("robot", Figure)
+            // The badge sets a blue robot off from the paint of a blue digit, and looks like something to take hold of.
+            rig.Picture("badge", "tracing/mascot/badge").Figure("robot", Figure)
                 .Animation("Doo_Run", 1.2f, Run).Animation("Doo_Wait_1", 3.6f, Wave).Animation("Doo_Wait_2", 3.6f, LookAbout);
         });
     }
 
-    private static void Glow(Pen pen) => pen.Soft(Oval(0, -54, 128, 100) + Oval(0, 66, 92, 84), Color.White.WithAlpha(0.8f), 14);
+    private static void Badge(Pen pen) => pen.Stroke(Circle(0, 0, 168), "#ffc233", 18).Gradient(Circle(0, 0, 168), Color.White, "#fff6dc");
 
     /// <summary>Animations change without a reset, so each keys everything that any of them moves.</summary>
     private static void Pose(AnimationBuilder a, string eyes, string mouth, float bob, float beat)
