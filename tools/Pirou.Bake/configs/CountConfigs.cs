@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Pirou.Bake;
 
-/// <summary>The counting game's records, worked out from the digits' widths, the runs and the lengths of the voices.</summary>
+/// <summary>The counting game's records, worked out from the digits' widths and the runs.</summary>
 internal sealed class CountConfigs : IRecipes
 {
     /// <summary>The narrowest screen, less a margin.</summary>
@@ -46,7 +46,7 @@ internal sealed class CountConfigs : IRecipes
             NumberScalePercent = MathF.Floor(Math.Min(LargestScale(size), rows.Min(ScaleThatFits)) * 100) / 100,
             EffectScale = $"({CountRows.EffectScale},{CountRows.EffectScale},1)",
             PronunciationScalePercent = size <= 2 ? 1.15f : 1,
-            AnimDelay = Delays(size, VoiceLengths.UpTo(rows.Max(row => row[^1]))),
+            AnimDelay = Delays(size),
         };
     }
 
@@ -64,32 +64,31 @@ internal sealed class CountConfigs : IRecipes
         return (RowWidth - gap * (row.Length - 1)) / row.Sum(number => DigitShapes.Layout(number).Digits.Sum(placed => Width(placed.Digit)));
     }
 
-    /// <param name="voice">Seconds that one number may take to say.</param>
-    private static Dictionary<string, double[]> Delays(int size, float voice)
+    /// <summary>A spoken step has the delay of the row's first word; each character adds the words before its own.</summary>
+    private static Dictionary<string, double[]> Delays(int size)
     {
         double[] InTurn(float first, float step = 0) => [.. Enumerable.Range(0, size).Select(place => Math.Round(first + place * step, 2))];
 
-        // The finished row is counted once the last match has said its own number.
-        double[] recount = InTurn(voice + 0.03f, voice);
+        double[] recount = InTurn(CountRows.SettleDelay);
         Dictionary<string, double[]> delays = new()
         {
-            ["Intro_Land"] = InTurn(0.3f, Math.Min(0.2f, 1f / size)),
+            ["Intro_Land"] = InTurn(0.25f, Math.Min(0.13f, 0.7f / size)),
             ["Intro_Land_Plus"] = InTurn(0.05f),
-            ["Intro_Pronounce"] = InTurn(size == SumSize ? FirstWord : 0.05f, voice),
-            ["Intro_FireOff"] = InTurn(0.05f, 0.05f),
+            ["Intro_Pronounce"] = InTurn(size == SumSize ? FirstWord : 0.02f),
+            ["Intro_FireOff"] = InTurn(0.02f, 0.03f),
             ["Drag_Wrong_FireOff"] = InTurn(0.05f),
             ["MatchingEnd_Pronounce"] = recount,
             ["MatchEnd_Pronounce_Rotate_Left"] = recount,
             ["MatchEnd_Pronounce_Rotate_Right"] = recount,
 
             // Staggered, or the one sound that they all play would pile up.
-            ["MatchingEnd_Slide_Left_Out"] = InTurn(0.02f, 0.06f),
+            ["MatchingEnd_Slide_Left_Out"] = InTurn(0.02f, 0.04f),
             ["MatchingEnd_Slide_Slightly_Left_Pronounce"] = InTurn(0.02f),
         };
         if (size == SumSize)
         {
             foreach (string term in (string[])["PlusEnd_RightNumber", "PlusEnd_Pipe", "PlusEnd_LeftNumber"])
-                delays[term] = InTurn(CountRows.SumDelay);
+                delays[term] = InTurn(CountRows.SettleDelay);
         }
         return delays;
     }

@@ -27,7 +27,7 @@ internal sealed class CountShots : IShotScript
 
         public void Play()
         {
-            Snap("landing", after: 1.05f);
+            Snap("landing", after: 0.85f);
             SnapWhen("saying", () => manager.PrimaryNumberController?.Animator.StateName == "Intro_Pronounce", after: 0.22f);
             PlayCount();
             if (number == 1)
@@ -39,7 +39,7 @@ internal sealed class CountShots : IShotScript
             SnapWhen("whirl", () => game.Sounds[^1].Name == "Zoom-Out", after: 0.25f);
             SnapWhen("robot", () => manager.BlackBotDragCenter != null, after: 0.9f);
             Snap("lifted", after: 0.55f);
-            SnapWhen("delivered", () => manager.PinkBotCenterDrop != null, after: 0.85f);
+            SnapWhen("delivered", () => manager.PinkBotCenterDrop != null, after: 0.65f);
             CountChild.WaitForRow(game, GameplayState.Plus);
             Snap("addends", after: 1.5f);
             CountChild.PlayRow(game, GameplayState.Plus);

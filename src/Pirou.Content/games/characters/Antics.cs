@@ -35,13 +35,6 @@ internal sealed class Antics(NumberController number, CharacterLooks looks) : Co
     /// <summary>Clips call this by name.</summary>
     public void PlayEffect(string name) => AudioManager.Instance.PlayNewSoundV1(name);
 
-    /// <summary>Clips call this by name. Matches can come at any moment, and must not talk over each other.</summary>
-    public void SayValueIfQuiet()
-    {
-        if (!Mixer.Playing.Any(clip => clip.Name.StartsWith("S2-", StringComparison.Ordinal) || clip.Name == "Plus-0"))
-            number.PlayNumberSound(NumberCount_Anim.Matching_Succeed);
-    }
-
     protected override void OnFrame()
     {
         if (number.CurrentStateInfo is not { } current || Clock.Delta <= 0)

@@ -11,14 +11,23 @@ internal sealed class Beads : Renderer
     private readonly Matrix3x2[] places;
     private readonly Color tint;
 
-    public Beads(int count)
+    private Beads(int count, Func<int, Vector2> cellOf, float scale)
     {
-        Vector2[] cells = [.. Enumerable.Range(0, count).Select(i => count <= 10 ? InLine(i) : InBlocks(i))];
+        Vector2[] cells = [.. Enumerable.Range(0, count).Select(cellOf)];
         var middle = new Vector2(cells.Max(cell => cell.X) / 2, 0);
-        float scale = count <= 10 ? 0.9f : 0.44f;
         places = [.. cells.Select(cell => Matrix3x2.CreateTranslation((cell - middle) * BeadSize) * Matrix3x2.CreateScale(scale))];
         tint = Palette.OfNumber(count);
         SortingOrder = CountOrder.Beads;
+    }
+
+    /// <summary>For a number by itself, below its row.</summary>
+    public static Beads Of(int count) => count <= 10 ? new(count, InLine, 0.9f) : new(count, InBlocks, 0.44f);
+
+    /// <summary>For an addend. Both have beads of one size, at which the largest that the total allows would fit beside the other.</summary>
+    public static Beads OfAddend(int count, int total)
+    {
+        const float Room = 820, Largest = 0.9f;
+        return new(count, InBlocks, MathF.Min(Largest, Room / BeadSize / (InBlocks(total).X + 2)));
     }
 
     protected override void Draw(DrawList list)

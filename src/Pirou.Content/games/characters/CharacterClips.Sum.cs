@@ -9,10 +9,13 @@ internal sealed partial class CharacterClips
     private const string Clouds = "content/clouds";
     private const float RiseSeconds = 0.55f;
     private const float Breath = 0.05f;
-    private const float EqualsGap = 85;
+    private const float EqualsGap = 115;
 
     /// <summary>In scene units; a little to the left, to make room for the equals sign.</summary>
-    private static readonly Vector2 SumPlace = new(-120, 370);
+    private static readonly Vector2 SumPlace = new(-130, 378);
+
+    /// <summary>Of an addend's beads, from its place in the row.</summary>
+    private static readonly Vector2 SharePlace = new(SumPlace.X, -110);
 
     private float SumScale => value < 0 ? GameManager_Pirou123_New.PlusSignScale
         : ConfigManager_Pirou123_New.Instance.NumberCound_Data?.PosDataList.Find(layout => layout.NumOfNumbers == 3)?.NumberScalePercent ?? 1;
@@ -21,18 +24,28 @@ internal sealed partial class CharacterClips
 
     private Clip[] SumClips()
     {
-        // The last match may still be saying its number, and the left addend is at most half of the total.
+        // The left addend is at most half of the total.
         int total = UserCache_Pirou123_New.GetCurrentNumberPlayed();
-        float left = MathF.Max(RiseSeconds, VoiceLengths.UpTo(total - 1) - CountRows.SumDelay + Breath);
-        float plus = left + VoiceLengths.UpTo(total / 2);
+        float plus = RiseSeconds + VoiceLengths.UpTo(total / 2);
         float right = plus + Spoken(Clips.Phrase("Plus-0"));
         if (value < 0)
             return [Term(PlusEnd_Pipe, plus, right + 1)];
 
         // An addend's word ends just as the plus sign's begins, however short it is.
-        float own = Spoken(Clips.SeriesVoice(value));
-        return [Term(PlusEnd_LeftNumber, MathF.Max(left, plus - own - 0.2f), right + 1), LastTerm(right, equals: right + own), Result()];
+        float own = Spoken(Clips.SeriesVoice(value)), left = MathF.Max(RiseSeconds, plus - own - 0.2f);
+        float equalsSaid = Spoken(Clips.Phrase("Equal-1")), other = total > value ? Spoken(Clips.SeriesVoice(total - value)) : 0;
+        return
+        [
+            Addend(PlusEnd_LeftNumber, left, result: right + other + equalsSaid),
+            LastTerm(right, equals: right + own, result: right + own + equalsSaid),
+            Result(),
+        ];
     }
+
+    /// <summary>Its beads lie below it from its word on, and make way for the result.</summary>
+    private Clip Addend(ENumCollection_Pirou123_New.NumberCount_Anim step, float cue, float result) => Term(step, cue, result + 0.5f)
+        .Key("content/share", m => m.Move(SharePlace / SumScale).At(cue).Show().PopIn(0.3f, 1 / SumScale)
+            .At(result - 0.1f).Scale(0, 0.25f, Ease.InBack).Hide());
 
     private Clip Term(ENumCollection_Pirou123_New.NumberCount_Anim step, float cue, float length) => Step(step, length)
         .Key(Whole, m => m.Move(SumPlace / SumScale, RiseSeconds, Ease.OutBack))
@@ -41,14 +54,13 @@ internal sealed partial class CharacterClips
         .Key(Act, m => m.At(cue).Pulse(0.24f, 0.6f).And.Wobble(7, 0.6f))
         .Call(cue, nameof(NumberController.PlayNumberSound), Matching_Succeed);
 
-    private Clip LastTerm(float cue, float equals)
+    private Clip LastTerm(float cue, float equals, float result)
     {
-        float result = equals + Spoken(Clips.Phrase("Equal-1"));
         float size = GameManager_Pirou123_New.PlusSignScale / SumScale;
         float x = (CharacterPart.SizeOf(value).X + CharacterPart.SignSize * size) / 2 + EqualsGap / SumScale;
-        return Term(PlusEnd_RightNumber, cue, result + 0.5f)
+        return Addend(PlusEnd_RightNumber, cue, result)
             .Sound(0, "Swish")
-            .Key($"{Clouds}/last", m => m.At(equals - 0.15f).Show().MoveX(x, 0.3f, Ease.OutBack).And.PopIn(0.3f, 0.8f))
+            .Key($"{Clouds}/last", m => m.At(equals - 0.15f).Show().MoveX(x, 0.3f, Ease.OutBack).And.PopIn(0.3f, size))
             .Key($"{Whole}/equals", m => m.MoveX(x).At(equals).Show().PopIn(0.4f, size).And.Wobble(10, 0.6f))
             .Call(equals, nameof(NumberController.PlayNumberSound), PlusEnd_Pipe)
             .Call(result, nameof(NumberController.TriggerPrimaryNumber));
@@ -65,6 +77,6 @@ internal sealed partial class CharacterClips
             .Sound(0, "Pop").Sound(said - 0.1f, "Cheer")
             .Key(Whole, m => m.MoveY(foot + DigitShapes.Height / 2))
             .Key(Act, m => m.Scale(0).Scale(Size, 0.45f, Ease.OutBack).And.Hop(120, 0.45f).Squash(0.14f, 0.35f))
-            .Key(Ground, m => m.MoveY(foot).Scale(Size).FadeIn(0.4f));
+            .Key(Ground, m => m.MoveY(foot).Stretch(Size, 0.8f).FadeIn(0.4f));
     }
 }

@@ -6,7 +6,8 @@ namespace Pirou.Content;
 
 /// <summary>One character's animator: a clip for each step of the game. Lengths are in the character's own units, before its row scales it.</summary>
 /// <param name="sleepers">The paths of its shut eyes.</param>
-internal sealed partial class CharacterClips(int value, string[] sleepers)
+/// <param name="turn">The seconds in which it says its number.</param>
+internal sealed partial class CharacterClips(int value, string[] sleepers, float turn)
 {
     /// <summary>The effects that the clips play themselves.</summary>
     public static readonly string[] Sounds = ["Whoosh", "RobotChirp", "Clank", "SlideUp", "SlideDown", "Swish", "Pop", "Cheer"];
@@ -15,8 +16,6 @@ internal sealed partial class CharacterClips(int value, string[] sleepers)
     private const string Whole = $"{Body}/spine_anim";
     private const string Act = $"{Whole}/feet/act";
     private const string Ground = $"{Body}/ground";
-
-    private float VoiceTime => VoiceLengths.UpTo(value);
 
     public Clip[] All() =>
     [
@@ -67,8 +66,8 @@ internal sealed partial class CharacterClips(int value, string[] sleepers)
 
     private static Clip Land()
     {
-        const float Fall = 0.42f, AboveAnyScreen = 2300;
-        return Thump(Step(Intro_Land, Fall + 0.4f), Fall, 0.34f)
+        const float Fall = 0.36f, AboveAnyScreen = 2300;
+        return Thump(Step(Intro_Land, Fall + 0.28f), Fall, 0.34f)
             .Key(Act, m => m.MoveY(AboveAnyScreen).Stretch(0.85f, 1.2f).MoveY(0, Fall, Ease.InQuad).Scale(1))
             .Key(Ground, m => m.FadeIn(Fall).And.Scale(0.3f).Scale(1, Fall, Ease.InQuad))
             .Call(Fall, nameof(NumberController.PlayNumberSound), Intro_Land);
@@ -78,7 +77,7 @@ internal sealed partial class CharacterClips(int value, string[] sleepers)
     private Clip BeDelivered()
     {
         const float Touchdown = CountStage.Touchdown + 0.03f;
-        Clip clip = Thump(Step(Intro_Land_Plus, Touchdown + 0.32f), Touchdown, 0.28f).Key(Ground, m => m.At(CountStage.LetGo).FadeIn(0.2f));
+        Clip clip = Thump(Step(Intro_Land_Plus, Touchdown + 0.2f), Touchdown, 0.28f).Key(Ground, m => m.At(CountStage.LetGo).FadeIn(0.2f));
         if (value > 0)
             return clip.Call(0, nameof(NumberController.TriggerPinkBot_LeftDrop)).Call(0, nameof(NumberController.TriggerPinkBot_RightDrop));
 
@@ -88,22 +87,22 @@ internal sealed partial class CharacterClips(int value, string[] sleepers)
     }
 
     /// <summary>Jumps up, says its number, and shows what it is worth in beads.</summary>
-    private Clip Speak(NumberCount_Anim step, NumberCount_Anim voice, float lean) => Step(step, VoiceTime)
+    private Clip Speak(NumberCount_Anim step, NumberCount_Anim voice, float lean) => Step(step, turn)
         .Call(0, nameof(NumberController.PlayNumberSound), voice)
         .Key(Act, m => Jump(m, lean))
-        .Key("pronounce/beads", m => m.Show().PopIn(0.18f).At(VoiceTime - 0.1f).Scale(0, 0.09f, Ease.InQuad).Hide());
+        .Key("pronounce/beads", m => m.Show().PopIn(0.18f).At(turn - 0.1f).Scale(0, 0.09f, Ease.InQuad).Hide());
 
     private static void Jump(Motion m, float lean)
     {
-        const float Air = 0.42f;
+        const float Air = 0.36f;
         m.Hop(130, Air).And.Flourish(Property.Rotation, Air, new(0.5f, lean, Ease.OutSine), new(1, 0, Ease.InSine))
-            .And.Scale(1.2f, Air / 2, Ease.OutBack).Scale(1, Air / 2).Squash(0.16f, 0.28f);
+            .And.Scale(1.2f, Air / 2, Ease.OutBack).Scale(1, Air / 2).Squash(0.16f, 0.2f);
     }
 
     private Clip WakeAndSpeak() => ShowEyes(Speak(Intro_Pronounce, Intro_Pronounce, lean: 0), open: true);
 
     /// <summary>The lids are put back, unseen, for the first nap.</summary>
-    private Clip FireOff() => ShowEyes(Tumble(Step(Intro_FireOff, 0.7f)), open: false);
+    private Clip FireOff() => ShowEyes(Tumble(Step(Intro_FireOff, 0.6f)), open: false);
 
     private Clip ShowEyes(Clip clip, bool open)
     {
@@ -112,9 +111,9 @@ internal sealed partial class CharacterClips(int value, string[] sleepers)
         return clip;
     }
 
-    private static Clip Settle() => Step(Matching_Succeed, CountRows.SumDelay - 0.05f)
+    private static Clip Settle() => Step(Matching_Succeed, CountRows.SettleDelay - 0.05f)
         .Key(Act, m => m.Squash(0.26f, 0.3f).At(0.12f).Hop(70, 0.26f).Squash(0.1f, 0.16f))
-        .Call(0, nameof(Antics.SayValueIfQuiet));
+        .Call(0, nameof(TakesTurns.SayValueIfQuiet));
 
     private Clip BeCounted(NumberCount_Anim step, float lean) =>
         Speak(step, step, lean).To($"{MatchingEnd_Disapper}", Raised(isPlayingMatchingEnd_Slide_Slightly_Left_Pronounce));
@@ -123,11 +122,11 @@ internal sealed partial class CharacterClips(int value, string[] sleepers)
     private static Clip BeFetched()
     {
         const float Robot = 0.3f, Grab = Robot + CountStage.Grab;
-        return Step(MatchingEnd_Disapper, Grab + 1)
+        return Step(MatchingEnd_Disapper, Grab + CountStage.Heave)
             .Call(0, nameof(NumberController.PlayNumberSound), MatchingEnd_Pronounce_2)
             .Call(Robot, nameof(NumberController.TriggerBlackBot))
             .Call(Grab, nameof(NumberController.TriggerDragSpine))
-            .Sound(Robot, "Whoosh").Sound(Grab, "Clank").Sound(Grab + 0.15f, "RobotChirp").Sound(Grab + 0.7f, "SlideUp")
+            .Sound(Robot, "Whoosh").Sound(Grab, "Clank").Sound(Grab + 0.15f, "RobotChirp").Sound(Grab + CountStage.Heave - 0.02f, "SlideUp")
             .Key(Act, m => m.At(Grab).Squash(-0.16f))
             .Key(Ground, m => m.At(Grab).Fade(0, 0.15f));
     }

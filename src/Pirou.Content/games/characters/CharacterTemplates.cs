@@ -14,6 +14,7 @@ internal sealed class CharacterTemplates : IContent
     /// </summary>
     private const float FootprintInset = 90;
 
+    private static readonly Vector2 CloudMargin = new(190, 130);
     private static readonly Color ShadowColor = "#b9803c50";
     private static readonly Color DustColor = "#fffaf0";
 
@@ -35,7 +36,8 @@ internal sealed class CharacterTemplates : IContent
 
         var content = new SceneObject("content",
             Footprint(value, size).As(out var footprint),
-            new SceneObject("clouds", [.. CharacterPart.Of(value).Select(digit => Cloud("digit").At(digit.X * 1.15f, 0)), Cloud("last").Hidden()]).Hidden(),
+            new SceneObject("clouds", Cloud(size), new SceneObject("last", Cloud(new(CharacterPart.SignSize))).Hidden()).Hidden(),
+            new SceneObject("share", value > 0 ? Beads.OfAddend(value, UserCache_Pirou123_New.GetCurrentNumberPlayed()) : null).Hidden(),
             new SceneObject("controller",
                 new BoxCollider { Size = size with { X = MathF.Max(size.X, value < 0 ? 0 : NarrowestGrip) } },
                 new DrawGroup().As(out var group),
@@ -51,7 +53,7 @@ internal sealed class CharacterTemplates : IContent
                 new SceneObject("MatchEffect", burst).Hidden())
                 .As(out var body));
 
-        var pronounce = new SceneObject("pronounce", new SceneObject("beads", value > 0 ? new Beads(value) : null).Hidden());
+        var pronounce = new SceneObject("pronounce", new SceneObject("beads", value > 0 ? Beads.Of(value) : null).Hidden());
         var number = new NumberController
         {
             p_NumberStructure = new()
@@ -64,12 +66,15 @@ internal sealed class CharacterTemplates : IContent
             },
         };
 
+        var turns = new TakesTurns(number, value);
         return new("character",
             number,
+            turns,
             new AudioClipGetter { p_AudioClipList = [Clips.Effect(CountDragState.WiggleSoundOf(value))] },
-            new Animator(new CharacterClips(value, looks.Sleepers).All()),
+            new Animator(new CharacterClips(value, looks.Sleepers, turns.Seconds).All()),
             new Antics(number, looks) { Group = group, Mood = mood, Shadow = shadow, Snores = snore, DizzyStars = dizzy },
             new StaysInReach(number),
+            new FootprintLight(number, value < 0 ? CharacterPart.Plus.Color : Palette.OfNumber(value)),
             content,
             pronounce,
             value == 1 ? CountExtras.Confetti(1).Hidden() : null);
@@ -82,8 +87,13 @@ internal sealed class CharacterTemplates : IContent
             .. CharacterPart.Of(value).Select(digit => Picture("hollow", $"{digit.Part.FootprintAtlas}/hollow", CountOrder.Footprints).At(digit.X, 0)),
         ]).At(0, 0, z: 1).Hidden();
 
-    /// <summary>The finished sum rides on these, which set it off from the sea behind.</summary>
-    private static SceneObject Cloud(string name) => Picture(name, "count/cloud/cloud", CountOrder.Clouds);
+    /// <summary>Each term of the finished sum rides on one that just holds it, which sets it off from the sea behind.</summary>
+    private static SceneObject Cloud(Vector2 term)
+    {
+        SceneObject cloud = Picture("cloud", $"count/cloud/{(term.X > term.Y ? "wide" : "round")}", CountOrder.Clouds);
+        Vector2 scale = (term + CloudMargin) / (cloud.Need<SpriteRenderer>().Sprite?.Size ?? term);
+        return cloud.Scaled(scale.X, scale.Y);
+    }
 
     private static SceneObject Dust(float width)
     {

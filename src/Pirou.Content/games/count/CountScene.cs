@@ -10,6 +10,7 @@ internal sealed class CountScene : IContent
     private static SceneObject[] Build()
     {
         Vector2 corner = Canvas.Size / 2;
+        var manager = new GameManager_Pirou123_New();
         return
         [
             MainCamera(Palette.Cream),
@@ -23,7 +24,8 @@ internal sealed class CountScene : IContent
             Scenery("dune-right").At(corner.X, -corner.Y),
 
             Ui.Shell(TopBar.Back),
-            new("GameManager", new GameManager_Pirou123_New()),
+            new("GameManager", manager),
+            Picture("Hand", "ui/hand/hand", CountOrder.Held).With(new HelpingHand(manager)),
         ];
     }
 

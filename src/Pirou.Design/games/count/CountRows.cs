@@ -9,8 +9,8 @@ public static class CountRows
     /// <summary>The scale of the bursts at a match. The game adds 4 to it for wide numbers, which this makes a modest share.</summary>
     public const float EffectScale = 10;
 
-    /// <summary>Seconds from the sum's last match until its characters begin to read it out.</summary>
-    public const float SumDelay = 0.6f;
+    /// <summary>Seconds from a row's last match until its characters begin to read it out.</summary>
+    public const float SettleDelay = 0.6f;
 
     /// <summary>Every run that may be drawn for a played number; each holds that number once.</summary>
     public static IEnumerable<int[]> For(int number) => Spans(number)
@@ -20,7 +20,7 @@ public static class CountRows
 
     public static IEnumerable<int[]> OfSize(int size) => Enumerable.Range(1, Largest).SelectMany(For).Where(row => row.Length == size);
 
-    /// <summary>Rows of one size share their scale and their pace, so the long rows are kept to the narrow, quickly said numbers.</summary>
+    /// <summary>Rows of one size share their scale, so the long rows are kept to the narrow numbers.</summary>
     private static (int First, int Last)[] Spans(int number) => number switch
     {
         1 => [(1, 1)],

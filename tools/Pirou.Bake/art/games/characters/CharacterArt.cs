@@ -8,8 +8,6 @@ internal sealed class CharacterArt : IRecipes
 
     private const float ArmLength = 128;
 
-    private static readonly Color Hollow = "#f6d9a0";
-
     public static IEnumerable<CharacterPart> AllParts =>
         Enumerable.Range(1, CountRows.Largest).SelectMany(CharacterPart.Of).Select(placed => placed.Part).Append(CharacterPart.Plus).Distinct();
 
@@ -20,8 +18,7 @@ internal sealed class CharacterArt : IRecipes
         foreach (CharacterPart part in AllParts.DistinctBy(part => part.FootprintAtlas))
             bakery.Atlas(part.FootprintAtlas, 0.7f).Add("hollow", pen => Footprint(pen, ShapeOf(part)));
 
-        bakery.Atlas("count/cloud", 0.6f)
-            .Add("cloud", pen => pen.Gradient(Scenery.Puff(0, 0, 345, 285, 11), Color.White, Color.White, Color.White, "#f3ecfb"));
+        bakery.Atlas("count/cloud", 0.45f).Add("round", pen => Cloud(pen, 240, puffs: 12)).Add("wide", pen => Cloud(pen, 380, puffs: 16));
         bakery.Atlas("count/parts")
             .Add("white", EyeArt.White)
             .Add("pupil", EyeArt.Pupil)
@@ -66,11 +63,24 @@ internal sealed class CharacterArt : IRecipes
 
     private static void Smile(Pen pen) => pen.Mouth(Svg("M-28,0 Q0,7 28,0 C28,46 -28,46 -28,0 Z"), Oval(0, 35, 19, 16), lips: 9);
 
-    /// <summary>Pressed into the sand, which heaps up pale around it.</summary>
-    private static void Footprint(Pen pen, Shape shape)
+    /// <summary>Pressed into the sand. White, to be tinted like the sand or lit in its character's colour.</summary>
+    private static void Footprint(Pen pen, Shape shape) => pen
+        .Stroke(shape, "#b59a8f", DigitShapes.Outline * 2 + 6)
+        .Flat(shape, "#dfd0c6")
+        .Inside(shape, () => pen.Flat(shape.Moved(6, 18), Color.White));
+
+    /// <summary>Squarish, so that it holds the corners of a number with little to spare.</summary>
+    private static void Cloud(Pen pen, float halfWidth, int puffs)
     {
-        pen.Soft(shape.Grown(19).Moved(2, 6), "#fffbeee0", 6);
-        DigitArt.Hollow(pen, shape, Hollow);
+        const float HalfHeight = 230;
+        static float Squared(float share) => float.CopySign(MathF.Pow(MathF.Abs(share), 0.6f), share);
+
+        Shape cloud = Box(0, 0, halfWidth * 2, HalfHeight * 2, 110) + Union(Enumerable.Range(0, puffs).Select(i =>
+        {
+            (float sin, float cos) = float.SinCosPi((i + 0.5f) * 2 / puffs);
+            return Circle(Squared(cos) * (halfWidth - 30), Squared(sin) * (HalfHeight - 30), 96);
+        }));
+        pen.Stroke(cloud, "#cfc4ee", 10).Flat(cloud, "#efe9fb").Inside(cloud, () => pen.Flat(cloud.Moved(-6, -22), Color.White));
     }
 
     /// <summary>With its pupil off to one side, so that turning it rolls the eye. It takes the place, and so the scale, of a virus.</summary>

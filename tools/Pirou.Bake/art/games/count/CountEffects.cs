@@ -10,7 +10,7 @@ internal sealed class CountEffects : IRecipes
 
     public void AddTo(Bakery bakery)
     {
-        bakery.Atlas("count/rays", 0.35f).Add("ray", pen => pen.Gradient(Svg("M0,0 L-104,-620 H104 Z"), "#ffd24d00", "#ffd24d90", "#ffdf70d0", "#fff6c8"));
+        bakery.Atlas("count/rays", 0.7f).Add("ray", pen => pen.Gradient(Svg("M0,0 L-26,-170 a26,26 0 0 1 52,0 Z"), "#ffb92e", "#ffd24d", "#ffe37a"));
         bakery.Rig("count/snore", Snore);
         bakery.Rig("count/dizzy", Dizzy);
         bakery.Rig("count/burst", Burst);
@@ -76,18 +76,28 @@ internal sealed class CountEffects : IRecipes
         });
     }
 
+    /// <summary>Short strokes around the result, as a child would draw its shine; long ones would be mostly hidden behind it.</summary>
     private static void Rays(RigBuilder rig)
     {
-        const int Count = 8;
-        rig.Bone("wheel");
+        const int Count = 16;
+        var reach = new Vector2(640, 330);
         for (int i = 0; i < Count; i++)
-            rig.Picture($"ray{i}", "count/rays/ray", on: "wheel", degrees: 360f * i / Count);
-        rig.Animation("Shine", FinaleSeconds, a => a["wheel"].PopIn(0.6f).And.Turn(-140, FinaleSeconds, Ease.Linear));
+        {
+            Vector2 foot = Around((i + 0.5f) / Count) * reach;
+            rig.Bone($"spoke{i}", foot.X, foot.Y, degrees: float.RadiansToDegrees(MathF.Atan2(foot.Y, foot.X)) - 90)
+                .Picture($"ray{i}", "count/rays/ray", on: $"spoke{i}");
+        }
+
+        rig.Animation("Shine", FinaleSeconds, a =>
+        {
+            for (int i = 0; i < Count; i++)
+                a[$"ray{i}"].PopIn(0.5f).Wave(Property.ScaleY, 0.25f, 1, i * 0.5f).Bob(22, 1, i * 0.5f);
+        });
     }
 
     private static void Finale(RigBuilder rig, int leading)
     {
-        const int Waves = 3, PerWave = 12, Confetti = 48;
+        const int Waves = 3, PerWave = 12, Confetti = 40;
         Color[] colors = [Palette.OfNumber(leading), Palette.Yellow, Palette.InTurn(leading)];
         string motif = $"cast/sparkles/{Motifs[leading - 1]}";
         var random = new Random(leading);

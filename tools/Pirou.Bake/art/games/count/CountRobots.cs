@@ -36,7 +36,7 @@ internal sealed class CountRobots : IRecipes
         rig.Bone("Number", 0, Hang, degrees: Upright).Bone("Number_Pink", 0, Hang, degrees: Upright);
         Carrier(rig, "black", x: -50, scale: 1);
         Carrier(rig, "pink", x: -65, scale: 0.86f);
-        rig.Animation("Fetch", CountStage.Grab + 1.3f, Fetch).Animation("Deliver", CountStage.Touchdown + 0.9f, Deliver);
+        rig.Animation("Fetch", CountStage.Grab + CountStage.Heave + 0.45f, Fetch).Animation("Deliver", CountStage.Touchdown + 0.9f, Deliver);
     }
 
     /// <summary>The crane's origin is the middle of the character under the magnet.</summary>
@@ -84,19 +84,19 @@ internal sealed class CountRobots : IRecipes
     /// <summary>It swoops in, falls for the number, finds it heavier than it looks, and then shoots off with it.</summary>
     private static void Fetch(AnimationBuilder a)
     {
-        const float Grab = CountStage.Grab, Heave = Grab + 0.7f;
+        const float Grab = CountStage.Grab, Heave = Grab + CountStage.Heave;
         HoldMagnet(a, "black");
         Faces(a, "black", (0.6f, "eyes-love"), (Grab + 0.15f, "eyes-squeezed"), (Heave, "eyes-happy"));
         a["black-crane"].Move(1500, 260).MoveX(0, 0.75f, Ease.OutCubic).And.MoveY(18, 0.75f, Ease.OutBack);
         a["black-magnet"].Turn(40).At(0.35f).Turn(-22, 0.3f).Turn(8, 0.25f).Turn(0, 0.2f);
         a["black-field"].At(Grab - 0.2f).FadeIn(0.1f);
-        a["black.head"].Turn(14).At(0.5f).Turn(-8, 0.25f).Turn(10, 0.3f).At(Grab + 0.15f).Wobble(6, 0.5f, 8).Turn(-6, 0.2f);
-        a["black.arm-right"].At(0.55f).Turn(55, 0.15f).Wobble(22, 1.1f, 9);
+        a["black.head"].Turn(14).At(0.5f).Turn(-8, 0.25f).Turn(10, 0.3f).At(Grab + 0.15f).Wobble(6, 0.3f, 6).Turn(-6, 0.2f);
+        a["black.arm-right"].At(0.55f).Turn(55, 0.15f).Wobble(22, 0.9f, 8);
         a["black.flame"].At(Grab + 0.15f).Stretch(1.25f, 1.5f, 0.2f).At(Heave).Stretch(1.5f, 2.4f, 0.15f);
 
-        a["Number"].At(Grab).MoveY(18, 0.1f, Ease.OutBack).And.Wobble(7, 1.2f, 6);
+        a["Number"].At(Grab).MoveY(18, 0.1f, Ease.OutBack).And.Wobble(7, 0.85f, 5);
         foreach (string lifted in (string[])["black-crane", "Number"])
-            a[lifted].At(Grab + 0.15f).MoveY(55, 0.2f).MoveY(-25, 0.35f).MoveY(OutOfSight, 0.55f, Ease.InQuad);
+            a[lifted].At(Grab + 0.1f).MoveY(55, 0.15f).MoveY(-25, 0.2f).MoveY(OutOfSight, 0.42f, Ease.InQuad);
         a.Event(Grab, "drag");
     }
 
@@ -107,7 +107,7 @@ internal sealed class CountRobots : IRecipes
         HoldMagnet(a, "pink");
         Faces(a, "pink", (0.3f, "eyes-squeezed"), (LetGo, "eyes-happy"));
         foreach (string lowered in (string[])["pink-crane", "Number_Pink"])
-            a[lowered].MoveY(OutOfSight).MoveY(HoverHeight - 25, 0.7f, Ease.OutCubic).MoveY(HoverHeight, LetGo - 0.7f);
+            a[lowered].MoveY(OutOfSight).MoveY(HoverHeight - 25, 0.55f, Ease.OutCubic).MoveY(HoverHeight, LetGo - 0.55f);
 
         a["Number_Pink"].Wobble(9, LetGo, 3).MoveY(0, CountStage.Touchdown - LetGo, Ease.InQuad);
         a["pink-field"].At(LetGo).Hide();
