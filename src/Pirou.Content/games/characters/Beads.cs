@@ -14,7 +14,7 @@ internal sealed class Beads : Renderer
     private Beads(int count, Func<int, Vector2> cellOf, float scale)
     {
         Vector2[] cells = [.. Enumerable.Range(0, count).Select(cellOf)];
-        var middle = new Vector2(cells.Max(cell => cell.X) / 2, 0);
+        var middle = cells.Aggregate(Vector2.Max) / 2;
         places = [.. cells.Select(cell => Matrix3x2.CreateTranslation((cell - middle) * BeadSize) * Matrix3x2.CreateScale(scale))];
         tint = Palette.OfNumber(count);
         SortingOrder = CountOrder.Beads;
@@ -23,11 +23,11 @@ internal sealed class Beads : Renderer
     /// <summary>For a number by itself, below its row.</summary>
     public static Beads Of(int count) => count <= 10 ? new(count, InLine, 0.9f) : new(count, InBlocks, 0.44f);
 
-    /// <summary>For an addend. Both have beads of one size, at which the largest that the total allows would fit beside the other.</summary>
+    /// <summary>For an addend. Both have beads of one size, at which the larger fits under its half of the sum.</summary>
     public static Beads OfAddend(int count, int total)
     {
-        const float Room = 820, Largest = 0.9f;
-        return new(count, InBlocks, MathF.Min(Largest, Room / BeadSize / (InBlocks(total).X + 2)));
+        const float Room = 720, Largest = 1.1f;
+        return new(count, InBlocks, MathF.Min(Largest, Room / BeadSize / (InBlocks(Math.Max(count, total - count)).X + 2)));
     }
 
     protected override void Draw(DrawList list)
@@ -44,5 +44,5 @@ internal sealed class Beads : Renderer
     private static Vector2 InLine(int index) => new(index + index / 5 * 0.4f, 0);
 
     /// <summary>Each block is two beads wide and five high, and fills from the bottom.</summary>
-    private static Vector2 InBlocks(int index) => new(index / 10 * 2.55f + index % 2, index % 10 / 2 - 2);
+    private static Vector2 InBlocks(int index) => new(index / 10 * 2.55f + index % 2, index % 10 / 2);
 }

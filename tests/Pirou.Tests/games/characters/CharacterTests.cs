@@ -27,6 +27,38 @@ public class CharacterTests
     }
 
     [Fact]
+    public void WideNumbersKeepOnTheScreenAndOutOfAHeap()
+    {
+        using var game = new HeadlessGame();
+        Open(game, 100, drawnLast: "");
+        List<NumberController> row = CountChild.WaitForRow(game, GameplayState.Count);
+        game.Wait(2);
+        game.Stepped += () => Assert.All(row, each =>
+        {
+            Rect body = each.NumberCollider.Bounds;
+            Assert.True(Camera.View.X <= body.X && body.Max.X <= Camera.View.Max.X);
+            Assert.DoesNotContain(row, other => other != each && body.Contains(other.NumberCollider.Center));
+        });
+
+        game.Wait(60);
+    }
+
+    [Fact]
+    public void AHandShowsAnIdleChildTheWayAndLeavesAtATouch()
+    {
+        using var game = new HeadlessGame();
+        Open(game, 7, drawnLast: "");
+        List<NumberController> row = CountChild.WaitForRow(game, GameplayState.Count);
+        SceneObject hand = game.Find("Hand");
+        game.WaitUntil(() => hand.Opacity == 1 && hand.Position.XY == row[0].NumberCollider.Center, 3, "the hand on the first character");
+        game.WaitUntil(() => hand.Opacity == 1 && hand.Position.XY == row[0].FootprintCollider.Center, 3, "the hand on its footprint");
+
+        CountChild.Grab(game, row);
+        game.Step();
+        Assert.Equal(0, hand.Opacity);
+    }
+
+    [Fact]
     public void OneThatComesToRestOnAFootprintOrUnderBackMovesOff()
     {
         using var game = new HeadlessGame();
@@ -52,6 +84,7 @@ public class CharacterTests
         Open(game, 2, drawnLast: "1,2,3,4,5");
         NumberController walker = CountChild.WaitForRow(game, GameplayState.Count).Single(each => each.Is(FSMState.Wander));
         Vector3 footprint = Instance.NumberControllerList[0].Object.Position;
+        Instance.NumberControllerList.Single(each => each != walker).p_NumberStructure.p_Controller.Position = new(700, -380, 0);
         walker.p_NumberStructure.p_Controller.Position = footprint + new Vector3(20, 20, 0);
         Instance.CurrentNumberStates[walker] = FSMState.Sleep;
         Instance.StatesConfigTimer.SetCountDown(10);
