@@ -83,7 +83,7 @@ internal sealed class CountEffects : IRecipes
         var reach = new Vector2(640, 330);
         for (int i = 0; i < Count; i++)
         {
-            Vector2 foot = Around((i + 0.5f) / Count) * reach;
+            Vector2 foot = Maths.Direction((i + 0.5f) / Count) * reach;
             rig.Bone($"spoke{i}", foot.X, foot.Y, degrees: float.RadiansToDegrees(MathF.Atan2(foot.Y, foot.X)) - 90)
                 .Picture($"ray{i}", "count/rays/ray", on: $"spoke{i}");
         }
