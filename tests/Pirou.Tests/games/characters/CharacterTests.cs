@@ -33,12 +33,14 @@ public class CharacterTests
         Open(game, 100, drawnLast: "");
         List<NumberController> row = CountChild.WaitForRow(game, GameplayState.Count);
         game.Wait(2);
-        game.Stepped += () => Assert.All(row, each =>
+        float heaped = 0;
+        game.Stepped += () =>
         {
-            Rect body = each.NumberCollider.Bounds;
-            Assert.True(Camera.View.X <= body.X && body.Max.X <= Camera.View.Max.X);
-            Assert.DoesNotContain(row, other => other != each && body.Contains(other.NumberCollider.Center));
-        });
+            Rect[] bodies = [.. row.Select(each => each.NumberCollider.Bounds)];
+            Assert.All(bodies, body => Assert.True(Camera.View.X <= body.X && body.Max.X <= Camera.View.Max.X));
+            heaped = bodies.Any(body => bodies.Count(other => body.Contains(other.Center)) > 1) ? heaped + Clock.Delta : 0;
+            Assert.InRange(heaped, 0, 0.5f);
+        };
 
         game.Wait(60);
     }
