@@ -24,7 +24,7 @@ internal sealed class EngineCases : IBenchCases
 
     private static void SpawnCrowd(HeadlessGame game)
     {
-        Vector2 Anywhere() => Camera.View.Min + Camera.View.Size * new Vector2(Rng.Value(), Rng.Value());
+        static Vector2 Anywhere() => Camera.View.Min + Camera.View.Size * new Vector2(Rng.Value(), Rng.Value());
         for (int i = 0; i < 1000; i++)
             new SceneObject("Star", new SpriteRenderer(Assets.Sprite("cast/sparkles/star")), new Wanderer()).At(Anywhere()).Scaled(0.3f).Spawn();
 

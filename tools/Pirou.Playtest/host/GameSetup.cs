@@ -14,7 +14,7 @@ public sealed record GameSetup
     /// <summary>Stored before the first frame, unless the data folder already holds a choice.</summary>
     public string Language { get; init; } = "English";
 
-    /// <summary>By default a scene with nothing in it, from which to <see cref="HeadlessGame.Open"/> another or spawn objects.</summary>
+    /// <summary>By default a scene with nothing in it, from which to <see cref="HeadlessGame.Open(string)"/> another or spawn objects.</summary>
     public string FirstScene { get; init; } = HeadlessGame.EmptyScene;
 
     /// <summary>By default a temporary folder that goes with the game.</summary>

@@ -23,7 +23,7 @@ public sealed class LanguagePanel : Component
     public void ProcessChooseLanguage(string language)
     {
         // A second tap on the new flag must not undo the reload.
-        m_DoChangeLanguage |= StoredLanguage != language.ToLowerInvariant();
+        m_DoChangeLanguage |= !StoredLanguage.Equals(language, StringComparison.OrdinalIgnoreCase);
         UserCache_Pirou123_New.SetCurrentLanguage(language);
         SetCurrentLanguage();
     }

@@ -18,7 +18,7 @@ public class AssetTests
     public void ReleasingFreesOnlyTexturesThatNothingRefersTo()
     {
         using var game = new HeadlessGame();
-        SceneObject Show(string sprite) => new SceneObject("Picture", new SpriteRenderer(Assets.Sprite(sprite))).Spawn();
+        static SceneObject Show(string sprite) => new SceneObject("Picture", new SpriteRenderer(Assets.Sprite(sprite))).Spawn();
         SceneObject hidden = Show("ui/buttons/home");
         game.App.Step(0);
         long needed = Assets.TextureBytes;

@@ -24,7 +24,7 @@ public class PointerTests
     public void EventsRiseFromTheTopmostHitAndStayWithWhoeverTookThePress(float travel, bool loseFocus, string expected)
     {
         using var game = new HeadlessGame();
-        SceneObject Target(List<string> log, float z) => new SceneObject("Target", new Handler(log), new SceneObject("Body", new BoxCollider { Size = new(200) })).At(0, 0, z);
+        static SceneObject Target(List<string> log, float z) => new SceneObject("Target", new Handler(log), new SceneObject("Body", new BoxCollider { Size = new(200) })).At(0, 0, z);
         List<string> behind = [];
         Target(calls, z: -1).Spawn();
         Target(behind, z: 0).Spawn();

@@ -33,7 +33,7 @@ internal static partial class Things
 
     private static Thing Butterfly()
     {
-        void Wing(Pen pen) => pen
+        static void Wing(Pen pen) => pen
             .Marked(Svg("M4,4 C44,-6 78,24 68,62 C56,98 10,78 4,4Z"), Purple, (Circle(43, 44, 14), Glass))
             .Marked(Svg("M4,8 C6,-50 48,-90 74,-72 C96,-50 80,14 4,8Z"), Pink, (Circle(56, -42, 16), Lemon), (Circle(36, -12, 7), White));
 

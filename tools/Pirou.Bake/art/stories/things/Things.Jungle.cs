@@ -84,7 +84,7 @@ internal static partial class Things
     private static Thing Dinosaur()
     {
         Color hide = "#46cfae";
-        Shape Spike(float x, float y, float degrees) => Svg("M-10,6 L0,-14 L10,6Z").Grown(2).Turned(degrees).Moved(x, y);
+        static Shape Spike(float x, float y, float degrees) => Svg("M-10,6 L0,-14 L10,6Z").Grown(2).Turned(degrees).Moved(x, y);
         return new(new Figure("dinosaur")
             .Part("tail", -26, 50, pen => pen
                 .Solid(Spike(-46, 28, -8) + Spike(-68, 24, 16), Orange, Fine)

@@ -21,7 +21,7 @@ internal static partial class Things
 
     private static Thing Drum()
     {
-        void Stick(Pen pen) => pen.Solid(Tube("M84,-80 L30,-42", 8), Tan, Fine).Glossy(Circle(26, -39, 12), Sky, Fine);
+        static void Stick(Pen pen) => pen.Solid(Tube("M84,-80 L30,-42", 8), Tan, Fine).Glossy(Circle(26, -39, 12), Sky, Fine);
         return new(new Figure("drum")
             .WithBody(pen => pen
                 .Solid(Svg("M-78,-8 H78 V68 C78,102 -78,102 -78,68Z"), Red)
@@ -55,7 +55,7 @@ internal static partial class Things
     private static Thing Robot()
     {
         Color tin = "#9fc3dc";
-        void Arm(Pen pen) => pen
+        static void Arm(Pen pen) => pen
             .Solid(Tube("M40,20 Q72,28 74,4", 11), Grey, Fine)
             .Solid(Circle(75, -7, 15) - Box(76, -18, 12, 22, 4), Orange, Fine);
 
