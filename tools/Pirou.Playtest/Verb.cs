@@ -19,7 +19,8 @@ internal abstract class Verb(string name, string description, bool hidden = fals
         {
             try
             {
-                Console.WriteLine(Run(line, new() { Size = line.GetValue(size), Seed = line.GetValue(seed), Language = line.GetRequiredValue(language) }));
+                var setup = new GameSetup { Size = line.GetValue(size), Seed = line.GetValue(seed), Language = line.GetRequiredValue(language) };
+                Console.WriteLine(Run(line, setup));
                 return 0;
             }
             catch (PlaytestFailure failure)

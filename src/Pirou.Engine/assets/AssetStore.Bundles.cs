@@ -15,7 +15,8 @@ public sealed partial class AssetStore
     /// <summary>Opens a bundle by its path in the package, which starts with <see cref="BundleFile.Folder"/>; null when it is missing or damaged.</summary>
     public Bundle? OpenBundle(string path)
     {
-        if (Cached(bundleContents, path, static (store, path) => store.Package.FileAt(path) is { } file ? BundleFile.List(file) : null) is not { } assets)
+        var assets = Cached(bundleContents, path, static (store, path) => store.Package.FileAt(path) is { } file ? BundleFile.List(file) : null);
+        if (assets is null)
             return Miss<Bundle>(path);
         OpenBundles.Add(new(this, assets));
         return OpenBundles[^1];

@@ -43,7 +43,13 @@ internal sealed class PointerEvents(App app)
 
     private void Press(Touch touch)
     {
-        var pointer = new PointerEvent { FingerId = touch.FingerId, Position = touch.Position, PressPosition = touch.Position, Hit = HitAt(touch.Position) };
+        var pointer = new PointerEvent
+        {
+            FingerId = touch.FingerId,
+            Position = touch.Position,
+            PressPosition = touch.Position,
+            Hit = HitAt(touch.Position),
+        };
         pointer.Receiver = PressTaker(pointer.Hit);
         pointer.DragReceiver = Taker(pointer.Hit, static component => component is IDragHandler);
         presses[touch.FingerId] = pointer;

@@ -6,8 +6,9 @@ public static class CommonTweens
     public static Tween TweenPosition(this SceneObject target, Vector3 to, float seconds) =>
         Tweens.Start(target, seconds, () => target.Position, (from, share) => target.Position = Vector3.Lerp(from, to, share));
 
-    public static Tween TweenLocalY(this SceneObject target, float to, float seconds) => Tweens.Start(
-        target, seconds, () => target.LocalPosition.Y, (from, share) => target.LocalPosition = target.LocalPosition with { Y = float.Lerp(from, to, share) });
+    public static Tween TweenLocalY(this SceneObject target, float to, float seconds) =>
+        Tweens.Start(target, seconds, () => target.LocalPosition.Y, (from, share) =>
+            target.LocalPosition = target.LocalPosition with { Y = float.Lerp(from, to, share) });
 
     public static Tween TweenScale(this SceneObject target, Vector3 to, float seconds) =>
         Tweens.Start(target, seconds, () => target.LocalScale, (from, share) => target.LocalScale = Vector3.Lerp(from, to, share));
@@ -22,8 +23,9 @@ public static class CommonTweens
     public static Tween TweenColor(this Renderer target, Color to, float seconds) =>
         Tweens.Start(target, seconds, () => target.Color, (from, share) => target.Color = from.Mix(to, share));
 
-    public static Tween TweenAnchoredY(this UiRect target, float to, float seconds) => Tweens.Start(
-        target, seconds, () => target.AnchoredPosition.Y, (from, share) => target.AnchoredPosition = target.AnchoredPosition with { Y = float.Lerp(from, to, share) });
+    public static Tween TweenAnchoredY(this UiRect target, float to, float seconds) =>
+        Tweens.Start(target, seconds, () => target.AnchoredPosition.Y, (from, share) =>
+            target.AnchoredPosition = target.AnchoredPosition with { Y = float.Lerp(from, to, share) });
 
     /// <summary>Knocks an object away and lets it swing back, ever less, to where it was.</summary>
     /// <param name="vibrato">Swings per second.</param>

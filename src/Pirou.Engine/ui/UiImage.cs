@@ -33,8 +33,10 @@ public class UiImage(Sprite? sprite = null) : Renderer
     {
         if (Fill != null)
             Fill.Draw(list, this);
+        else if (LooksPressed)
+            list.Add(Sprite?.Texture, Sprite?.Pixels ?? Area, Area, PressedScale, PressedShade);
         else
-            list.Add(Sprite?.Texture, Sprite?.Pixels ?? Area, Area, LooksPressed ? PressedScale : Matrix3x2.Identity, LooksPressed ? PressedShade : Color.White);
+            list.Add(Sprite?.Texture, Sprite?.Pixels ?? Area, Area, Matrix3x2.Identity, Color.White);
     }
 
     protected internal override void KeepTextures() => Sprite?.Texture.Keep();

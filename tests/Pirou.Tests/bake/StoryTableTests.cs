@@ -53,8 +53,11 @@ public sealed class StoryTableTests
 
     private static string InWords(int number)
     {
-        string[] ones = "zero one two three four five six seven eight nine ten eleven twelve thirteen fourteen fifteen sixteen seventeen eighteen nineteen"
-            .Split(' ');
+        string[] ones =
+        [
+            "zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine",
+            "ten", "eleven", "twelve", "thirteen", "fourteen", "fifteen", "sixteen", "seventeen", "eighteen", "nineteen",
+        ];
         string[] tens = ["twenty", "thirty", "forty", "fifty", "sixty", "seventy", "eighty", "ninety", "one hundred"];
         return number < 20 ? ones[number] : tens[number / 10 - 2] + (number % 10 == 0 ? "" : $"-{ones[number % 10]}");
     }

@@ -1,6 +1,6 @@
 namespace Pirou.Playtest;
 
-/// <summary>The spoken numbers by name and by path. They are spelled out here, apart from the game, so that checks can catch it asking wrongly.</summary>
+/// <summary>The spoken numbers by name and path, spelled out apart from the game so that checks can catch it asking wrongly.</summary>
 public static class Voices
 {
     private const string SeriesStart = "S2-", RisingEnd = "-r";

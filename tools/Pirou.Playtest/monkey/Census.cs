@@ -25,5 +25,6 @@ internal sealed record Census(int Objects, int Routines, int Tweens, int Sounds,
         || Routines > first.Routines + Flicker || Tweens > first.Tweens + Flicker || Sounds > first.Sounds + Flicker;
 
     public override string ToString() =>
-        $"{Objects} objects, {Routines} routines, {Tweens} tweens, {Sounds} sounds, {TextureBytes >> 20} MiB of textures, {HeapBytes >> 20} MiB of heap";
+        $"{Objects} objects, {Routines} routines, {Tweens} tweens, {Sounds} sounds, "
+        + $"{TextureBytes >> 20} MiB of textures, {HeapBytes >> 20} MiB of heap";
 }

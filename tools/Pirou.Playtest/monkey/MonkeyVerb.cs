@@ -39,7 +39,7 @@ internal sealed class MonkeyVerb() : Verb("monkey", "Random taps, drags and fing
             Console.WriteLine($"{Clock.Now / 60,5:0} min: went on from {leftIn}; {latest}");
         }
 
-        return $"{Clock.Now / 60:0} minutes, {mashed / 60:0} of them mashing, through {scenes.Count} scenes; a number finished after each of {rounds} rounds; "
-            + $"{game.OpenedAddresses.Count} addresses opened, each for a right answer";
+        return $"{Clock.Now / 60:0} minutes, {mashed / 60:0} of them mashing, through {scenes.Count} scenes; "
+            + $"a number finished after each of {rounds} rounds; {game.OpenedAddresses.Count} addresses opened, each for a right answer";
     }
 }

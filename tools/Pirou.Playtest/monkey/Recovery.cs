@@ -64,7 +64,8 @@ internal static class Recovery
 
     private static void PlaceOneCharacter(HeadlessGame game)
     {
-        List<NumberController> loose = game.Find<GameManager_Pirou123_New>().NumberControllerList.FindAll(number => number is { IsTouchEnabled: true, IsRemoved: false });
+        List<NumberController> row = game.Find<GameManager_Pirou123_New>().NumberControllerList;
+        List<NumberController> loose = row.FindAll(number => number is { IsTouchEnabled: true, IsRemoved: false });
         if (loose.Count == 0)
             return;
         CountChild.Hand hand = CountChild.Grab(game, loose);

@@ -25,7 +25,8 @@ internal sealed class TracingShow : IRecipes
             rig.Picture($"ray{i}", "tracing/props/ray", on: "sun", degrees: i * 360f / Rays, tint: "#ffe9a0");
         for (int i = 0; i < Splats; i++)
         {
-            Vector2 way = Maths.Direction((i + 0.5f) / Splats), place = way / MathF.Max(MathF.Abs(way.X), MathF.Abs(way.Y)) * new Vector2(345, 395 - i % 2 * 24);
+            Vector2 way = Maths.Direction((i + 0.5f) / Splats);
+            Vector2 place = way / MathF.Max(MathF.Abs(way.X), MathF.Abs(way.Y)) * new Vector2(345, 395 - i % 2 * 24);
             rig.Picture($"splat{i}", "tracing/props/splat", place.X, place.Y, scale: 0.5f + i % 3 * 0.1f, degrees: i * 67, tint: Hue(i * 3));
         }
 
@@ -57,7 +58,8 @@ internal sealed class TracingShow : IRecipes
             var random = new Random(4);
             for (int i = 0; i < Pieces; i++)
             {
-                float side = i % 2 == 0 ? 1 : -1, x = side * (1150 - random.Next(1350)), top = random.Next(40, 720), fall = 2.2f + random.NextSingle();
+                float side = i % 2 == 0 ? 1 : -1, x = side * (1150 - random.Next(1350)), top = random.Next(40, 720);
+                float fall = 2.2f + random.NextSingle();
                 a[$"piece{i}"].Move(side * 900, -700).At(i % 3 * 0.16f).Show().Move(x, top, 0.65f, Ease.OutCubic).MoveY(-850, fall, Ease.InSine).Hide()
                     .Spin(side * (0.8f + random.NextSingle())).Wave(Property.X, 26, 1.1f, random.NextSingle()).Wave(Property.ScaleY, 0.4f, 0.6f, i * 0.3f);
             }

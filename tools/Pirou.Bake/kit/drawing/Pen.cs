@@ -90,9 +90,11 @@ internal sealed class Pen(SKCanvas canvas)
     public Pen Inside(Shape shape, Action draw) => Scoped(() => canvas.ClipPath(shape.Skia, antialias: true), draw);
 
     /// <summary>Paints with the origin moved, and turned and scaled about the new origin.</summary>
-    public Pen At(float x, float y, Action draw, float scale = 1, float degrees = 0, bool mirrored = false) => Transformed(
-        Matrix3x2.CreateScale(mirrored ? -scale : scale, scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(x, y),
-        draw);
+    public Pen At(float x, float y, Action draw, float scale = 1, float degrees = 0, bool mirrored = false)
+    {
+        Matrix3x2 pose = Matrix3x2.CreateScale(mirrored ? -scale : scale, scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+        return Transformed(pose * Matrix3x2.CreateTranslation(x, y), draw);
+    }
 
     public Pen Transformed(Matrix3x2 m, Action draw) =>
         Scoped(() => canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1)), draw);

@@ -18,7 +18,8 @@ internal sealed partial class Bakery(string repository)
     {
         var bakery = new Bakery(repository);
         bakery.CopyFolder(bakery.Resource("package"));
-        foreach (Type type in typeof(Bakery).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IRecipes))).OrderBy(type => type.Name))
+        IEnumerable<Type> recipes = typeof(Bakery).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IRecipes)));
+        foreach (Type type in recipes.OrderBy(type => type.Name))
             ((IRecipes)Activator.CreateInstance(type)!).AddTo(bakery);
         return bakery;
     }

@@ -112,7 +112,8 @@ internal static class FlagArt
             .Flat(Svg("M-114,3 L0,-70 L114,-3 L0,70 Z").Grown(3), Gold)
             .Flat(globe, Navy)
             .Inside(globe, () => pen.Line("M-50,-14 Q8,-24 50,15", Linen, 11));
-        foreach ((float x, float y) in new (float, float)[] { (14, -26), (-32, 6), (-22, 24), (-13, 5), (1, 10), (0, 34), (-6, 21), (16, 20), (28, 25) })
+        (float X, float Y)[] stars = [(14, -26), (-32, 6), (-22, 24), (-13, 5), (1, 10), (0, 34), (-6, 21), (16, 20), (28, 25)];
+        foreach ((float x, float y) in stars)
             pen.Flat(Star(x, y, 4.6f, waist: 0.4f), Linen);
     }
 
