@@ -27,7 +27,8 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (wantsDisplay && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new HostException("There is no display to open a window on.");
 
-        SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (fullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+        SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | (fullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
         window = SDL_CreateWindow(Title, size.Width, size.Height, flags);
         Renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
         if (Renderer is null)

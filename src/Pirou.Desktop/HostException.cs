@@ -4,5 +4,6 @@ namespace Pirou.Desktop;
 public sealed class HostException(string message) : Exception(message)
 {
     public static string NeedPackage() =>
-        Package.Locate() ?? throw new HostException($"The game's pictures and sounds are missing: there is no 'package' folder in {AppContext.BaseDirectory}");
+        Package.Locate()
+            ?? throw new HostException($"The game's pictures and sounds are missing: there is no 'package' folder in {AppContext.BaseDirectory}");
 }

@@ -9,7 +9,8 @@ var dataFolder = new Option<string>("--data-dir")
 {
     Description = "Where progress is kept",
     HelpName = "DIR",
-    DefaultValueFactory = _ => Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Pirou123"),
+    DefaultValueFactory = _ => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Pirou123"),
 };
 dataFolder.Validators.Add(result =>
 {

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Pirou.Desktop;
 
-/// <summary>Makes Ctrl+C, a closed terminal or a logout end the game as closing its window does. Left to the runtime, they would end it unsaved.</summary>
+/// <summary>
+/// Makes Ctrl+C, a closed terminal or a logout end the game as closing its window does. Left to the runtime, they would end it unsaved.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private static readonly PosixSignal[] Signals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];

@@ -36,6 +36,8 @@ public sealed class SystemNetwork : INetwork
     {
         using var ping = new Ping();
         PingReply reply = await ping.SendPingAsync(host, LongestEcho, cancellationToken: cancel);
-        return reply.Status == IPStatus.Success ? TimeSpan.FromMilliseconds(reply.RoundtripTime) : throw new PingException($"No echo: {reply.Status}.");
+        return reply.Status == IPStatus.Success
+            ? TimeSpan.FromMilliseconds(reply.RoundtripTime)
+            : throw new PingException($"No echo: {reply.Status}.");
     }
 }

@@ -8,7 +8,8 @@ namespace Pirou.Desktop;
 /// <summary>Work that would otherwise stall the first load of each scene, done on another thread while the logo plays.</summary>
 public static class WarmUp
 {
-    private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+    private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance
+        | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     public static Task Start(AssetStore assets)
     {

@@ -7,8 +7,11 @@ internal abstract class Verb(string name, string description, bool hidden = fals
 {
     private readonly Option<ScreenSize> size = CommandLine.SizeOption();
     private readonly Option<int> seed = new("--seed") { Description = "Seeds all chance", DefaultValueFactory = _ => 1 };
-    private readonly Option<string> language = new Option<string>("--language") { Description = "The stored language", DefaultValueFactory = _ => "English" }
-        .AcceptOnlyFromAmong([.. GameSetup.Languages]);
+    private readonly Option<string> language = new Option<string>("--language")
+    {
+        Description = "The stored language",
+        DefaultValueFactory = _ => "English",
+    }.AcceptOnlyFromAmong([.. GameSetup.Languages]);
 
     public Command ToCommand()
     {

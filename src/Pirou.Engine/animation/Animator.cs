@@ -126,6 +126,7 @@ public sealed class Animator : Component
         }
 
         private SceneObject[] Bind(SceneObject root) => Array.ConvertAll(clip.Tracks, track =>
-            root.Find(track.Path) ?? throw new InvalidOperationException($"The clip '{clip.Name}' keys '{track.Path}', which '{root}' does not have."));
+            root.Find(track.Path)
+                ?? throw new InvalidOperationException($"The clip '{clip.Name}' keys '{track.Path}', which '{root}' does not have."));
     }
 }

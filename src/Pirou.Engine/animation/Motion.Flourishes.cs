@@ -10,10 +10,12 @@ public sealed partial class Motion
     public Motion Hop(float height, float seconds) => Flourish(Property.Y, seconds, new(0.5f, height, Ease.OutQuad), new(1, 0, Ease.InQuad));
 
     /// <summary>Flattens and springs back, as on landing; a negative amount stretches.</summary>
-    public Motion Squash(float amount = 0.2f, float seconds = 0.35f) => Spring(Property.ScaleX, amount, seconds).And.Spring(Property.ScaleY, -amount, seconds);
+    public Motion Squash(float amount = 0.2f, float seconds = 0.35f) =>
+        Spring(Property.ScaleX, amount, seconds).And.Spring(Property.ScaleY, -amount, seconds);
 
     /// <summary>Swells and springs back.</summary>
-    public Motion Pulse(float amount = 0.2f, float seconds = 0.4f) => Spring(Property.ScaleX, amount, seconds).And.Spring(Property.ScaleY, amount, seconds);
+    public Motion Pulse(float amount = 0.2f, float seconds = 0.4f) =>
+        Spring(Property.ScaleX, amount, seconds).And.Spring(Property.ScaleY, amount, seconds);
 
     /// <summary>Rocks from side to side, dying away.</summary>
     public Motion Wobble(float degrees, float seconds, int swings = 4) => Shake(Property.Rotation, degrees, seconds, swings);
@@ -40,7 +42,8 @@ public sealed partial class Motion
         Wave(Property.ScaleX, amount, period, phase).Wave(Property.ScaleY, amount, period, phase);
 
     /// <summary>Turns anticlockwise throughout, or clockwise for a negative period.</summary>
-    public Motion Spin(float period, float phase = 0) => Cycle(Property.Rotation, MathF.Abs(period), phase, new(0, 0), new(1, 360 * MathF.Sign(period)));
+    public Motion Spin(float period, float phase = 0) =>
+        Cycle(Property.Rotation, MathF.Abs(period), phase, new(0, 0), new(1, 360 * MathF.Sign(period)));
 
     /// <summary>Shuts a pair of eyes for a moment in each period, by flattening them.</summary>
     public Motion Blink(float period, float phase = 0)

@@ -41,7 +41,8 @@ public sealed partial class Motion(float length)
 
     public Motion Scale(float scale, float seconds = 0, Ease ease = Gentle) => Stretch(scale, scale, seconds, ease);
 
-    public Motion Stretch(float x, float y, float seconds = 0, Ease ease = Gentle) => To(Property.ScaleX, x, seconds, ease).And.To(Property.ScaleY, y, seconds, ease);
+    public Motion Stretch(float x, float y, float seconds = 0, Ease ease = Gentle) =>
+        To(Property.ScaleX, x, seconds, ease).And.To(Property.ScaleY, y, seconds, ease);
 
     public Motion Fade(float opacity, float seconds = 0, Ease ease = Gentle) => To(Property.Opacity, opacity, seconds, ease);
 
@@ -58,7 +59,8 @@ public sealed partial class Motion(float length)
     public Motion FadeIn(float seconds) => From(Property.Opacity, 0).Fade(1, seconds);
 
     /// <summary>Grows from nothing with a little overshoot.</summary>
-    public Motion PopIn(float seconds = 0.35f, float scale = 1) => From(Property.ScaleX, 0).From(Property.ScaleY, 0).Scale(scale, seconds, Ease.OutBack);
+    public Motion PopIn(float seconds = 0.35f, float scale = 1) =>
+        From(Property.ScaleX, 0).From(Property.ScaleY, 0).Scale(scale, seconds, Ease.OutBack);
 
     public Motion PopOut(float seconds = 0.25f) => Scale(0, seconds, Ease.InBack);
 

@@ -12,7 +12,9 @@ public sealed partial class AssetStore
     /// <summary>The bundles that are open and not yet unloaded.</summary>
     internal List<Bundle> OpenBundles { get; } = [];
 
-    /// <summary>Opens a bundle by its path in the package, which starts with <see cref="BundleFile.Folder"/>; null when it is missing or damaged.</summary>
+    /// <summary>
+    /// Opens a bundle by its path in the package, which starts with <see cref="BundleFile.Folder"/>; null when it is missing or damaged.
+    /// </summary>
     public Bundle? OpenBundle(string path)
     {
         var assets = Cached(bundleContents, path, static (store, path) => store.Package.FileAt(path) is { } file ? BundleFile.List(file) : null);

@@ -3,7 +3,8 @@ namespace Pirou.Engine;
 /// <summary>One animation playing on a track.</summary>
 public sealed class TrackEntry
 {
-    internal TrackEntry(SkeletonAnimation animation, bool loop) => (Animation, Playhead) = (animation, new(animation.Duration, animation.Events) { Loop = loop });
+    internal TrackEntry(SkeletonAnimation animation, bool loop) =>
+        (Animation, Playhead) = (animation, new(animation.Duration, animation.Events) { Loop = loop });
 
     public SkeletonAnimation Animation { get; }
     public bool Loop => Playhead.Loop;

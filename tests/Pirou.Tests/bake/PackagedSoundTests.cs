@@ -46,7 +46,8 @@ public class PackagedSoundTests(PackagedSounds sounds) : IClassFixture<PackagedS
         const int Near = 32;
         static float SteepestStep(float[] stretch) => stretch.Zip(stretch.Skip(1), (from, to) => Math.Abs(to - from)).Max();
         Assert.Empty(sounds.Where(samples =>
-            Math.Abs(samples[0] - samples[^1]) > Math.Max(Inaudible, 1.5f * Math.Max(SteepestStep(samples[..Near]), SteepestStep(samples[^Near..])))));
+            Math.Abs(samples[0] - samples[^1]) > Math.Max(Inaudible,
+                1.5f * Math.Max(SteepestStep(samples[..Near]), SteepestStep(samples[^Near..])))));
     }
 
     [Fact]
@@ -54,7 +55,8 @@ public class PackagedSoundTests(PackagedSounds sounds) : IClassFixture<PackagedS
     {
         double quietest = Voices.Min(sounds.Loudness);
         Assert.All(Voices, path => Assert.InRange(sounds.Loudness(path) - quietest, 0, 3));
-        Assert.All(sounds.Clips.Keys.Except(Voices), path => Assert.InRange(quietest - sounds.Loudness(path), PackagedSounds.IsMusic(path) ? 12 : 3, 25));
+        Assert.All(sounds.Clips.Keys.Except(Voices), path =>
+            Assert.InRange(quietest - sounds.Loudness(path), PackagedSounds.IsMusic(path) ? 12 : 3, 25));
     }
 
     [Fact]

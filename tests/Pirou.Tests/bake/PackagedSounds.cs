@@ -25,7 +25,8 @@ public sealed class PackagedSounds
     public static bool IsMusic(string path) => path.StartsWith("Music/", StringComparison.Ordinal);
 
     /// <summary>The effects that the sound configuration gives under a key.</summary>
-    public string[] Configured(string key) => Config[key] is JsonArray list ? [.. list.Select(name => $"Effects/{name}")] : [$"Effects/{Config[key]}"];
+    public string[] Configured(string key) =>
+        Config[key] is JsonArray list ? [.. list.Select(name => $"Effects/{name}")] : [$"Effects/{Config[key]}"];
 
     /// <summary>Decibels from full scale, over the whole clip.</summary>
     public double Loudness(string path) => 10 * Math.Log10(Clips[path].ReadSamples().Average(sample => (double)sample * sample));

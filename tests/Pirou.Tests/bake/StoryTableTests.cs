@@ -23,7 +23,8 @@ public sealed class StoryTableTests
     public void EachSentenceNamesItsNumberAndItsThing() => Assert.All(Rows, row =>
     {
         Thing thing = Things.Named(row.Thing);
-        Assert.StartsWith($"{InWords(row.Number)} {(row.Number == 1 ? thing.Name : thing.Plural)} ", row.Sentence, StringComparison.OrdinalIgnoreCase);
+        Assert.StartsWith($"{InWords(row.Number)} {(row.Number == 1 ? thing.Name : thing.Plural)} ",
+            row.Sentence, StringComparison.OrdinalIgnoreCase);
     });
 
     [Theory]

@@ -37,7 +37,8 @@ public static partial class CountChild
     {
         var manager = game.Find<GameManager_Pirou123_New>();
         game.WaitUntil(
-            () => manager.GamePlay_State == phase && manager.NumberControllerList.Exists(number => number.IsTouchEnabled), LongestWait, $"the {phase} row");
+            () => manager.GamePlay_State == phase && manager.NumberControllerList.Exists(number => number.IsTouchEnabled),
+            LongestWait, $"the {phase} row");
         return [.. manager.NumberControllerList];
     }
 
@@ -73,14 +74,16 @@ public static partial class CountChild
 
     public static bool Is(this NumberController number, FSMState state) => number.CurrentStateInfo?.StateName == state;
 
-    private static float Height(this NumberController number) => CharacterPart.SizeOf(number.NumberValue).Y * number.p_NumberStructure.p_Controller.Scale.Y;
+    private static float Height(this NumberController number) =>
+        CharacterPart.SizeOf(number.NumberValue).Y * number.p_NumberStructure.p_Controller.Scale.Y;
 
     private static void Fumble(HeadlessGame game, List<NumberController> row)
     {
         // On nothing, in the very corner that the Back button covers.
         Hand hand = Grab(game, row);
         hand.Drop(new(Camera.View.X + 110, Camera.View.Max.Y - 110));
-        game.Expect(hand.Held.Is(FSMState.Wander) || hand.Held.Is(FSMState.Sleep) || hand.Held.Is(FSMState.Watch), "a drop on nothing to come to nothing");
+        game.Expect(hand.Held.Is(FSMState.Wander) || hand.Held.Is(FSMState.Sleep) || hand.Held.Is(FSMState.Watch),
+            "a drop on nothing to come to nothing");
 
         hand = Grab(game, [hand.Held]);
         if (row.Find(other => other.NumberValue != hand.Held.NumberValue) is not { } stranger)

@@ -34,7 +34,8 @@ public static partial class MenuChild
     {
         game.Expect(tile.CurrentIndex == slot, $"{tile.Number} to have slot {slot}, not {tile.CurrentIndex}");
         game.Expect(tile.Object.LocalPosition == tile.ArrV3CurrentPos[slot - 1], $"{tile.Number} on slot {slot}, not at {tile.Object.LocalPosition}");
-        game.Expect(tile.Object.LocalScale.X == (slot == 1 ? MenuNumber.MainScale : MenuNumber.SideScale), $"{tile.Number} at the size of slot {slot}");
+        game.Expect(tile.Object.LocalScale.X == (slot == 1 ? MenuNumber.MainScale : MenuNumber.SideScale),
+            $"{tile.Number} at the size of slot {slot}");
 
         Color tint = tile.WasNumberPlayed && slot != 1 ? Color.White : MenuNumber.Dimmed;
         game.Expect(tile.m_ArrRenTex.All(renderer => renderer.Color == tint), $"{tile.Number} on slot {slot} in the tint {tint}");

@@ -105,7 +105,8 @@ public sealed partial class HeadlessGame : IDisposable
     }
 
     /// <summary>The one shown object of a name.</summary>
-    public SceneObject Find(string name) => Only(App.Scenes.Objects.Where(node => node.IsShown && node.Name == name), $"shown objects named '{name}'");
+    public SceneObject Find(string name) =>
+        Only(App.Scenes.Objects.Where(node => node.IsShown && node.Name == name), $"shown objects named '{name}'");
 
     /// <summary>The one component of a type, shown or not.</summary>
     public T Find<T>() => Only(App.Scenes.FindAll<T>(), $"components of type {typeof(T).Name}");
@@ -119,7 +120,8 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Fails if anything was missing or any warning or error was logged.</summary>
     public void ExpectNoTrouble()
     {
-        string[] trouble = [.. Missing.Select(what => $"missing {what}"), .. Lines.Where(line => line.Level != LogLevel.Info).Select(line => line.Text)];
+        string[] trouble =
+            [.. Missing.Select(what => $"missing {what}"), .. Lines.Where(line => line.Level != LogLevel.Info).Select(line => line.Text)];
         Expect(trouble.Length == 0, $"no trouble, but: {string.Join("; ", trouble.Distinct())}");
     }
 

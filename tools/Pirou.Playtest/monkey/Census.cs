@@ -17,7 +17,8 @@ internal sealed record Census(int Objects, int Routines, int Tweens, int Sounds,
         Assets.ReleaseUnused();
         game.Wait(2);
         game.Sounds.Clear();
-        return new(Scenes.Objects.Count(), Scheduler.Count, Services.Tweens.Count, Mixer.Playing.Count(), Assets.TextureBytes, GC.GetTotalMemory(forceFullCollection: true));
+        return new(Scenes.Objects.Count(), Scheduler.Count, Services.Tweens.Count, Mixer.Playing.Count(),
+            Assets.TextureBytes, GC.GetTotalMemory(forceFullCollection: true));
     }
 
     public bool HasGrownFrom(Census first) =>

@@ -33,7 +33,8 @@ internal static class Recovery
         }
     }
 
-    private static bool IsAtAStorysEnd(HeadlessGame game) => game.SceneName == MORVEX123_STORYBOARD && game.Find<DirectionPanelController>().IsRunning;
+    private static bool IsAtAStorysEnd(HeadlessGame game) =>
+        game.SceneName == MORVEX123_STORYBOARD && game.Find<DirectionPanelController>().IsRunning;
 
     /// <summary>In the intro and in a story there is only waiting to do.</summary>
     private static void TakeAStep(HeadlessGame game)

@@ -51,7 +51,9 @@ internal sealed class PlayVerb() : Verb("play", "Plays numbers from the logo on:
         return game.App.Clock.Now;
     }
 
-    /// <summary>From a story's end to another number: by the direction panel where it leads there, now and then through the menu all the same.</summary>
+    /// <summary>
+    /// From a story's end to another number: by the direction panel where it leads there, now and then through the menu all the same.
+    /// </summary>
     private static void GoOn(HeadlessGame game, int from, int to)
     {
         const float ReplayChance = 0.15f, NextChance = 0.75f;
@@ -92,6 +94,7 @@ internal sealed class PlayVerb() : Verb("play", "Plays numbers from the logo on:
 
         return [.. parsed];
 
-        static int? Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out int number) && number is >= 1 and <= 100 ? number : null;
+        static int? Number(string text) =>
+            int.TryParse(text, CultureInfo.InvariantCulture, out int number) && number is >= 1 and <= 100 ? number : null;
     }
 }

@@ -14,7 +14,8 @@ internal static class ContactSheet
     {
         int shrink = (pictures[0].Width + WidestCell - 1) / WidestCell;
         (int width, int height) = (pictures[0].Width / shrink, pictures[0].Height / shrink);
-        var sheet = new Bitmap(Math.Min(Columns, pictures.Count) * (width + Gap) + Gap, (pictures.Count + Columns - 1) / Columns * (height + Gap) + Gap);
+        var sheet =
+            new Bitmap(Math.Min(Columns, pictures.Count) * (width + Gap) + Gap, (pictures.Count + Columns - 1) / Columns * (height + Gap) + Gap);
         MemoryMarshal.Cast<byte, uint>(sheet.Bytes).Fill(Ink);
         foreach ((int i, Bitmap picture) in pictures.Index())
         {

@@ -6,7 +6,9 @@ internal static partial class Parts
     public static SceneObject Music(string name) =>
         new("Music", new SoundSource(Clips.Music(name)) { Loop = true, PlayOnWake = true });
 
-    /// <summary>Registers effects with the scene's audio service. It does so when it starts, so it goes before whatever plays at its own start.</summary>
+    /// <summary>
+    /// Registers effects with the scene's audio service. It does so when it starts, so it goes before whatever plays at its own start.
+    /// </summary>
     public static SceneObject SoundBank(params IEnumerable<string> effects) => SoundBank(effects.Select(Clips.Effect));
 
     /// <inheritdoc cref="SoundBank(IEnumerable{string})"/>

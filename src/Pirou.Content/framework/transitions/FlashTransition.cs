@@ -27,7 +27,8 @@ internal static class FlashTransition
                 Faint(RareImage("Circle Follower Fade", "shapes/ring")),
                 RareImage("Circle Follower", "shapes/ring"),
                 RareImage("Full Circle", "shapes/disc").As(out SceneObject pool),
-                new SceneObject("Stage", new LoadingStage(loadingState, pool.Need<UiImage>())).With(Enumerable.Range(-7, 15).Select(Ripple)).At(0, -120));
+                new SceneObject("Stage", new LoadingStage(loadingState, pool.Need<UiImage>()))
+                    .With(Enumerable.Range(-7, 15).Select(Ripple)).At(0, -120));
     }
 
     private static SceneObject Ripple(int i) =>

@@ -19,7 +19,8 @@ internal sealed class Transition(float expandSeconds, float closeSeconds)
 
     /// <summary>Keys a property, which changes between the shares <paramref name="start"/> and <paramref name="end"/> of each clip.</summary>
     public Transition Key(
-        string path, Property property, (float Before, float Covering, float After) value, float start = 0, float end = 1, Ease arrival = Ease.InOutSine)
+        string path, Property property, (float Before, float Covering, float After) value,
+        float start = 0, float end = 1, Ease arrival = Ease.InOutSine)
     {
         void Change(Clip clip, float from, float to, Ease ease) =>
             clip.Key(path, m => m.To(property, from, 0, Ease.Step).At(start * clip.Length).To(property, to, (end - start) * clip.Length, ease));

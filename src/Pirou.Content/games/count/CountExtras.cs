@@ -16,7 +16,8 @@ internal sealed class CountExtras : IContent
     }
 
     /// <summary>The confetti alone, which is all that the number 1 gets.</summary>
-    public static SceneObject Confetti(int leading) => ReadySkeleton("confetti", $"count/finale-{leading}", "Finale", loop: false, CountOrder.Confetti);
+    public static SceneObject Confetti(int leading) =>
+        ReadySkeleton("confetti", $"count/finale-{leading}", "Finale", loop: false, CountOrder.Confetti);
 
     private static SceneObject Carrier(string animation) =>
         BuiltSkeleton("Robot", "count/carriers", animation, loop: false, CountOrder.Robots).With(new BotChangeScene());

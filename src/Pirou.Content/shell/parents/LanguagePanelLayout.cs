@@ -35,7 +35,8 @@ internal static class LanguagePanelLayout
                 Card("title-language"),
                 tray.At(0, -316),
                 CloseButton("CloseLanguageBtn", panel.ProcessClickClose)),
-            new SceneObject("Flags", new UiRect(), new PanelEntrance(motion)).With(Enum.GetValues<Language>().Select(language => Flag(language, panel))),
+            new SceneObject("Flags", new UiRect(), new PanelEntrance(motion))
+                .With(Enum.GetValues<Language>().Select(language => Flag(language, panel))),
             label);
     }
 

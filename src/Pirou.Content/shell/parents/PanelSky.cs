@@ -22,7 +22,8 @@ internal sealed class PanelSky : Component
             // Steps of the golden ratio scatter the specks round the card without a pattern or a clump.
             float scatter = i * 0.618f % 1;
             Vector2 place = Maths.Direction((float)i / Specks) * new Vector2(820 + scatter * 460, 520 + scatter * 290);
-            SceneObject speck = new($"Speck{i}", Ui.Image("Light", $"cast/sparkles/{Kinds[i % Kinds.Length]}", Tints[i % Tints.Length].Lighter(0.25f)));
+            SceneObject speck =
+                new($"Speck{i}", Ui.Image("Light", $"cast/sparkles/{Kinds[i % Kinds.Length]}", Tints[i % Tints.Length].Lighter(0.25f)));
             sky.Add(speck.At(place).Scaled(0.3f + i % 4 * 0.12f).Turned(i * 37 % 50 - 25));
             twinkle.Key($"{speck.Name}/Light", m => m.Bob(20, TwinkleSeconds, scatter).Breathe(0.12f, TwinkleSeconds / 2, scatter));
         }

@@ -43,7 +43,8 @@ internal sealed class IntroScene : IContent
     }
 
     /// <summary>Each event of the show names an effect, or a number to be spoken.</summary>
-    private static AudioClip? ClipOf(string eventName) => int.TryParse(eventName, out int number) ? Clips.SeriesVoice(number) : Clips.Effect(eventName);
+    private static AudioClip? ClipOf(string eventName) =>
+        int.TryParse(eventName, out int number) ? Clips.SeriesVoice(number) : Clips.Effect(eventName);
 
     private static SceneObject ShowWithSounds(List<SkeletonPlayer> acts)
     {

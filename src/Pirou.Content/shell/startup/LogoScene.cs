@@ -9,7 +9,8 @@ internal sealed class LogoScene : IContent
     private static SceneObject[] Build() =>
     [
         MainCamera(Palette.Cream),
-        ReadySkeleton("Logo", "logo", "Appear", loop: false).With(new SoundSource(Clips.Effect("Logo")) { PlayOnWake = true }).As(out SceneObject logo),
+        ReadySkeleton("Logo", "logo", "Appear", loop: false).With(new SoundSource(Clips.Effect("Logo")) { PlayOnWake = true })
+            .As(out SceneObject logo),
         new("LogoController", new LogoController_Pirou123_New { spineRuntime = logo.Need<SkeletonPlayer>() }),
     ];
 }

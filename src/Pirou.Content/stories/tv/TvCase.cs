@@ -17,5 +17,6 @@ internal sealed class TvCase(Sprite picture) : Renderer
 
     protected override void KeepTextures() => picture.Texture.Keep();
 
-    private void DrawPart(DrawList list, Vector2 min, Vector2 max) => list.AddQuad([min, new(min.X, max.Y), max, new(max.X, min.Y)], picture, picture.Bounds);
+    private void DrawPart(DrawList list, Vector2 min, Vector2 max) =>
+        list.AddQuad([min, new(min.X, max.Y), max, new(max.X, min.Y)], picture, picture.Bounds);
 }

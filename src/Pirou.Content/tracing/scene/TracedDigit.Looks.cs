@@ -21,7 +21,8 @@ internal sealed partial class TracedDigit
 
     private static SceneObject Tracer() => new SceneObject("Tracer",
         new StrokeCollider(TracerReach, [Vector2.Zero]),
-        new SceneObject("Sounds", Enumerable.Range(1, 4).Select(note => new SoundSource(Clips.Effect($"Paint-{note}"))))).OnLayer(TracingLayers.Tracing);
+        new SceneObject("Sounds", Enumerable.Range(1, 4).Select(note => new SoundSource(Clips.Effect($"Paint-{note}")))))
+        .OnLayer(TracingLayers.Tracing);
 
     /// <summary>Rides on the tracer in the first pass. Wherever a finger may pick the tracer up, it counts as on the digit.</summary>
     private SceneObject Pointer(Tracing_Pirou123_New tracing) => new SceneObject("Pointer",

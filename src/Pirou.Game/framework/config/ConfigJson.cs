@@ -51,7 +51,9 @@ public static class ConfigJson
         value is null ? throw new FormatException("A value is null.") : Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
     public static int Integer(object? value) =>
-        int.TryParse(Text(value), CultureInfo.InvariantCulture, out int number) ? number : throw new FormatException($"'{Text(value)}' is no integer.");
+        int.TryParse(Text(value), CultureInfo.InvariantCulture, out int number)
+            ? number
+            : throw new FormatException($"'{Text(value)}' is no integer.");
 
     public static float Float(object? value) => float.Parse(Text(value), NumberStyles.Float, CultureInfo.InvariantCulture);
 

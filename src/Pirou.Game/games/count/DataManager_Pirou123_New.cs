@@ -1,6 +1,8 @@
 namespace Pirou.Game;
 
-/// <summary>The keeper: carries the drawn sequence, its preloaded characters and their skeletons from the touch game into the counting game.</summary>
+/// <summary>
+/// The keeper: carries the drawn sequence, its preloaded characters and their skeletons from the touch game into the counting game.
+/// </summary>
 public sealed class DataManager_Pirou123_New : Component
 {
     /// <summary>Followed by the value.</summary>

@@ -22,7 +22,8 @@ public abstract class ControllTracing_Pirou123_New : Component
         MathF.Abs(_Taget.X - _Center.X) < _Radius && MathF.Abs(_Taget.Y - _Center.Y) < _Radius;
 
     /// <summary>Whether any of a list's first <paramref name="_Count"/> objects is shown.</summary>
-    protected static bool TestActiveListObj(List<SceneObject> _ListObj, int _Count) => _ListObj.FindIndex(0, _Count, static item => item.IsShown) >= 0;
+    protected static bool TestActiveListObj(List<SceneObject> _ListObj, int _Count) =>
+        _ListObj.FindIndex(0, _Count, static item => item.IsShown) >= 0;
 
     protected static ColorGradient InitGradient(Color _Color) => new(_Color, Alpha: 1);
 

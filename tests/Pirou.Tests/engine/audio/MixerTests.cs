@@ -8,7 +8,8 @@ public class MixerTests
         using var game = new HeadlessGame();
         Mixer.IsHeard = true;
         var clip = new AudioClip("loud", [.. Enumerable.Repeat(0.9f, 11025)], channels: 1, sampleRate: 22050);
-        SoundSource[] sources = [.. Enumerable.Range(0, 5).Select(_ => new SceneObject("Source").Spawn().Add(new SoundSource(clip) { PlayOnWake = true }))];
+        SoundSource[] sources =
+            [.. Enumerable.Range(0, 5).Select(_ => new SceneObject("Source").Spawn().Add(new SoundSource(clip) { PlayOnWake = true }))];
         Assert.Equal(0.5f, game.WaitUntil(() => !sources[0].IsPlaying), 0.02f);
 
         // The device lags behind the clock here, and must still play the sounds out.

@@ -24,7 +24,8 @@ public class PointerTests
     public void EventsRiseFromTheTopmostHitAndStayWithWhoeverTookThePress(float travel, bool loseFocus, string expected)
     {
         using var game = new HeadlessGame();
-        static SceneObject Target(List<string> log, float z) => new SceneObject("Target", new Handler(log), new SceneObject("Body", new BoxCollider { Size = new(200) })).At(0, 0, z);
+        static SceneObject Target(List<string> log, float z) =>
+            new SceneObject("Target", new Handler(log), new SceneObject("Body", new BoxCollider { Size = new(200) })).At(0, 0, z);
         List<string> behind = [];
         Target(calls, z: -1).Spawn();
         Target(behind, z: 0).Spawn();
@@ -46,7 +47,8 @@ public class PointerTests
         var content = new UiRect { Stretch = Vector2.One };
         new SceneObject("Canvas", new Canvas(), new ScrollView { Content = content },
             new SceneObject("Content", content,
-                new SceneObject("Button", new UiRect(200, 200) { Anchor = new(0, 1) }, new UiImage(), new Button(() => calls.Add("button"))).At(100, -100))).Spawn();
+                new SceneObject("Button", new UiRect(200, 200) { Anchor = new(0, 1) }, new UiImage(), new Button(() => calls.Add("button")))
+                    .At(100, -100))).Spawn();
 
         game.Tap(new Vector2(-924, 668));
         game.Drag(new(-924, 668), new(-524, 668), 0.2f);

@@ -25,7 +25,8 @@ public class SkeletonTests
     public void FollowersTrackAMirroredSkeletonAndOverrideItsBones()
     {
         using var game = new HeadlessGame();
-        SkeletonPlayer player = SpawnSkeleton(rig => rig.Bone("arm", 100).Bone("hand", 50, on: "arm").Bone("hat").Animation("Raise", 0.1f, a => a["arm"].Turn(90, 0.1f)));
+        SkeletonPlayer player = SpawnSkeleton(rig =>
+            rig.Bone("arm", 100).Bone("hand", 50, on: "arm").Bone("hat").Animation("Raise", 0.1f, a => a["arm"].Turn(90, 0.1f)));
         Skeleton skeleton = player.Skeleton!;
         skeleton.Scale = new(-1, 1);
         BoneFollowers followers = player.Object.Add(new BoneFollowers());

@@ -22,7 +22,8 @@ public sealed class SkeletonHelperTests : IDisposable
     [Fact]
     public void ChainsShareTheirLinksAndEveryRequestedBoneCanBeFound()
     {
-        var spawner = new BoneSpawnerAdvancePirou123_New { p_nameBones = ["hand", "finger"], p_BoneModes = [FollowMode.Override, FollowMode.Override] };
+        var spawner =
+            new BoneSpawnerAdvancePirou123_New { p_nameBones = ["hand", "finger"], p_BoneModes = [FollowMode.Override, FollowMode.Override] };
         Puppet.Make(spawner).Spawn();
         game.Step();
         Assert.Equal("root arm hand! finger", Links(spawner));

@@ -43,7 +43,8 @@ public class ToolboxTests
     [Fact]
     public void SearchesGoDepthFirstAndSkipTheParent()
     {
-        var root = new SceneObject("x", new SceneObject("a", new SceneObject("x").Hidden().As(out var deep)), new SceneObject("x").As(out var shallow));
+        var root =
+            new SceneObject("x", new SceneObject("a", new SceneObject("x").Hidden().As(out var deep)), new SceneObject("x").As(out var shallow));
         Assert.Same(deep, Utilities.FindGameObject(root, "x"));
         Assert.Same(shallow, Utilities.FindObjectChild(root, "x"));
         Assert.Null(Utilities.FindGameObject(deep, "x"));

@@ -7,7 +7,8 @@ public class SerializerTests
     [Fact]
     public void WhatIsWrittenReadsBack()
     {
-        var record = new Sample { count = -3, share = 0.1f, isOn = true, day = DayOfWeek.Friday, tint = new(1, 0, 0, 1), place = new(1.5f, -2, 3, 4) };
+        var record =
+            new Sample { count = -3, share = 0.1f, isOn = true, day = DayOfWeek.Friday, tint = new(1, 0, 0, 1), place = new(1.5f, -2, 3, 4) };
         (record.inner, record.more) = (new() { name = "a \"b\"" }, [new() { count = 1 }, new() { count = 2 }]);
         var text = new StringWriter();
         JSONSerialize.Serialize(text, record);

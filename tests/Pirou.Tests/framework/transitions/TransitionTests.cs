@@ -46,7 +46,8 @@ public sealed class TransitionTests : IDisposable
 
         game.WaitUntil(game.IsUncovered, atMost: 1);
         game.Open(HeadlessGame.EmptyScene);
-        Assert.DoesNotContain(overlay.Object.Tree().SelectMany(node => node.Components), part => part is Renderer or SkeletonPlayer && part.IsRunning);
+        Assert.DoesNotContain(overlay.Object.Tree().SelectMany(node => node.Components), part =>
+            part is Renderer or SkeletonPlayer && part.IsRunning);
         Assert.InRange(Assets.TextureBytes, 0, 2 << 20);
     }
 

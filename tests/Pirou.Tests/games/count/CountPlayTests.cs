@@ -140,7 +140,8 @@ public class CountPlayTests
             reach(game);
             game.Tap("BackBtn");
             game.WaitForScene(GlobalDefine.MORVEX123_MENU_100);
-            Assert.DoesNotContain(Scenes.FindAll<Component>(), part => part is NumberController or GameManager_Pirou123_New or DataManager_Pirou123_New);
+            Assert.DoesNotContain(Scenes.FindAll<Component>(), part =>
+                part is NumberController or GameManager_Pirou123_New or DataManager_Pirou123_New);
             Assert.DoesNotContain(Mixer.Playing, clip => clip.Name.Contains("wiggle") || Voices.IsSeries(clip.Name));
 
             game.Open(HeadlessGame.EmptyScene);

@@ -145,7 +145,8 @@ public sealed class BannerTests : IDisposable
     }
 
     private static Reply List(string pictures, string store) =>
-        Text(JsonSerializer.Serialize(new { ListApp = new[] { new { Text = "ABC", ImgUrl = pictures, ImgName = "abc.png", GoogleStoreUrl = store } } }));
+        Text(JsonSerializer.Serialize(
+            new { ListApp = new[] { new { Text = "ABC", ImgUrl = pictures, ImgName = "abc.png", GoogleStoreUrl = store } } }));
 
     /// <summary>The network runs in real time, which the game's own waits know nothing of.</summary>
     private static void PlayUntil(HeadlessGame game, Func<bool> condition)

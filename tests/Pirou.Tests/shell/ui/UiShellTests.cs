@@ -23,7 +23,8 @@ public sealed class UiShellTests : IDisposable
     [InlineData("Previous", 8, "Click-Previous", 1, MORVEX123_TOUCH, 7)]
     [InlineData("Next", 100, "Click-Next", 1, MORVEX123_TOUCH, 1)]
     [InlineData("Next", 6, "Click-Next", 1, MORVEX123_TOUCH, 7)]
-    public void AButtonClicksThenStopsTaggedRoutinesAndFades(string button, int number, string click, float shareOfClick, string scene, int nextNumber)
+    public void AButtonClicksThenStopsTaggedRoutinesAndFades(
+        string button, int number, string click, float shareOfClick, string scene, int nextNumber)
     {
         UserCache_Pirou123_New.SetCurrentNumberPlayed(number);
         RunningRoutine tagged = GameUtils.DelayCallBackMEC(10, null);

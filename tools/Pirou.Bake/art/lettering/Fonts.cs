@@ -36,7 +36,8 @@ internal sealed class Fonts : IRecipes
     private static float OutlinedAdvance(char character) => (Lettering.Advance(character) + Outline) * OutlinedScale;
 
     private static void OutlinedGlyph(Pen pen, char character) =>
-        pen.At(0, 0, () => Tintable.Outlined(pen, Lettering.Glyph(character).Moved(Outline / 2, 0), OutlineGrey, Outline, shade: 2.5f), OutlinedScale);
+        pen.At(0, 0, () =>
+            Tintable.Outlined(pen, Lettering.Glyph(character).Moved(Outline / 2, 0), OutlineGrey, Outline, shade: 2.5f), OutlinedScale);
 
     private static float NumeralAdvance(char character) =>
         character == ' ' ? Lettering.Advance(' ') : (DigitShapes.Width(character - '0') + DigitShapes.Gap) * NumeralScale;

@@ -33,7 +33,8 @@ internal static partial class Scenery
         Shape cloth = Svg("M0 0 H110 Q104 130 34 196 Q60 250 58 300 Q28 310 0 300 Z");
         return pen.Stroke(cloth, color.Darker(0.24f), 2.5f).Gradient(cloth, color.Darker(0.05f), color.Lighter(0.18f), color)
             .Inside(cloth, () => pen
-                .Line("M28 0 Q28 120 10 196 L14 302 M58 0 Q56 120 18 196 Q30 250 30 304 M86 0 Q82 124 27 196 Q46 250 45 302", color.Darker(0.1f), 3.5f)
+                .Line("M28 0 Q28 120 10 196 L14 302 M58 0 Q56 120 18 196 Q30 250 30 304 M86 0 Q82 124 27 196 Q46 250 45 302",
+                    color.Darker(0.1f), 3.5f)
                 .Line("M42 0 Q42 90 30 140 M72 0 Q70 90 52 140", color.Lighter(0.35f), 3))
             .Line("M0 194 Q18 204 36 195", "#ffe08a", 8);
     }

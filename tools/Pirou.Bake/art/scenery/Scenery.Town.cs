@@ -50,5 +50,6 @@ internal static partial class Scenery
     public static Pen Track(this Pen pen, float left, float right, float y) => pen
         .Each(Spot.Row(0, y, 54, left + 27, right), sleeper => pen.Painted(Svg($"M{sleeper.X - 6} {y - 22} h20 l-10 42 h-22 Z"), "#c9a27e", 4))
         .Each([y - 13, y + 4], rail => pen
-            .Flat(Box((left + right) / 2, rail, right - left, 9, 0), "#969cb8").Flat(Box((left + right) / 2, rail - 2, right - left, 3, 0), "#e6e9f5"));
+            .Flat(Box((left + right) / 2, rail, right - left, 9, 0), "#969cb8")
+            .Flat(Box((left + right) / 2, rail - 2, right - left, 3, 0), "#e6e9f5"));
 }

@@ -58,5 +58,6 @@ internal static class ArtSupplies
         .Painted(
             Svg("M-130,0 C-130,-70 -40,-96 30,-90 C110,-82 140,-30 128,10 C116,44 70,20 62,48 C54,86 10,92 -30,86 C-90,78 -130,50 -130,0 Z")
             - Oval(10, 40, 20, 15), "#fff4e0")
-        .At(0, 4, () => pen.Fanned(6, -120, 72, i => pen.Painted(Scenery.Puff(0, -64 - MathF.Abs(i - 3.2f) * 9, 16, 14, 5), Rainbow[i].Lighter(0.2f), 3)));
+        .At(0, 4, () =>
+            pen.Fanned(6, -120, 72, i => pen.Painted(Scenery.Puff(0, -64 - MathF.Abs(i - 3.2f) * 9, 16, 14, 5), Rainbow[i].Lighter(0.2f), 3)));
 }

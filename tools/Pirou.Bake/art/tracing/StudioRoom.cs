@@ -17,7 +17,8 @@ internal static class StudioRoom
             .Floorboards(wallFoot, "#ecc592").Skirting(wallFoot, Woodwork)
             .Gradient(Scenery.Band(-690, -620), Palette.Ink.WithAlpha(0.12f), Palette.Ink.WithAlpha(0))
             .Gradient(Scenery.Band(-Scenery.Rim, -690), "#d9b48a", "#e9cba4")
-            .Each(Spot.Row(0, 0, 280, -1260), beam => pen.Painted(Svg($"M{beam.X - 24} -690 h48 L{beam.X * 1.12f + 32} -790 h-64 Z"), Scenery.Timber, 4))
+            .Each(Spot.Row(0, 0, 280, -1260), beam =>
+                pen.Painted(Svg($"M{beam.X - 24} -690 h48 L{beam.X * 1.12f + 32} -790 h-64 Z"), Scenery.Timber, 4))
             .Painted(Scenery.Band(-704, -672), Scenery.Timber.Lighter(0.15f));
     }
 
@@ -61,7 +62,8 @@ internal static class StudioRoom
         }
         else if (motif == 1)
         {
-            pen.Line("M0,0 V52 M0,42 q14,-18 28,-16", "#8fd8a0", 8).Flat(Scenery.Puff(0, -16, 28, 28, 6), "#f7addb").Flat(Circle(0, -16, 12), "#ffd877");
+            pen.Line("M0,0 V52 M0,42 q14,-18 28,-16", "#8fd8a0", 8).Flat(Scenery.Puff(0, -16, 28, 28, 6), "#f7addb")
+                .Flat(Circle(0, -16, 12), "#ffd877");
         }
         else
         {

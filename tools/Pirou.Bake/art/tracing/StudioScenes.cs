@@ -51,7 +51,8 @@ internal sealed class StudioScenes : IRecipes
             .Spill(-560, 600, 1.1f, "#86c8f5").Spill(640, 420, 0.7f, "#f7addb").Spill(300, 700, 0.9f, "#8fd8a0").Spill(-1000, 700, 1, "#ffd877");
         Easel(pen);
         pen.PaintPot(-720, 470, 1, "#a98be8").PaintPot(-870, 545, 1.35f, "#ffcf5c").BrushJar(-610, 520, 0.9f, "#f9a9b4")
-            .GroundShadow(690, 530, 150).Transformed(Matrix3x2.CreateScale(1.1f, 0.56f) * Matrix3x2.CreateTranslation(680, 512), () => pen.MixingPalette())
+            .GroundShadow(690, 530, 150)
+            .Transformed(Matrix3x2.CreateScale(1.1f, 0.56f) * Matrix3x2.CreateTranslation(680, 512), () => pen.MixingPalette())
             .PaintPot(900, 520, 1.4f, "#6fcf8c").PaintPot(1170, 720, 1.7f, "#f9878c")
             .At(-200, 716, () => pen.Paintbrush("#86c8f5", Palette.Orange), degrees: 76);
     }
@@ -60,7 +61,8 @@ internal sealed class StudioScenes : IRecipes
     {
         Color wood = "#dea46b";
         Shape frame = Box(0, 0, 900, 1000, 44), paper = Box(0, -2, 848, 950, 26);
-        Shape drips = Svg("M-62,0 Q0,-12 62,0 Q44,6 42,22 q-9,16 -18,0 q-6,-14 -12,4 V48 q-11,20 -22,0 V22 q-5,-12 -12,0 v6 q-9,14 -18,0 Q-42,6 -62,0 Z");
+        Shape drips =
+            Svg("M-62,0 Q0,-12 62,0 Q44,6 42,22 q-9,16 -18,0 q-6,-14 -12,4 V48 q-11,20 -22,0 V22 q-5,-12 -12,0 v6 q-9,14 -18,0 Q-42,6 -62,0 Z");
         pen.Soft(frame.Moved(22, 18), Palette.Ink.WithAlpha(0.2f), 18).Soft(Oval(0, 655, 420, 44), Palette.Ink.WithAlpha(0.13f), 16)
             .Solid(Box(0, 560, 44, 150, 12), wood.Darker(0.15f))
             .BothSides(() => pen.Solid(Tube("M120,-640 L150,-480 M290,480 L336,650", 46), wood))

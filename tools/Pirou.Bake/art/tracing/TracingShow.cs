@@ -35,7 +35,8 @@ internal sealed class TracingShow : IRecipes
             a["sun"].PopIn(0.5f).And.Turn(-110, Length, Ease.Linear);
             for (int i = 0; i < Splats; i++)
                 a[$"splat{i}"].At(0.05f + i * 5 % Splats * 0.05f).PopIn(0.22f);
-            a["robot"].Move(-480, 0).PopIn(0.4f).And.Leap(0, 0, 200, 0.55f).Squash().At(1.3f).Hop(150, 0.7f).And.Turn(-360, 0.7f).Squash().Bob(14, 0.9f);
+            a["robot"].Move(-480, 0).PopIn(0.4f).And.Leap(0, 0, 200, 0.55f).Squash().At(1.3f).Hop(150, 0.7f)
+                .And.Turn(-360, 0.7f).Squash().Bob(14, 0.9f);
             a["robot.arm-left"].Turn(-48).Sway(16, 0.45f);
             a["robot.arm-right"].Turn(48).Sway(16, 0.45f, 0.5f);
             a["robot.flame"].Breathe(0.25f, 0.4f);
@@ -60,8 +61,10 @@ internal sealed class TracingShow : IRecipes
             {
                 float side = i % 2 == 0 ? 1 : -1, x = side * (1150 - random.Next(1350)), top = random.Next(40, 720);
                 float fall = 2.2f + random.NextSingle();
-                a[$"piece{i}"].Move(side * 900, -700).At(i % 3 * 0.16f).Show().Move(x, top, 0.65f, Ease.OutCubic).MoveY(-850, fall, Ease.InSine).Hide()
-                    .Spin(side * (0.8f + random.NextSingle())).Wave(Property.X, 26, 1.1f, random.NextSingle()).Wave(Property.ScaleY, 0.4f, 0.6f, i * 0.3f);
+                a[$"piece{i}"].Move(side * 900, -700).At(i % 3 * 0.16f).Show()
+                    .Move(x, top, 0.65f, Ease.OutCubic).MoveY(-850, fall, Ease.InSine).Hide()
+                    .Spin(side * (0.8f + random.NextSingle())).Wave(Property.X, 26, 1.1f, random.NextSingle())
+                    .Wave(Property.ScaleY, 0.4f, 0.6f, i * 0.3f);
             }
         });
     }

@@ -59,7 +59,8 @@ internal sealed class Shape(SKPath path)
 
     public Shape Moved(float x, float y) => Transformed(SKMatrix.CreateTranslation(x, y));
 
-    public Shape Turned(float degrees, float aroundX = 0, float aroundY = 0) => Transformed(SKMatrix.CreateRotationDegrees(degrees, aroundX, aroundY));
+    public Shape Turned(float degrees, float aroundX = 0, float aroundY = 0) =>
+        Transformed(SKMatrix.CreateRotationDegrees(degrees, aroundX, aroundY));
 
     public Shape Scaled(float x, float y) => Transformed(SKMatrix.CreateScale(x, y));
 

@@ -92,7 +92,8 @@ internal sealed class AtlasRecipe(string name, float pixelsPerUnit)
     private Piece Render(string sprite, Drawing drawing)
     {
         var margin = new Vector2(Margin + 1);
-        var canvas = Rect.Between(Vector2.Round(drawing.Bounds.Min * pixelsPerUnit) - margin, Vector2.Round(drawing.Bounds.Max * pixelsPerUnit) + margin);
+        var canvas =
+            Rect.Between(Vector2.Round(drawing.Bounds.Min * pixelsPerUnit) - margin, Vector2.Round(drawing.Bounds.Max * pixelsPerUnit) + margin);
         Bitmap bitmap = drawing.Render(canvas, pixelsPerUnit);
         Rect ink = Pixels.Ink(bitmap) ?? throw new InvalidOperationException($"The picture '{name}/{sprite}' is blank.");
 

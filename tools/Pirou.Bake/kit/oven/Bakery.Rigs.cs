@@ -16,7 +16,8 @@ internal sealed partial class Bakery
             declare(rig);
             return rig.Build();
         }));
-        Data(source, [$"Rigs/{name}.{(asJson ? "json" : "rig")}"], () => [asJson ? SkeletonJson.Write(FindRig(name)) : SkeletonBytes.Write(FindRig(name))]);
+        Data(source, [$"Rigs/{name}.{(asJson ? "json" : "rig")}"], () =>
+            [asJson ? SkeletonJson.Write(FindRig(name)) : SkeletonBytes.Write(FindRig(name))]);
     }
 
     public SkeletonData FindRig(string name) => Find(rigs, name, "rig").Value;

@@ -54,5 +54,6 @@ internal sealed partial class Bakery(string repository)
     }
 
     private string FingerprintOfFolder(string folder) => folderFingerprints.GetOrAdd(folder, _ =>
-        Hash(Directory.GetFiles(Path.Combine(repository, folder), "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal).Select(File.ReadAllBytes)));
+        Hash(Directory.GetFiles(Path.Combine(repository, folder), "*", SearchOption.AllDirectories)
+            .Order(StringComparer.Ordinal).Select(File.ReadAllBytes)));
 }

@@ -18,7 +18,8 @@ internal static class Preview
         Vector2 corner = new Vector2(BackdropSize.Width, BackdropSize.Height) / 2;
         Rect shown = Rect.Between(Vector2.Max(all.Min, -corner), Vector2.Min(all.Max, corner));
         Shape frame = Box(shown.Center.X, shown.Center.Y, shown.Width, shown.Height, 0);
-        Write(file, poses.ConvertAll(pose => (pose.Name, new Drawing(pen => pen.Flat(frame, "#c4d8e8").Inside(frame, () => pen.Draw(pose.Drawing))))));
+        Write(file,
+            poses.ConvertAll(pose => (pose.Name, new Drawing(pen => pen.Flat(frame, "#c4d8e8").Inside(frame, () => pen.Draw(pose.Drawing))))));
     }
 
     /// <summary>Draws each piece as large as fits its cell, with a dot on its origin, and lists them row by row.</summary>
@@ -43,6 +44,7 @@ internal static class Preview
 
         File.WriteAllBytes(file, Png.Encode(sheet.Render(new(0, 0, columns * cell.X, rows * cell.Y), 1)));
         foreach (var row in pieces.Chunk(columns))
-            Console.WriteLine(string.Join(" | ", row.Select(piece => $"{piece.Name} {piece.Drawing.Bounds.Width:0}x{piece.Drawing.Bounds.Height:0}")));
+            Console.WriteLine(string.Join(" | ", row.Select(piece =>
+                $"{piece.Name} {piece.Drawing.Bounds.Width:0}x{piece.Drawing.Bounds.Height:0}")));
     }
 }

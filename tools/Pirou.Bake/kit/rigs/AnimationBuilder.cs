@@ -37,7 +37,8 @@ internal sealed class AnimationBuilder(RigBuilder rig, string name, float length
         [.. swaps.GroupBy(swap => swap.Slot, (slot, keys) => new AttachmentTrack(slot, [.. keys.Select(swap => swap.Key).OrderBy(key => key.Time)]))],
         [.. events.OrderBy(cue => cue.Time)]);
 
-    private static Track[] Tracks(SortedDictionary<int, Motion> motions) => [.. motions.Select(motion => new Track(motion.Key, motion.Value.ToChannels()))];
+    private static Track[] Tracks(SortedDictionary<int, Motion> motions) =>
+        [.. motions.Select(motion => new Track(motion.Key, motion.Value.ToChannels()))];
 
     private Motion MotionOf(SortedDictionary<int, Motion> motions, int target)
     {

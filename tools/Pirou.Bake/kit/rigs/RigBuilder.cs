@@ -16,7 +16,8 @@ internal sealed class RigBuilder(Bakery bakery)
     private readonly List<SkeletonAnimation> animations = [];
 
     /// <summary>A bone with nothing on it, to carry and move others.</summary>
-    public RigBuilder Bone(string name, float x = 0, float y = 0, string on = Root, float scale = 1, float degrees = 0, bool mirrored = false, bool hidden = false)
+    public RigBuilder Bone(string name, float x = 0, float y = 0, string on = Root, float scale = 1,
+        float degrees = 0, bool mirrored = false, bool hidden = false)
     {
         if (!bones.TryAdd(name, new(name, BoneIndex(on), new(x, y, degrees, mirrored ? -scale : scale, scale), !hidden)))
             throw new ArgumentException($"There are two bones named '{name}'.");
@@ -25,7 +26,8 @@ internal sealed class RigBuilder(Bakery bakery)
 
     /// <summary>A bone, and a slot of the same name that shows a sprite such as "cast/sparkles/star".</summary>
     public RigBuilder Picture(
-        string name, string sprite, float x = 0, float y = 0, string on = Root, float scale = 1, float degrees = 0, Color? tint = null, bool mirrored = false, bool hidden = false) =>
+        string name, string sprite, float x = 0, float y = 0, string on = Root, float scale = 1,
+        float degrees = 0, Color? tint = null, bool mirrored = false, bool hidden = false) =>
         Bone(name, x, y, on, scale, degrees, mirrored, hidden).Slot(name, name, sprite, tint);
 
     /// <summary>A sprite on a bone that is already there. The attachment is named like the slot.</summary>
@@ -44,7 +46,8 @@ internal sealed class RigBuilder(Bakery bakery)
     }
 
     /// <summary>A figure of an atlas, such as "things/duck/duck": a bone for the whole, and a bone and slot "name.part" for each part.</summary>
-    public RigBuilder Figure(string name, string figure, float x = 0, float y = 0, string on = Root, float scale = 1, float degrees = 0, bool mirrored = false, bool hidden = false)
+    public RigBuilder Figure(string name, string figure, float x = 0, float y = 0, string on = Root,
+        float scale = 1, float degrees = 0, bool mirrored = false, bool hidden = false)
     {
         Bone(name, x, y, on, scale, degrees, mirrored, hidden);
         IReadOnlyList<FigurePart> parts = bakery.FindFigure(figure).Parts;
@@ -78,9 +81,11 @@ internal sealed class RigBuilder(Bakery bakery)
         return this;
     }
 
-    public int BoneIndex(string name) => bones.IndexOf(name) is >= 0 and int index ? index : throw new ArgumentException($"There is no bone '{name}'.");
+    public int BoneIndex(string name) =>
+        bones.IndexOf(name) is >= 0 and int index ? index : throw new ArgumentException($"There is no bone '{name}'.");
 
-    public int SlotIndex(string name) => slots.IndexOf(name) is >= 0 and int index ? index : throw new ArgumentException($"There is no slot '{name}'.");
+    public int SlotIndex(string name) =>
+        slots.IndexOf(name) is >= 0 and int index ? index : throw new ArgumentException($"There is no slot '{name}'.");
 
     public SkeletonData Build() => new([.. bones.Values], [.. slots.Values], [.. attachments], [.. animations]);
 }

@@ -50,7 +50,8 @@ internal static class Instruments
         (Noise(seconds).BandPass(centre, resonance).LowPass(centre * 2).Shaped(Glide(0.05, 1, 0.5, 0)) * 6).Faded(0.01, 0.01);
 
     /// <summary>A short puff of noise: a clap, a crackle, a footfall in gravel.</summary>
-    public static Sound Puff(double seconds, double centre) => Noise(seconds, seed: (int)centre).BandPass(centre, 1.2).LowPass(centre * 2).Dying() * 4;
+    public static Sound Puff(double seconds, double centre) =>
+        Noise(seconds, seed: (int)centre).BandPass(centre, 1.2).LowPass(centre * 2).Dying() * 4;
 
     public static Sound WoodBlock(double pitch) => Struck(pitch, (1, 1, 0.07), (2.4, 0.35, 0.035), (4.1, 0.12, 0.02));
 

@@ -19,7 +19,9 @@ internal sealed class Song(double tempo, string chords, int beatsPerBar = 4, dou
 
     public Song Melody(Instrument instrument, double level, string notes) => Add(instrument, level, notes, (word, _) => Tune.Semitones(word));
 
-    /// <summary>A part that follows the chords, from <paramref name="lowest"/> up: "1", "3", "5" and "8" pick one note and "x" strums them all.</summary>
+    /// <summary>
+    /// A part that follows the chords, from <paramref name="lowest"/> up: "1", "3", "5" and "8" pick one note and "x" strums them all.
+    /// </summary>
     public Song Backing(Instrument instrument, double level, string lowest, string pattern) =>
         Add(instrument, level, pattern, (word, chord) => Voicing(word, chord, Notes.SemitoneOf(lowest)));
 

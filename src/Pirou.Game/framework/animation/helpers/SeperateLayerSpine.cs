@@ -38,7 +38,8 @@ public sealed class SeperateLayerSpine : Component
 
         m_SpineRTCtrler.GetSlotsName(out List<string> slotNames);
         Splitter.Separators.Clear();
-        Splitter.Separators.AddRange(m_SlotsIndexNeedSeperate.Select(index => m_SkeletonAnimation.Skeleton?.FindSlot(slotNames[index])).OfType<Slot>());
+        Splitter.Separators.AddRange(
+            m_SlotsIndexNeedSeperate.Select(index => m_SkeletonAnimation.Skeleton?.FindSlot(slotNames[index])).OfType<Slot>());
         Splitter.Enabled = true;
         AddPartsRenderer(m_SlotsIndexNeedSeperate.Length + 1, nextSortingOrder: 0);
 

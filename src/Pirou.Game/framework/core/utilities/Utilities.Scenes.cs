@@ -20,7 +20,8 @@ public static partial class Utilities
         CSceneTransitionManager.Instance?.DeloyTransition(() => LoadSceneByName(sceneName, mode), transitionType);
 
     /// <summary>Only covers the screen: this app has no scenes in bundles to load.</summary>
-    public static void LoadAppSceneWithTransition(Component monoBehaviour, MorvexApps appName, string assetName, SceneTransitionType transitionType) =>
+    public static void LoadAppSceneWithTransition(Component monoBehaviour, MorvexApps appName,
+        string assetName, SceneTransitionType transitionType) =>
         CSceneTransitionManager.Instance?.DeloyTransition(static () => { }, transitionType);
 
     public static Routine UnloadSceneAsync(Scene targetScene)

@@ -27,7 +27,8 @@ internal static class ThreatArt
             .Glossy(body, SharkBlue)
             .Inside(body, () => pen.Gradient(Oval(100, -60, 140, 172), Color.White, "#dfe6fb"))
             .Stroke(mouth, Palette.Ink, 9).Flat(mouth, "#8a3560")
-            .Inside(mouth, () => pen.Flat(Oval(76, -118, 50, 36), "#ff8a9c").Flat(Box(58, -196, 30, 48, 11) + Box(112, -200, 26, 36, 10), Color.White))
+            .Inside(mouth, () =>
+                pen.Flat(Oval(76, -118, 50, 36), "#ff8a9c").Flat(Box(58, -196, 30, 48, 11) + Box(112, -200, 26, 36, 10), Color.White))
             .Eye(108, -286, 27, lookX: 0.7f, lookY: 0.3f).Eye(40, -278, 36, lookX: 0.8f, lookY: 0.2f).Cheek(-24, -222, 20)
             .Line("M-82,-160 q-8,18 0,36 M-60,-166 q-8,20 0,40", SharkBlue.Darker(0.3f), 5);
         Bib(pen);

@@ -15,7 +15,8 @@ internal sealed partial class Cove
         pen.Glow(SunX / 2, -170, 900, "#fffbea90")
             .Specks(5, "#e0b87a60", 340, top: -480)
             .Each(Spot.Scatter(6, 22, -440, 740), spot => pen.At(spot.X, spot.Y, () => Ripples(pen), spot.Between(0.8f, 1.3f), spot.Between(-5, 5)))
-            .Each(Spot.Scatter(4, 44, -455, 740).Where(IsClearOfRow), spot => pen.At(spot.X, spot.Y, () => Find(pen, spot), spot.Between(0.45f, 0.7f)));
+            .Each(Spot.Scatter(4, 44, -455, 740).Where(IsClearOfRow), spot =>
+                pen.At(spot.X, spot.Y, () => Find(pen, spot), spot.Between(0.45f, 0.7f)));
 
         FrondShadows(pen, 880, -330);
         FrondShadows(pen, -900, -380);
@@ -50,7 +51,8 @@ internal sealed partial class Cove
         pen.Fanned(7, -150, 150, _ => pen.Soft(Scenery.Blade(190, 44, 16), SandShade.WithAlpha(0.24f), 5)), degrees: x / 20);
 
     private static void BirdTracks(Pen pen) => pen.Each(Enumerable.Range(0, 13), step =>
-        pen.At(-480 + step * 52, -440 + MathF.Sin(step * 0.5f) * 22 + step % 2 * 16, () => pen.Line("M-9,0 H11 M0,0 L9,-7 M0,0 L9,7", "#dfb47a90", 3)));
+        pen.At(-480 + step * 52, -440 + MathF.Sin(step * 0.5f) * 22 + step % 2 * 16, () =>
+            pen.Line("M-9,0 H11 M0,0 L9,-7 M0,0 L9,7", "#dfb47a90", 3)));
 
     private static void Towel(Pen pen)
     {

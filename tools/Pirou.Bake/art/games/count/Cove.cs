@@ -38,7 +38,8 @@ internal sealed partial class Cove : IRecipes
         PaintSky(pen);
         PaintSea(pen);
         PaintSand(pen);
-        pen.Boulder(-1180, -470, 1.25f, "#e2cfc8").Shrub(-1060, -505, 0.9f, "#9bd593").Shrub(1150, -500, 1.1f, "#9bd593").Boulder(870, -500, 0.6f, "#e2cfc8")
+        pen.Boulder(-1180, -470, 1.25f, "#e2cfc8").Shrub(-1060, -505, 0.9f, "#9bd593")
+            .Shrub(1150, -500, 1.1f, "#9bd593").Boulder(870, -500, 0.6f, "#e2cfc8")
             .PalmTrunk(-790, -492, 0.55f).PalmTrunk(-1250, -380, 0.85f).PalmTrunk(985, -420, 0.76f, mirrored: true).PalmTrunk(1240, -455, 0.55f)
             .Blades(-830, -486, 0.5f, DuneGrass).Blades(1020, -412, 0.6f, DuneGrass).Blades(-1200, -372, 0.7f, DuneGrass);
     }
@@ -59,7 +60,8 @@ internal sealed partial class Cove : IRecipes
                 pen.Flat(Box(SunX + (i % 2 * 2 - 1) * i * 4, Horizon + 8 + i * 14, 110 + i * 17 - i % 2 * 50, 6, 3), "#fff6ccd0"))
             .Stroke(WetSand, "#ffffff80", 34).Stroke(WetSand, Color.White, 16)
             .Hills("#b7dfa6", -520, -720, -690, -610, -500, -500, -500, -500, -500, -500, -500, -500, -610, -690, -715);
-        pen.At(740, -612, () => Lighthouse(pen), 0.6f).Painted(Svg("M684,-596 Q700,-622 740,-618 Q786,-622 804,-596 Q744,-588 684,-596 Z"), "#dcc8cc");
+        pen.At(740, -612, () => Lighthouse(pen), 0.6f)
+            .Painted(Svg("M684,-596 Q700,-622 740,-618 Q786,-622 804,-596 Q744,-588 684,-596 Z"), "#dcc8cc");
     }
 
     private static void Lighthouse(Pen pen)
@@ -139,7 +141,8 @@ internal sealed partial class Cove : IRecipes
                 thing.Move(a[$"thing{i}"], i * 0.37f);
         });
 
-        static void Glide(Motion m, float phase) => m.Wave(Property.X, 70, Loop / 2, phase / 4).Bob(7, 4, phase).Wave(Property.ScaleY, 0.5f, 1.2f, phase);
+        static void Glide(Motion m, float phase) =>
+            m.Wave(Property.X, 70, Loop / 2, phase / 4).Bob(7, 4, phase).Wave(Property.ScaleY, 0.5f, 1.2f, phase);
         static void Twinkle(Motion m, float phase) => m.Cycle(Property.Opacity, 2.4f, phase, new(0, 0), new(0.3f, 1), new(0.6f, 0));
         static Motion Scuttle(Motion m, float to) => m.MoveX(to, 2.5f).And.Wobble(7, 2.5f, 18);
         static void Rustle(Motion m, float phase) => m.Sway(4, 4, phase);

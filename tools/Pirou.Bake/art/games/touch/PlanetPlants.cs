@@ -34,7 +34,8 @@ internal static class PlanetPlants
     public static void Daisy(Pen pen, Color color) => pen
         .Painted(Tube("M0,0 Q16,-110 0,-220", 16), Leaf)
         .BothSides(() => pen.Painted(Scenery.Blade(130, 56).Turned(52).Moved(0, -24), Leaf))
-        .At(0, -236, () => pen.Fanned(11, 0, 327, _ => pen.Painted(Oval(0, -62, 21, 40), color.Lighter(0.2f), 5)).Painted(Circle(0, 0, 38), "#ffd877"));
+        .At(0, -236, () =>
+            pen.Fanned(11, 0, 327, _ => pen.Painted(Oval(0, -62, 21, 40), color.Lighter(0.2f), 5)).Painted(Circle(0, 0, 38), "#ffd877"));
 
     public static void Crystals(Pen pen, Color color) =>
         pen.Each([(Lean: -30f, Size: 0.6f), (26, 0.72f), (-3, 1), (52, 0.36f)], shard =>

@@ -52,7 +52,8 @@ internal static class VacuumArt
     private static void Neck(Pen pen)
     {
         Shape hose = Tube("M60,4 Q98,4 132,-12", 46);
-        pen.Solid(hose, Steel, 4).Inside(hose, () => pen.Line("M82,-30 q8,30 3,62 M98,-34 q10,30 7,64 M113,-38 q12,30 11,62", Steel.Darker(0.3f), 3.5f));
+        pen.Solid(hose, Steel, 4)
+            .Inside(hose, () => pen.Line("M82,-30 q8,30 3,62 M98,-34 q10,30 7,64 M113,-38 q12,30 11,62", Steel.Darker(0.3f), 3.5f));
     }
 
     private static void Funnel(Pen pen) => pen.At(128, -12, () => pen

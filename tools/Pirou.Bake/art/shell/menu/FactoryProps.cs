@@ -58,7 +58,8 @@ internal static class FactoryProps
         {
             float along = (i + 1f) / (Flags + 1);
             Color color = Palette.OfNumber(i + 1).Lighter(0.25f);
-            pen.At(along * Span, Sag * 4 * along * (1 - along), () => pen.Solid(Svg("M-16,1 H16 L0,32 Z").Grown(2), color, 2), degrees: 20 - along * 40);
+            pen.At(along * Span, Sag * 4 * along * (1 - along), () =>
+                pen.Solid(Svg("M-16,1 H16 L0,32 Z").Grown(2), color, 2), degrees: 20 - along * 40);
         }
     }
 
@@ -96,7 +97,8 @@ internal static class FactoryProps
     {
         Shadow(pen, 44);
         foreach (float degrees in (float[])[-52, 52, -24, 24, 0])
-            pen.At(0, -44, () => pen.Solid(Svg("M0,0 C-22,-26 -14,-52 0,-66 C14,-52 22,-26 0,0 Z"), Palette.Green.Lighter(0.25f), 2.5f), degrees: degrees);
+            pen.At(0, -44, () =>
+                pen.Solid(Svg("M0,0 C-22,-26 -14,-52 0,-66 C14,-52 22,-26 0,0 Z"), Palette.Green.Lighter(0.25f), 2.5f), degrees: degrees);
         pen.Solid(Svg("M-24,-40 H24 L18,-3 H-18 Z").Grown(3), Palette.Orange.Lighter(0.3f), 2.5f)
             .Solid(Box(0, -44, 62, 14, 6), Palette.Orange.Lighter(0.4f), 2.5f);
     }

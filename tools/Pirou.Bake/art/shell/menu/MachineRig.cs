@@ -48,7 +48,8 @@ internal static class MachineRig
             .Slot($"stalk-{side}", $"tank-{side}", $"{Atlas}/stalk")
             .Slot($"tank-{side}", $"tank-{side}", $"{Atlas}/{tank}");
         for (int i = 0; i < BubblesPerTank; i++)
-            rig.Picture($"bubble-{side}{i}", $"{Atlas}/bubble", i * 2 % BubblesPerTank * 12 - 22, -48, on: $"tank-{side}", scale: 0.6f + i % 3 * 0.25f);
+            rig.Picture($"bubble-{side}{i}", $"{Atlas}/bubble", i * 2 % BubblesPerTank * 12 - 22,
+                -48, on: $"tank-{side}", scale: 0.6f + i % 3 * 0.25f);
     }
 
     /// <summary>The menu hangs each thing at a fixed offset and turn from its bone, so the bones are placed to undo those.</summary>

@@ -39,7 +39,8 @@ internal static class FlagArt
     }
 
     /// <summary>The bright rim behind the chosen flag.</summary>
-    public static void Halo(Pen pen) => pen.Soft(Cloth.Grown(30), Palette.Yellow.WithAlpha(0.7f), 9).Solid(Cloth.Grown(26), Palette.Yellow, 4, shade: 6);
+    public static void Halo(Pen pen) =>
+        pen.Soft(Cloth.Grown(30), Palette.Yellow.WithAlpha(0.7f), 9).Solid(Cloth.Grown(26), Palette.Yellow, 4, shade: 6);
 
     /// <summary>A band that follows the cloth's ripple.</summary>
     private static Shape Band(float y, float height) =>

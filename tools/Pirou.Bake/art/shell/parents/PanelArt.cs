@@ -35,7 +35,8 @@ internal static class PanelArt
     /// <summary>A bank of clouds for the screen's bottom left corner, which is the origin.</summary>
     public static void Clouds(Pen pen)
     {
-        Shape far = Circle(20, -200, 130) + Circle(190, -130, 120) + Circle(360, -70, 110) + Circle(520, -10, 105) + Circle(650, 40, 85) + Circle(90, -20, 160);
+        Shape far = Circle(20, -200, 130) + Circle(190, -130, 120) + Circle(360, -70, 110)
+            + Circle(520, -10, 105) + Circle(650, 40, 85) + Circle(90, -20, 160);
         Shape near = Circle(0, -90, 115) + Circle(150, -35, 105) + Circle(300, 10, 95) + Circle(420, 40, 75);
         pen.Inside(Box(370, -165, 760, 350, 0), () => pen
             .Gradient(far, Palette.Blue.Lighter(0.3f), Palette.Purple.Lighter(0.15f))

@@ -13,7 +13,8 @@ internal static class IntroBackdrop
 
     public static void Paint(Pen pen)
     {
-        pen.Flat(Scenery.Everything, "#fff8e6").Gradient(Scenery.Band(-Scenery.Rim, 20), "#6fc3f7", "#a9e0fd", "#e2f6ff", "#fff8e6").Wisps(7, bottom: -240)
+        pen.Flat(Scenery.Everything, "#fff8e6").Gradient(Scenery.Band(-Scenery.Rim, 20), "#6fc3f7", "#a9e0fd", "#e2f6ff", "#fff8e6")
+            .Wisps(7, bottom: -240)
             .Tinted(Color.White.WithAlpha(0.8f), () => pen.RainbowArc(0, 150, 770, 27))
             .CloudBank(3, 100, "#ffffff", "#eaf3ff", -190, -150, -110, -20, 0, -20, -120, -140, -200)
             .Hills("#b9e4cf", 140, -120, -70, -90, -20, -30, -10, -80, -110, -60)
@@ -49,7 +50,8 @@ internal static class IntroBackdrop
 
     private static void Road(Pen pen)
     {
-        Shape road = Scenery.Ridge(Scenery.Rim, 160, 150, 158, 148, 156, 150, 162) - Scenery.Ridge(Scenery.Rim + 9, 310, 326, 312, 322, 310, 328, 312);
+        Shape road = Scenery.Ridge(Scenery.Rim, 160, 150, 158, 148, 156, 150, 162)
+            - Scenery.Ridge(Scenery.Rim + 9, 310, 326, 312, 322, 310, 328, 312);
         pen.Stroke(road, "#8ccb72", 14).Gradient(road, "#ffe9b8", "#fbdc9e").Inside(road, () => pen
             .Specks(3, "#e9c283", 60, 170, 310)
             .Each(Spot.Scatter(5, 46, 170, 310), spot =>

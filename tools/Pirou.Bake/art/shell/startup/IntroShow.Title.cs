@@ -15,7 +15,8 @@ internal sealed partial class IntroShow
         Celebrate(a);
         a["troupe"].Scale(1, 0.45f);
         a["pink"].MoveX(-1560).Turn(-25).At(0.5f).MoveX(RobotPlaces[0].X, 0.7f, Ease.OutBack).And.Turn(0, 0.9f);
-        a["black"].MoveX(-1560).Turn(-25).MoveX(RobotPlaces[1].X, Flight, Ease.OutSine).And.Hop(70, Flight).At(Flight - 0.3f).Turn(0, 0.6f, Ease.OutBack);
+        a["black"].MoveX(-1560).Turn(-25).MoveX(RobotPlaces[1].X, Flight, Ease.OutSine)
+            .And.Hop(70, Flight).At(Flight - 0.3f).Turn(0, 0.6f, Ease.OutBack);
         a["blue"].MoveX(1560).Turn(25).At(0.65f).MoveX(RobotPlaces[2].X, 0.7f, Ease.OutBack).And.Turn(0, 0.9f);
 
         for (int i = 0; i < Title.Length; i++)

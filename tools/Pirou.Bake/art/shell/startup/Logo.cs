@@ -26,7 +26,8 @@ internal sealed class Logo : IRecipes
     private static Figure Character(int digit)
     {
         const float Middle = -DigitShapes.Height / 2 * DigitScale;
-        var figure = new Figure($"digit{digit}").Part("body", 0, 0, pen => pen.At(0, Middle, () => DigitArt.Body(pen, digit, Palette.OfNumber(digit)), DigitScale));
+        var figure = new Figure($"digit{digit}")
+            .Part("body", 0, 0, pen => pen.At(0, Middle, () => DigitArt.Body(pen, digit, Palette.OfNumber(digit)), DigitScale));
         foreach ((int i, VirusPlace place) in VirusPlaces.Of(digit).Index())
         {
             (float x, float y) = (place.X * DigitScale, Middle - place.Y * DigitScale);
@@ -57,7 +58,8 @@ internal sealed class Logo : IRecipes
             for (int digit = 1; digit <= 3; digit++)
             {
                 float fall = 0.25f + digit * 0.2f;
-                a[$"digit{digit}"].MoveY(1250).At(fall).MoveY(0, 0.32f, Ease.InQuad).Squash(0.28f, 0.45f).At(1.6f + digit * 0.08f).Hop(50, 0.3f).Squash(0.15f);
+                a[$"digit{digit}"].MoveY(1250).At(fall).MoveY(0, 0.32f, Ease.InQuad).Squash(0.28f, 0.45f)
+                    .At(1.6f + digit * 0.08f).Hop(50, 0.3f).Squash(0.15f);
                 a[$"shadow{digit}"].At(fall).PopIn();
                 for (int eye = 0; eye < digit; eye++)
                     a[$"digit{digit}.eye{eye}"].At(2.15f).Stretch(1, 0.08f, 0.08f).Stretch(1, 1, 0.1f);

@@ -24,7 +24,8 @@ internal sealed class ConjureAction : StoryAction
             stage.Burst(beat.Lands - Flight, brim, 170, 6);
         }
 
-        wand.Go(stage.Finale, new(-1000, -250), 0.3f).MoveX(1000 - wand.Home.X, 0.9f).MoveX(-1000 - wand.Home.X, 0.9f).Move(0, 0, 0.4f).And.PopOut(0.4f)
+        wand.Go(stage.Finale, new(-1000, -250), 0.3f).MoveX(1000 - wand.Home.X, 0.9f)
+            .MoveX(-1000 - wand.Home.X, 0.9f).Move(0, 0, 0.4f).And.PopOut(0.4f)
             .At(stage.Finale + 0.3f).Wobble(30, 1.8f, 6);
         stage.Sound(stage.Finale + 0.3f, "Sparkle");
         stage.Sound(stage.Finale + 1.2f, "Magic");

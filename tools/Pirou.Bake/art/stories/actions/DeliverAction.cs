@@ -23,7 +23,8 @@ internal sealed class DeliverAction : StoryAction
             robot.Part("arm-right").At(beat.Lands - Throw).Wobble(45, beat.Spread + 0.4f, beat.Size / 2 + 1);
         }
 
-        robot.Go(stage.Finale - 0.3f, new(-1000, 290), 0.7f).MoveX(Stage.Edge + 200 - robot.Home.X, 1.6f, Ease.Linear).And.Wobble(-18, 1.6f, 6).Hide();
+        robot.Go(stage.Finale - 0.3f, new(-1000, 290), 0.7f).MoveX(Stage.Edge + 200 - robot.Home.X, 1.6f, Ease.Linear)
+            .And.Wobble(-18, 1.6f, 6).Hide();
         stage.Sound(stage.Finale + 0.4f, "Sparkle");
         stage.Call(stage.Finale + 1.4f);
         foreach (Actor actor in stage.Actors)

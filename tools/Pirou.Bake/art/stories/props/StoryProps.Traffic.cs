@@ -9,7 +9,8 @@ internal sealed partial class StoryProps
     {
         get
         {
-            (string Name, float Y, Color Color)[] lamps = [("red", -296, Palette.Red), ("amber", -236, Palette.Yellow), ("green", -176, Palette.Green)];
+            (string Name, float Y, Color Color)[] lamps =
+                [("red", -296, Palette.Red), ("amber", -236, Palette.Yellow), ("green", -176, Palette.Green)];
             Figure light = new Figure("trafficlight").Part("post", 0, 0, pen => pen
                 .Solid(Box(0, -76, 18, 150, 6), Palette.Grey, 4).Solid(Box(0, -8, 62, 18, 8), Palette.Grey, 4).Solid(Box(0, -236, 84, 204, 30), Iron)
                 .Each(lamps, lamp => pen.Solid(Circle(0, lamp.Y, 23), lamp.Color.Darker(0.62f), 3)));

@@ -36,7 +36,8 @@ internal static partial class Things
             .Solid(Box(0, 70, 52, 9, 4.5f), Tan, 3))
         .WithBody(pen => pen
             .Marked(Svg("M-22,40 C-40,18 -72,4 -72,-32 C-72,-116 72,-116 72,-32 C72,4 40,18 22,40Z"), Red,
-                (Svg("M-13,42 C-60,-20 -60,-84 0,-98 C60,-84 60,-20 13,42Z"), Lemon), (Svg("M-5,42 C-22,-20 -24,-80 0,-98 C24,-80 22,-20 5,42Z"), Teal))
+                (Svg("M-13,42 C-60,-20 -60,-84 0,-98 C60,-84 60,-20 13,42Z"), Lemon),
+                (Svg("M-5,42 C-22,-20 -24,-80 0,-98 C24,-80 22,-20 5,42Z"), Teal))
             .Gloss(-42, -62, 14, 6, -50)
             .Solid(Box(0, 41, 50, 11, 5), Blue, Fine)),
         "hot-air balloons", Sway("basket", 9, 2.4f));

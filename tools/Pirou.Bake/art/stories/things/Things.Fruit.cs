@@ -25,13 +25,15 @@ internal static partial class Things
     private static Thing Strawberry() => new(new Figure("strawberry")
         .WithBody(pen =>
         {
-            pen.Solid(Svg("M0,-58 C50,-68 82,-44 76,-2 C70,44 26,95 0,95 C-26,95 -70,44 -76,-2 C-82,-44 -50,-68 0,-58Z"), "#f8475f").HappyFace(0, 8, 22);
+            pen.Solid(Svg("M0,-58 C50,-68 82,-44 76,-2 C70,44 26,95 0,95 C-26,95 -70,44 -76,-2 C-82,-44 -50,-68 0,-58Z"), "#f8475f")
+                .HappyFace(0, 8, 22);
             foreach ((float x, float y) in new[] { (56, -22), (58, 8), (40, 42), (13, 50), (14, 73), (30, -20) })
                 pen.Flat(Oval(x, y, 3.5f, 5.5f).Paired(), Lemon.Lighter(0.4f));
         })
         .WithEyes(0, 6, 22)
         .Part("leaves", 0, -60, pen => pen.Solid(
-            Tube("M0,-60 Q0,-80 8,-90", 10) + (LeafShape(0, -62, 60, -2) + LeafShape(0, -64, 46, 40)).Paired() + LeafShape(0, -64, 40, 90), Green, 4)),
+            Tube("M0,-60 Q0,-80 8,-90", 10) + (LeafShape(0, -62, 60, -2) + LeafShape(0, -64, 46, 40))
+                .Paired() + LeafShape(0, -64, 40, 90), Green, 4)),
         "strawberries", Sway("leaves", 8, 1.2f));
 
     private static Thing Banana() => new(new Figure("banana")

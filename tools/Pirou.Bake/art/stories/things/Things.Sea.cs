@@ -80,7 +80,8 @@ internal static partial class Things
         Shape arm = Svg("M-29,-24 Q-20,-50 -13,-80 C-9,-96 10,-96 14,-80 Q19,-50 29,-24 Q0,0 -29,-24Z");
         Shape spots = Blobs((0, -76, 4), (0, -63, 5), (0, -49, 5.5f));
         Shape trunk = arm + arm.Turned(144).Paired() + Circle(0, 0, 39);
-        void Arm(Pen pen, float degrees) => pen.At(0, 8, () => pen.Stroke(arm, skin.Outline(), 10).Flat(arm, skin).Flat(spots, Cream), degrees: degrees);
+        void Arm(Pen pen, float degrees) =>
+            pen.At(0, 8, () => pen.Stroke(arm, skin.Outline(), 10).Flat(arm, skin).Flat(spots, Cream), degrees: degrees);
 
         // The trunk's outline lies behind the waving arms and its fill before them, so no seam shows.
         return new(new Figure("starfish")
@@ -99,7 +100,8 @@ internal static partial class Things
         .Part("tail", -6, 38, pen => pen.Solid(Tube("M-4,30 C-26,60 -14,90 12,88 C36,86 34,60 16,66", 15) + Oval(-5, 42, 16, 22), Yellow))
         .WithBody(pen => pen
             .Solid(Blobs((4, -86, 10), (-16, -82, 11), (-31, -66, 11), (-33, -45, 10)), Pink, 4)
-            .Marked(Circle(2, -53, 33) + Tube("M20,-48 L58,-40", 19) + Oval(62, -39, 8, 14) + Oval(4, 10, 35, 40), Yellow, (Oval(30, 14, 24, 32), Cream))
+            .Marked(Circle(2, -53, 33) + Tube("M20,-48 L58,-40", 19) + Oval(62, -39, 8, 14) + Oval(4, 10, 35, 40),
+                Yellow, (Oval(30, 14, 24, 32), Cream))
             .Line("M16,0 H34 M13,14 H35 M16,28 H30", Yellow, 3.5f)
             .RosyCheek(4, -38, 9))
         .WithEye(13, -58, 9),

@@ -84,6 +84,7 @@ internal static class BakerySetting
 
     private static void Bowl(Pen pen, float x, float y, float scale, Color color) => pen.At(x, y, () => pen
         .GroundShadow(0, 0, 80).Painted(Tube("M20 -80 L74 -150", 12), Scenery.Timber).Painted(Scenery.Puff(0, -84, 66, 18, 8), "#fff3d6")
-        .Painted(Svg("M-90 -82 H90 Q86 -14 40 0 H-40 Q-86 -14 -90 -82 Z"), color).Line("M-56 -48 h1 M-20 -38 h1 M20 -38 h1 M56 -48 h1", "#ffffffc0", 14)
+        .Painted(Svg("M-90 -82 H90 Q86 -14 40 0 H-40 Q-86 -14 -90 -82 Z"), color)
+        .Line("M-56 -48 h1 M-20 -38 h1 M20 -38 h1 M56 -48 h1", "#ffffffc0", 14)
         .Painted(Box(0, -82, 190, 14, 7), color.Lighter(0.4f)), scale);
 }

@@ -27,7 +27,8 @@ internal static class BeachSetting
             .Gradient(Svg("M-700 -368 Q-640 -440 -570 -412 Q-500 -446 -420 -368 Z"), "#9fd8c0", "#bfe6d8")
             .Gradient(Scenery.Band(-372, -200), "#72c8ec", "#86dfe6", "#bdf3e6")
             .Wavelets(2, 46, -356, -280, "#ffffff80")
-            .Each(Spot.Row(3, 0, 34), spot => pen.Inside(Scenery.Band(-330), () => pen.Flat(Oval(spot.X, -256, 30, spot.Between(6, 16)), "#ffffff70")))
+            .Each(Spot.Row(3, 0, 34), spot =>
+                pen.Inside(Scenery.Band(-330), () => pen.Flat(Oval(spot.X, -256, 30, spot.Between(6, 16)), "#ffffff70")))
             .Stroke(shore, Color.White, 22).Flat(shore, "#eddcae")
             .Ground(4, "#fff0c6", "#fbe0a4", -240, -226, -236, -210, -220, -204, -224, -216, -246, -240, -250)
             .Specks(5, "#e3c48a60", 170).Wavelets(6, 24, -150, 740, "#ecce9660")

@@ -73,6 +73,7 @@ internal static class FarmSetting
     {
         float top = -200 + stalk % 2 * 44;
         pen.Line($"M0 0 V{top}", "#a9b862", 5)
-            .Each(Enumerable.Range(0, 5), i => pen.BothSides(() => pen.Painted(Scenery.Blade(21, 10).Turned(34).Moved(0, top + i * 13), "#f2bc54", 0)));
+            .Each(Enumerable.Range(0, 5), i =>
+                pen.BothSides(() => pen.Painted(Scenery.Blade(21, 10).Turned(34).Moved(0, top + i * 13), "#f2bc54", 0)));
     });
 }

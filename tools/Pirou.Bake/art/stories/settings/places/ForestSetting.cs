@@ -56,7 +56,8 @@ internal static class ForestSetting
 
     private static void Trunk(Pen pen, float x, float y, float scale) => pen.At(x, y, () => pen
         .GroundShadow(0, 0, 150)
-        .Painted(Svg("M-122 0 Q-62 -30 -60 -130 L-56 -330 Q-110 -370 -150 -520 L-112 -540 Q-86 -440 -50 -410 L-48 -900 H48 L52 -450 Q96 -480 112 -580 "
+        .Painted(
+            Svg("M-122 0 Q-62 -30 -60 -130 L-56 -330 Q-110 -370 -150 -520 L-112 -540 Q-86 -440 -50 -410 L-48 -900 H48 L52 -450 Q96 -480 112 -580 "
             + "L148 -566 Q126 -430 56 -370 L62 -130 Q66 -30 126 0 Q80 12 46 -4 Q10 26 -30 -2 Q-74 14 -122 0 Z"), Bark, 30)
         .Line("M-30 -30 Q-18 -110 -28 -190 M22 -50 Q12 -100 20 -150 M-14 -270 Q-4 -340 -16 -420 M26 -300 v-70", Bark.Darker(0.16f), 5), scale);
 

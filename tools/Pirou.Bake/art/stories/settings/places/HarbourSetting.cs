@@ -27,8 +27,10 @@ internal static class HarbourSetting
             .Gradient(Circle(470, -322, 70), "#ffdf86", "#ffab78")
             .Flat(Scenery.Ridge(-280, -470, -430, -330, -290, -290, -290, -340), "#c3c8e8")
             .Gradient(Scenery.Band(-308), "#bfe0f0", "#93d2ec", "#7cc4ea", "#6cb6e4")
-            .Each(Spot.Row(2, 0, 15, -300, -200), line => pen.Flat(Box(470 + line.Between(-20, 20), line.X, line.Between(70, 170), 5, 3), "#fff3c0b0"))
-            .Each([-60, 130, 330, 520], y => pen.Gradient(Scenery.Scallops(y, 190 + y / 5, 9, y + 110).Moved(-y / 9 - 10, 0), "#ffffff1c", "#ffffff00"))
+            .Each(Spot.Row(2, 0, 15, -300, -200), line =>
+                pen.Flat(Box(470 + line.Between(-20, 20), line.X, line.Between(70, 170), 5, 3), "#fff3c0b0"))
+            .Each([-60, 130, 330, 520], y =>
+                pen.Gradient(Scenery.Scallops(y, 190 + y / 5, 9, y + 110).Moved(-y / 9 - 10, 0), "#ffffff1c", "#ffffff00"))
             .Wavelets(3, 60, -200, 700, "#ffffff50")
             .Soft(Box(-900, -186, 900, 36, 10) + Oval(820, -190, 240, 24), "#5a8cc040", 9)
             .TownHouse(-1240, -256, 0.9f, 2, "#fff0b8", "#e79a86").TownHouse(-1090, -256, 0.9f, 1, "#cfeaf7", "#9a94cc")
@@ -57,7 +59,8 @@ internal static class HarbourSetting
             .Line("M0 562 Q240 590 490 562 Q760 620 985 490 Q1140 590 1300 500", "#c9a878", 13)
             .Line("M0 560 Q240 588 490 560 Q760 618 985 488 Q1140 588 1300 498", "#f6e2b4", 8))
         .Each([(-1300, 460), (-985, 450), (-490, 546), (0, 546), (490, 546), (985, 450), (1300, 460)], ((int X, int Top) post) => pen
-            .Painted(Box(post.X, (post.Top + 680) / 2f, 62, 680 - post.Top, 12), Scenery.Timber).Painted(Oval(post.X, post.Top + 4, 31, 11), "#f0d4a8")
+            .Painted(Box(post.X, (post.Top + 680) / 2f, 62, 680 - post.Top, 12), Scenery.Timber)
+            .Painted(Oval(post.X, post.Top + 4, 31, 11), "#f0d4a8")
             .Line($"M{post.X - 31} {post.Top + 22} q31 12 62 0 m-62 13 q31 12 62 0", "#f6e2b4", 9))
         .Barrel(1150, 730, 1.1f).At(-985, 545, () => LifeRing(pen, 0, 0, 1));
 

@@ -27,7 +27,8 @@ internal static class JungleSetting
                 pen.PalmTrunk(x, -250, 0.5f).At(x + 35, -450, () => pen.PalmCrown("#58bfa0"), 0.6f)))
             .FarWoods(1, -270, "#93d8b0", 1.7f);
         Cliff(pen);
-        pen.Ground(2, "#b2e4b0", "#84cfa0", -246, -236, -240, -228, -242, -246).Tufts(3, "#6cbc8470", 70).Soft(Oval(0, 170, 840, 250), "#f3f5b860", 80)
+        pen.Ground(2, "#b2e4b0", "#84cfa0", -246, -236, -240, -228, -242, -246).Tufts(3, "#6cbc8470", 70)
+            .Soft(Oval(0, 170, 840, 250), "#f3f5b860", 80)
             .Painted(Oval(680, -232, 180, 26), "#9fe2f0").Boulder(500, -212, 0.55f, "#b7c4c4").Boulder(840, -206, 0.7f, "#b7c4c4")
             .PalmTrunk(-732, -212, 0.6f).BroadLeaves(-560, -208, 0.7f, "#7fd094").Fern(-850, -200, 0.9f, "#5cba8c").Fern(-430, -216, 0.5f, "#7fd094")
             .BothSides(() => Thicket(pen))

@@ -28,7 +28,8 @@ internal static class NightSetting
         .Hills("#6f72bc", -200, -420, -370, -330, -290, -320, -380, -410).FarWoods(2, -270, "#5c6cb0")
         .Each([470, 600, 740], x => pen.Tinted(Moonlight, () => pen.Cottage(x, -254, 0.42f, "#fff3dc", "#d9a0b0", Lamplight))
             .At(x, -275, () => pen.BothSides(() => pen.Glow(26, 0, 26, "#ffe28a90").Flat(Box(26, 0, 13, 14, 3), Lamplight))))
-        .Ground(3, "#6a9cb8", "#4c809f", -256, -240, -246, -232, -250, -256).Soft(Oval(100, 120, 760, 200), "#b8d0ff30", 70).Tufts(4, "#3a6c8c90", 150)
+        .Ground(3, "#6a9cb8", "#4c809f", -256, -240, -246, -232, -250, -256)
+        .Soft(Oval(100, 120, 760, 200), "#b8d0ff30", 70).Tufts(4, "#3a6c8c90", 150)
         .Tinted(Moonlight, () => pen
             .LeafyTree(-950, -200, 1, "#8fe0c0").Fir(-1200, -130, 1.3f, "#7fd8c0").LeafyTree(1180, -130, 1.2f, "#8fe0c0")
             .Fir(940, -200, 0.95f, "#7fd8c0")

@@ -8,7 +8,8 @@ internal static class PartySetting
     private static readonly Ornament Lantern = new("lantern", DrawLantern);
     private static readonly Ornament Lights = new("lights", pen =>
         pen.Each(Bulbs, bulb => pen.Glow(bulb.X, bulb.Y, 30, "#ffe070").Flat(Circle(bulb.X, bulb.Y, 6), "#fffbe2")));
-    private static readonly Ornament Confetti = new("confetti", pen => pen.Each(Spot.Scatter(2, 12, -50, 50, -110, 110), spot => Scrap(pen, spot, 1)));
+    private static readonly Ornament Confetti = new("confetti", pen =>
+        pen.Each(Spot.Scatter(2, 12, -50, 50, -110, 110), spot => Scrap(pen, spot, 1)));
 
     public static readonly Setting Setting = new("party", Paint,
     [
@@ -45,7 +46,8 @@ internal static class PartySetting
                 .At(1005, 570, () => Popper(pen), degrees: -14))
             .Each(Spot.Row(0, -750, 340, -1190), swag => pen.Painted(Oval(swag.X, swag.Y, 190, 96), Velvet, 16)
                 .Line($"M{swag.X - 150} -740 q150 110 300 0 M{swag.X - 110} -760 q110 80 220 0", Velvet.Darker(0.1f), 5))
-            .Each(Spot.Scatter(3, 260, -180, 770).Where(spot => !Setting.Stage.Contains(new Vector2(spot.X, spot.Y))), spot => Scrap(pen, spot, 1.3f));
+            .Each(Spot.Scatter(3, 260, -180, 770).Where(spot => !Setting.Stage.Contains(new Vector2(spot.X, spot.Y))), spot =>
+                Scrap(pen, spot, 1.3f));
     }
 
     private static void DanceFloor(Pen pen)

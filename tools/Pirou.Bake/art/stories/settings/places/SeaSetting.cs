@@ -54,12 +54,14 @@ internal static class SeaSetting
 
     private static void Reef(Pen pen)
     {
-        Shape rock = Svg("M1380 -370 Q1120 -370 960 -326 Q760 -268 610 -256 Q540 -246 580 -218 Q700 -190 860 -170 Q1000 -130 1040 0 L1060 600 H1380 Z");
+        Shape rock =
+            Svg("M1380 -370 Q1120 -370 960 -326 Q760 -268 610 -256 Q540 -246 580 -218 Q700 -190 860 -170 Q1000 -130 1040 0 L1060 600 H1380 Z");
         pen.Painted(rock, "#8fb2e0", 26).Each(
             [(1240, -170, 170), (1090, -60, 120), (1270, 70, 160), (1160, 270, 180), (1300, 440, 170), (1100, 520, 150)],
             ((int X, int Y, int Radius) stone) =>
             {
-                Shape lump = Box(stone.X, stone.Y, stone.Radius * 2, stone.Radius * 1.25f, stone.Radius * 0.58f).Turned(stone.Y % 13, stone.X, stone.Y);
+                Shape lump = Box(stone.X, stone.Y, stone.Radius * 2, stone.Radius * 1.25f, stone.Radius * 0.58f)
+                    .Turned(stone.Y % 13, stone.X, stone.Y);
                 pen.Painted(lump, stone.Radius > 165 ? "#93b6e4" : "#a3b4e8", 22).Inside(lump, () => pen
                     .Flat(Scenery.Puff(stone.X - 20, stone.Y - stone.Radius * 0.62f, stone.Radius * 0.8f, 36, 14), "#9edcd4"));
             });
