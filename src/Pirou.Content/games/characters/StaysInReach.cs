@@ -47,7 +47,7 @@ internal sealed class StaysInReach(NumberController number) : Component
         return (IsWalking(number) ? apart / distance : new(float.CopySign(1, apart.X), 0)) * (1 - distance) * room;
     }
 
-    /// <summary>The rules keep a character half its height from every edge, which is too little for a wide one.</summary>
+    /// <summary>The game keeps a character half its height from every edge, which is too little for a wide one.</summary>
     private Vector2 OnScreen(Vector2 place)
     {
         Vector2 half = HalfOf(number) with { Y = number.GetWanderBoundary().p_TopRightV2.Y - number.GetLargeInnerBoundary().p_TopRightV2.Y };
