@@ -86,11 +86,16 @@ public sealed unsafe class SdlGraphics : IGraphics
         SDL_DestroySurface(SDL_RenderReadPixels(renderer, &corner));
     }
 
-    /// <summary>The driver keeps destroyed textures until it has finished the drawing that it was given.</summary>
+    /// <summary>
+    /// A driver holds the textures of its last frame until it has drawn another, so an old scene's would stay in memory
+    /// beside the new one's. This frame is never shown.
+    /// </summary>
     private void MakeDriverLetGo()
     {
-        pixelsDestroyed = 0;
+        SDL_RenderClear(renderer);
+        SDL_RenderPoint(renderer, 0, 0);
         Finish();
+        pixelsDestroyed = 0;
     }
 
     /// <summary>In a window of another shape, the bars beside the picture keep one quiet colour whatever the scene's.</summary>
