@@ -23,7 +23,7 @@ public static class TracingShapes
     // Lines through each digit's holes and crooks, as far from its strokes as they can be; before scaling.
     private static readonly Vector2[][][] WallLines =
     [
-        [[new(0, 60), new(0, -60)]],
+        [[new(-19, 60), new(-19, -60)], [new(0, 60), new(0, -60)], [new(19, 60), new(19, -60)]],
         [[new(-70, -10), new(-70, -150)]],
         [[new(-12, 84), new(-62, 12), new(-150, -20)]],
         [[new(-5, 98), new(-120, 48)], [new(0, -92), new(-120, -44)]],
@@ -36,16 +36,38 @@ public static class TracingShapes
     ];
 
     /// <summary>Each stroke's points, so many that a guide dot, and with it the reward, falls on the last.</summary>
-    public static Vector2[][] Paths(int digit) => [.. DigitShapes.Strokes(digit).Select(PathAlong)];
+    public static Vector2[][] Paths(int digit) => [.. DigitShapes.Strokes(digit).Select(stroke => PathAlong(stroke, Middle(digit)))];
 
     /// <summary>Where a finger that cuts across the digit is stopped.</summary>
     public static Vector2[][] Walls(int digit) => [.. WallLines[digit].Select(line => line.Select(point => point * DigitScale).ToArray())];
 
-    private static Vector2[] PathAlong(CentreLine stroke)
+    /// <summary>Bars a later stretch that lies within a short cut's reach of the start, until the tracer has set off the right way.</summary>
+    public static (Vector2[] Line, float Reach)? Gate(int digit) => digit switch
+    {
+        1 => ([new(80, -50), new(80, -310)], 200),
+        2 => ([new(0, -110), new(180, -310)], 200),
+        8 => ([new(175, 90)], 150),
+        9 => ([new(-70, -110)], 190),
+        _ => null,
+    };
+
+    /// <summary>
+    /// The share of a stroke's length that the first half of its points covers. The tracer is kept to that half until it
+    /// reaches the middle point, which must therefore lie well clear of any place where the digit meets itself.
+    /// </summary>
+    private static float Middle(int digit) => digit switch
+    {
+        3 or 6 => 0.58f,
+        9 => 0.42f,
+        _ => 0.5f,
+    };
+
+    private static Vector2[] PathAlong(CentreLine stroke, float middle)
     {
         float whole = stroke.Length * DigitScale, length = stroke.Points[0] == stroke.Points[^1] ? whole - LoopGap : whole;
         int steps = (int)MathF.Round(length / PointSpacing / PointsPerDot) * PointsPerDot;
-        Vector2[] path = [.. Enumerable.Range(0, steps + 1).Select(step => stroke.At(length / whole * step / steps) * DigitScale)];
+        float Covered(float share) => share < 0.5f ? share * 2 * middle : float.Lerp(middle, 1, share * 2 - 1);
+        Vector2[] path = [.. Enumerable.Range(0, steps + 1).Select(step => stroke.At(length / whole * Covered((float)step / steps)) * DigitScale)];
 
         // A corner that fell between two points would be left with a bare sliver outside the paint.
         foreach (Vector2 corner in Corners(stroke.Points))

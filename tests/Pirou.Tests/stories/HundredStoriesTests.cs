@@ -63,6 +63,22 @@ public sealed class HundredStoriesTests
     }
 
     [Fact]
+    public void EachHasAVoiceToEndOnInEveryLanguage()
+    {
+        using var game = new HeadlessGame();
+        foreach (string language in GameSetup.Languages)
+        {
+            UserCache_Pirou123_New.SetCurrentLanguage(language);
+            List<AudioClip?> endings = StoryData.Sentences();
+            Assert.All(Numbers, number =>
+            {
+                string path = language == "English" ? $"Sentences/{number}" : $"NumberRising/{language.ToLowerInvariant()}/{number}-r";
+                Assert.True(endings[number - 1] is { Length: > 0.2f } voice && voice == Assets.Clip($"Sounds/{path}"), $"{path} is missing");
+            });
+        }
+    }
+
+    [Fact]
     public void StoryElevenKeepsTenAndElevenApartOnTheStoryBoard()
     {
         using var game = new HeadlessGame();

@@ -10,10 +10,12 @@ public static class TracingTrials
         (int stroke, int point, int sounds) = (0, 0, game.Sounds.Count);
         void Watch()
         {
-            float length = new CentreLine(tracer.Stroke.p_Path.LinePointList).Length, perFrame = length / hand.Seconds(length) * game.FrameTime;
+            List<Vector2> path = tracer.Stroke.p_Path.LinePointList;
+            float Along(int index) => Enumerable.Range(0, Math.Min(index, path.Count - 1)).Sum(i => Vector2.Distance(path[i], path[i + 1]));
+            float length = Along(path.Count), perFrame = length / hand.Seconds(length) * game.FrameTime;
 
             // The 3 doubles back over its last few points, and a wobble inside a corner cuts it: both gain some points at once.
-            float step = (tracer.PointIndex - point) * TracingShapes.PointSpacing;
+            float step = Along(tracer.PointIndex) - Along(point);
             game.Expect(
                 tracer.StrokeIndex != stroke || (step >= 0 && step <= perFrame * 1.15f + TracingShapes.StrokeWidth / 2 + hand.Wobble * 6),
                 $"no jump from point {point} to {tracer.PointIndex} of {SceneTracingManager.p_idPrefabPlaying}, traced {hand.Name}");
@@ -48,24 +50,31 @@ public static class TracingTrials
         game.Expect(tracer.Stroke.p_PartLine?.FillAmount == LineTracing.FillLead, "the paint to have run back");
     }
 
-    /// <summary>Going backwards, or straight to the end or the far side, finishes no stroke that bends.</summary>
+    /// <summary>Going backwards, or straight to the end or the far side, does not finish the first stroke at any speed.</summary>
     public static void NoShortCuts(HeadlessGame game)
     {
         Tracing_Pirou123_New tracer = game.Tracer();
         List<Vector2> path = tracer.Stroke.p_Path.LinePointList;
-        Vector2[] Along(IEnumerable<Vector2> way) => [path[0], .. TracingHand.Quick.Moves(new(way), 1, game.FrameTime)];
-        float Stray(Vector2 point) => path.Min(near => Vector2.Distance(near, point));
         bool isLoop = Vector2.Distance(path[0], path[^1]) < TracingShapes.StrokeWidth;
-        Vector2[] backwards = Along(Enumerable.Reverse(path)), across = Along(isLoop ? [path[0], path[path.Count / 2], path[^1]] : [path[0], path[^1]]);
 
-        // The straight way along a 1 hardly leaves its stroke, so it is no short cut.
-        foreach (Vector2[] way in across.Max(Stray) > TracingShapes.StrokeWidth * 0.75f ? [backwards, across] : new[] { backwards })
+        // At some of these speeds the pointer steps clean over a thin wall.
+        IEnumerable<TracingHand> hasty = Enumerable.Range(2, 8).Select(n => new TracingHand($"at {n}000 units a second", length => length / n / 1000));
+        foreach (TracingHand hand in TracingHand.All.Concat(hasty))
         {
-            game.Release(TracingChild.DragThrough(game, way));
+            Try("backwards", hand, Enumerable.Reverse(path));
+            Try("straight to its end", hand, [path[0], path[^1]]);
+            if (isLoop)
+                Try("across and back", hand, [path[0], path[path.Count / 2], path[^1]]);
+        }
+
+        void Try(string how, TracingHand hand, IEnumerable<Vector2> way)
+        {
+            game.WaitUntil(() => !tracer.IsDemonstrating && tracer.PointIndex == 0, atMost: 2);
+            game.Release(TracingChild.DragThrough(game, [path[0], .. hand.Moves(new(way), 1, game.FrameTime)]));
             game.WaitUntil(() => !tracer.IsStrokeStarted || tracer.IsComplete, atMost: 8);
             game.Expect(
                 tracer is { StrokeIndex: 0, IsComplete: false },
-                $"{SceneTracingManager.p_idPrefabPlaying} not to be traced {(way == across ? "across" : "backwards")}");
+                $"{SceneTracingManager.p_idPrefabPlaying} not to be traced {how}, {hand.Name}");
         }
     }
 

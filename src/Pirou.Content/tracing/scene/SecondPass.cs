@@ -16,8 +16,6 @@ internal sealed class SecondPass(Tracing_Pirou123_New tracing, SceneObject final
         NumberData_Pirou123_New data = tracing.p_Alphabet.Need<NumberData_Pirou123_New>();
         Sprite brush = Assets.Sprite("tracing/props/brush");
 
-        // Drawing backwards is noticed only when the points behind the tracer are matched too.
-        tracing.p_LookAhead = 0;
         tracing.p_LinePrefabs = new("Trail", () => new("Trail", new TrailRenderer(brush, TrailWidth) { SortingOrder = Order }));
         tracing.p_Paint = tracing.Object.Add(new SceneObject("Paint", Picture("Shine", "cast/sparkles/twinkle", Order + 1).Hidden()).Hidden());
         data.p_Result = root.Add(new SceneObject("Trails"));

@@ -16,8 +16,8 @@ internal sealed partial class TracedDigit(int digit)
     /// <summary>How far the pointer may jump in one frame.</summary>
     private const float Tolerance = 260;
 
-    /// <summary>In points: more than such a jump, and far less than the shortest loop.</summary>
-    private const int LookAhead = 50;
+    /// <summary>A gate opens once the tracer is past this point.</summary>
+    private const float GatePoint = 10;
 
     private const int ShortestAutoComplete = 20;
     private const int LongestDemonstration = 45;
@@ -78,7 +78,6 @@ internal sealed partial class TracedDigit(int digit)
             p_PosTestDrawOut2 = to,
             p_SpeedTracing = AtOnce,
             p_SpeedAutoTracing = AtOnce,
-            p_LookAhead = LookAhead,
             p_DistancePointTest = TracingShapes.PointsPerDot,
 
             // A 6 looks finished a fifth before its end, where the paint closes its loop.
@@ -100,11 +99,24 @@ internal sealed partial class TracedDigit(int digit)
 
     private static SceneObject Effect(string name, Order order) => ReadySkeleton(name, $"tracing/{name}", "Play", loop: false, (int)order).Hidden();
 
+    private static SceneObject Wall(string name, float reach, Vector2[][] lines) =>
+        new SceneObject(name, new StrokeCollider(reach, lines)).OnLayer(TracingLayers.Wall);
+
     private LineTracing Stroke(Vector2[] points)
     {
-        _ = new SceneObject("Stroke",
+        var stroke = new SceneObject("Stroke",
             new PathCreator_Pirou123_New { LinePointList = [.. points] }.As(out var path),
-            new SceneObject("Wall", new StrokeCollider(WallReach, TracingShapes.Walls(digit))).OnLayer(TracingLayers.Wall).Hidden().As(out var wall));
-        return new() { p_Path = path, p_ObjWall = wall, p_PartLine = new SceneObject("Fill").Add(WetPaint(points)) };
+            Wall("Wall", WallReach, TracingShapes.Walls(digit)).As(out var wall));
+
+        // Only the stroke's own wall can open, so a gate takes that place and the other stays up for good.
+        SceneObject? gate = TracingShapes.Gate(digit) is var (line, reach) ? stroke.Add(Wall("Gate", reach, [line])) : null;
+        return new()
+        {
+            p_Path = path,
+            p_ObjWall = (gate ?? wall).Hidden(),
+            p_EnableFeatureHideWall = gate != null,
+            p_valueFill = GatePoint / points.Length,
+            p_PartLine = new SceneObject("Fill").Add(WetPaint(points)),
+        };
     }
 }

@@ -71,7 +71,7 @@ public sealed partial class StoryBoard : StoryPlayer
     {
         if (Screen.Capture() is not { } picture)
             return;
-        string folder = Directory.CreateDirectory(Path.Combine(Saved.Folder, "ScreenshotLocation")).FullName;
+        string folder = Directory.CreateDirectory(Saved.Folder + "/ScreenshotLocation").FullName;
         File.WriteAllBytes(Path.Combine(folder, Path.GetFileName(eventName + ".png")), Png.Encode(picture));
     }
 

@@ -22,7 +22,9 @@ public abstract partial class StoryPlayer : Component
 
     private SkeletonPlayer? m_SkelAnim;
     private List<string> m_SpineAnimList = [];
-    private bool m_isChangeAnim;
+
+    // The change of animation that waits for the next frame.
+    private bool m_isChangeAnim, m_isLoopAnim, m_isResetSlots, m_isResetBones;
     private int m_nNextAnim;
 
     /// <summary>The instance of the latest story's template.</summary>
@@ -83,7 +85,7 @@ public abstract partial class StoryPlayer : Component
         if (m_isChangeAnim)
         {
             m_isChangeAnim = false;
-            ChangeAnimation(m_SpineAnimList[m_nNextAnim], loop: false, ResetsPoseBetweenAnimations, ResetsPoseBetweenAnimations);
+            ChangeAnimation(m_SpineAnimList[m_nNextAnim], m_isLoopAnim, m_isResetSlots, m_isResetBones);
         }
 
         if (p_FadeOut is null)
@@ -158,7 +160,8 @@ public abstract partial class StoryPlayer : Component
         {
             m_AudioController?.Reset();
             HideBackgroundAfter(index);
-            (m_isChangeAnim, m_nNextAnim) = (true, index + 1);
+            (m_isChangeAnim, m_nNextAnim, m_isLoopAnim) = (true, index + 1, false);
+            m_isResetSlots = m_isResetBones = ResetsPoseBetweenAnimations;
         }
         else
         {

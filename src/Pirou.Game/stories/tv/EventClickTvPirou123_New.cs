@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pirou.Game;
 
 /// <summary>One TV of the menu: shows its story's thumbnail, and on a tap says its number and opens the TV screen.</summary>
@@ -29,10 +31,11 @@ public sealed class EventClickTvPirou123_New : Component
         if (LoadingTexture.Instance is { IsLoadingComplete: false } || menu.isPlayingVoice)
             return;
         MenuTvManagerPirou123_New.CurrentPlayingStbNumber = index;
-        menu.isPlayingVoice = true;
+        menu.isPlayingVoice = menu.m_AudioManager.Exists();
 
         // A voice that is missing would never call back.
-        if (menu.m_AudioManager.Live()?.PlayNewSoundV1($"S2-{index}", callback: OpenTvScreen) is null)
+        string voice = string.Format(CultureInfo.InvariantCulture, "S2-{0}", index);
+        if (menu.m_AudioManager.Live()?.PlayNewSoundV1(voice, callback: OpenTvScreen) is null)
             OpenTvScreen();
     }
 

@@ -19,6 +19,12 @@ public sealed class CCurveLine() : PathNode<CCurveLine>(width: 5, "lime")
 
     public ref List<Vector2> p_PointPosList => ref listLinePos;
 
+    public ref float m_LineWidth => ref lineWidth;
+
+    public ref Color m_LineColor => ref lineColor;
+
+    public ref float m_PosZ => ref posZ;
+
     protected override float OwnWidth => UnitWidth;
 
     protected override bool KeepsLimitedStep => false;

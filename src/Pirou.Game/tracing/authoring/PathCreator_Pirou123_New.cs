@@ -33,6 +33,7 @@ public sealed class PathCreator_Pirou123_New : Component
     public bool hidePaths;
     public float CountTimeAutoPlay;
 
+    private Vector2 ScreenMouse;
     private bool IsDrag;
     private Vector2 pointInPath;
     private float rotate;
@@ -60,10 +61,14 @@ public sealed class PathCreator_Pirou123_New : Component
         if (autoPlay || !PlayInPath || !player.Exists() || player.Get<SpriteRenderer>()?.Sprite is not { } sprite)
             return;
 
-        Vector2 pointer = Camera.ScreenToScene(Input.PointerPosition);
+        ScreenMouse = Input.PointerPosition;
+        Vector2 pointer = Camera.ScreenToScene(ScreenMouse);
         bool onPlayer = sprite.Bounds.Transformed(player.ToScene).Contains(pointer);
         IsDrag = (IsDrag || (Input.PointerWentDown && onPlayer)) && Input.PointerIsDown;
-        if (IsDrag && onPlayer && PathIntersectionPirou123_New.PointInPath(pointer, LinePointList, Deviation, ref pointInPath, ref rotate, ref pointInArr))
+        if (!IsDrag || !onPlayer)
+            return;
+
+        if (PathIntersectionPirou123_New.PointInPath(pointer, LinePointList, Deviation, ref pointInPath, ref rotate, ref pointInArr))
             Place(pointInPath.WithZ(0));
     }
 

@@ -17,9 +17,14 @@ public abstract class PathNode<TNode>(float width, Color color) : Component
     public float posZ = -10;
     public Color lineColor = color;
 
+    // What the last rebuild worked from.
+    private Vector2 thisPos, previousPos;
+    private float pointScale;
     private LineRenderer? lineRenderer;
+
+    // What the last authoring frame saw.
     private Vector3 oldPos;
-    private (float Smooth, float RateCurve, float PointCurve) oldShape;
+    private float oldSmooth, oldRateCurve, oldPointCurve;
 
     /// <summary>The width of a rebuild, unless it is for a previous node given by <see cref="SetPrevious"/>.</summary>
     protected virtual float OwnWidth => lineWidth;
@@ -41,8 +46,9 @@ public abstract class PathNode<TNode>(float width, Color color) : Component
             return;
 
         lineRenderer = lineRenderer.Live() ?? SetUpRenderer();
-        BezierCurve.BezierQuadratic(
-            PreviousPoint.Object.Position.XY, Object.Position.XY, RateCurve, ref PointCurve, ref smooth, ref listLinePos, lineWidth / UnitWidth);
+        (previousPos, thisPos) = (PreviousPoint.Object.Position.XY, Object.Position.XY);
+        pointScale = lineWidth / UnitWidth;
+        BezierCurve.BezierQuadratic(previousPos, thisPos, RateCurve, ref PointCurve, ref smooth, ref listLinePos, pointScale);
         if (KeepsLimitedStep)
             this.smooth = smooth;
         lineRenderer.Points.Clear();
@@ -58,9 +64,9 @@ public abstract class PathNode<TNode>(float width, Color color) : Component
             Rebuild(OwnWidth);
             oldPos = Object.Position;
         }
-        if ((smooth, RateCurve, PointCurve) != oldShape)
+        if ((smooth, RateCurve, PointCurve) != (oldSmooth, oldRateCurve, oldPointCurve))
         {
-            oldShape = (smooth, RateCurve, PointCurve);
+            (oldSmooth, oldRateCurve, oldPointCurve) = (smooth, RateCurve, PointCurve);
             Rebuild(OwnWidth);
         }
     }

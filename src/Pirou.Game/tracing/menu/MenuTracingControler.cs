@@ -12,6 +12,8 @@ public sealed class MenuTracingControler : Component
 
     public static MenuTracingControler? Instance => instance.Value.Live();
 
+    internal AudioManager? m_AudioManager { get; private set; }
+
     public void ChangeAllNumberToIdle() => numbers.ForEach(static figure => figure.ChangeStateIdle());
 
     public void ChangeAllNumberToWait() => numbers.ForEach(static figure => figure.ChangeStateWait());
@@ -41,7 +43,11 @@ public sealed class MenuTracingControler : Component
             Destroy();
     }
 
-    protected override void OnStart() => CSceneTransitionManager.Instance?.CloseAllTransitions(0);
+    protected override void OnStart()
+    {
+        m_AudioManager = AudioManager.Instance;
+        CSceneTransitionManager.Instance?.CloseAllTransitions(0);
+    }
 
     protected override void OnDestroy()
     {

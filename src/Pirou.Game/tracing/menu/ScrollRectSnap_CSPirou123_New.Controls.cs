@@ -3,6 +3,9 @@ namespace Pirou.Game;
 // What the menu's buttons and its scroll view call.
 public sealed partial class ScrollRectSnap_CSPirou123_New
 {
+    /// <summary>The item tapped last.</summary>
+    private int m_IndexPlaying;
+
     private string m_NameChooseCurrent = "";
     private Vector2 m_ScaleOldAlphaChoose;
 
@@ -31,8 +34,8 @@ public sealed partial class ScrollRectSnap_CSPirou123_New
             return;
         }
 
-        Button? tapped = Array.Find(p_ListItem, item => item.Object.Name == _Obj.Name);
-        if (tapped?.Object.Position.X.CompareTo(p_ListItem[m_minItemTemp].Object.Position.X) is int side and not 0)
+        m_IndexPlaying = Array.FindIndex(p_ListItem, item => item.Object.Name == _Obj.Name);
+        if (m_IndexPlaying >= 0 && p_ListItem[m_IndexPlaying].Object.Position.X.CompareTo(m_RecItemMin.Object.Position.X) is int side and not 0)
             StepBy(side);
 
         if (_Obj.Name != m_NameChooseCurrent)
@@ -68,5 +71,5 @@ public sealed partial class ScrollRectSnap_CSPirou123_New
     {
     }
 
-    private void StepBy(int items) => (m_IsDrag, m_minItem) = (false, (m_minItem + items + Count) % Count);
+    private void StepBy(int items) => (m_IsDrag, m_minItem) = (false, (m_minItem + items + m_bttnLength) % m_bttnLength);
 }

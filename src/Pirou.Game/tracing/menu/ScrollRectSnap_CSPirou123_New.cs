@@ -34,7 +34,13 @@ public sealed partial class ScrollRectSnap_CSPirou123_New : Component
     public float p_ValueZoomAlphaChoose = 0.3f;
     public float p_TimerZoomAlphaChoose = 0.5f;
 
+    /// <summary>From each item to the centre along x.</summary>
+    private float[] m_DistRepositionArr = [];
+
+    /// <summary>The same without the sign.</summary>
     private float[] m_DistanceArr = [];
+
+    private UiRect? m_RecItem;
     private float m_volocityScroll;
 
     /// <summary>The nearest item may be chosen anew.</summary>
@@ -51,9 +57,11 @@ public sealed partial class ScrollRectSnap_CSPirou123_New : Component
 
     public static ScrollRectSnap_CSPirou123_New? ST_Instance => First.Value.Live();
 
-    public int ChosenDigit => (m_minItem + 1) % Count;
+    public int ChosenDigit => (m_minItem + 1) % m_bttnLength;
 
-    private int Count => p_ListItem.Length;
+    private int m_bttnLength => p_ListItem.Length;
+
+    private UiRect m_RecItemMin => p_ListItem[m_minItemTemp].Need<UiRect>();
 
     /// <summary>Brings an item to the centre at once.</summary>
     public void ShowItem(int _Index)
@@ -66,27 +74,28 @@ public sealed partial class ScrollRectSnap_CSPirou123_New : Component
 
     protected override void OnStart()
     {
-        m_DistanceArr = new float[Count];
+        (m_DistanceArr, m_DistRepositionArr) = (new float[m_bttnLength], new float[m_bttnLength]);
         m_IsDrag = true;
         m_bttnDistance = (int)MathF.Abs(ItemX(1) - ItemX(0));
-        p_MaxPos = m_bttnDistance * Count * 0.5f + 1;
+        p_MaxPos = m_bttnDistance * m_bttnLength * 0.5f + 1;
         if (SceneTracingManager.p_idPrefabPlaying >= 0)
-            p_IndexShow = (SceneTracingManager.p_idPrefabPlaying + Count - 1) % Count;
+            p_IndexShow = (SceneTracingManager.p_idPrefabPlaying + m_bttnLength - 1) % m_bttnLength;
         ShowItem(p_IndexShow);
     }
 
     protected override void OnFrame()
     {
-        for (int i = 0; i < Count; i++)
+        for (int i = 0; i < m_bttnLength; i++)
         {
-            if (p_ListItem[i].Get<UiRect>() is not { } item)
+            m_RecItem = p_ListItem[i].Get<UiRect>();
+            if (m_RecItem is null)
                 continue;
 
-            float toCentre = p_center.Position.X - item.Object.Position.X;
-            m_DistanceArr[i] = MathF.Abs(toCentre);
-            Scale(item.Object, m_DistanceArr[i]);
+            m_DistRepositionArr[i] = p_center.Position.X - m_RecItem.Object.Position.X;
+            m_DistanceArr[i] = MathF.Abs(m_DistRepositionArr[i]);
+            Scale(m_RecItem.Object, m_DistanceArr[i]);
             if (m_DistanceArr[i] > p_MaxPos)
-                SetX(item, item.AnchoredPosition.X + MathF.Sign(toCentre) * Count * m_bttnDistance);
+                SetX(m_RecItem, m_RecItem.AnchoredPosition.X + MathF.Sign(m_DistRepositionArr[i]) * m_bttnLength * m_bttnDistance);
         }
 
         if (!m_dragging)
@@ -130,7 +139,8 @@ public sealed partial class ScrollRectSnap_CSPirou123_New : Component
         if (m_volocityScroll >= p_SmoothScroll)
             return;
 
-        float target = -ItemX(m_minItem), x = SmoothStep(p_content.AnchoredPosition.X, target, p_SnapSpeed);
+        float target = -m_RecItemMin.AnchoredPosition.X;
+        float x = SmoothStep(p_content.AnchoredPosition.X, target, p_SnapSpeed);
         bool arrived = MathF.Abs(x - target) < CloseEnough;
         SetX(p_content, arrived ? target : x);
         m_IsDrag |= arrived;

@@ -16,8 +16,12 @@ public sealed class SceneTracingManager : Component
 
     public float timeDelayNext = 2;
 
+    /// <summary>The digit being removed.</summary>
+    private SceneObject? afterPlaying;
+
     private bool isCompleteTrace;
     private float runtime;
+    private AudioManager? m_AudioManager;
 
     /// <summary>The digit last chosen or shown; it outlives scenes.</summary>
     public static int p_idPrefabPlaying
@@ -46,7 +50,10 @@ public sealed class SceneTracingManager : Component
 
     public void PlaySoundClick()
     {
-        AudioManager.Instance.Mute();
+        if (!m_AudioManager.Exists())
+            return;
+
+        m_AudioManager.Mute();
         Scheduler.Stop(CTagLayerData.CAN_BE_KILLED);
         TracingSounds.Play(TracingSounds.Click);
     }
@@ -57,6 +64,7 @@ public sealed class SceneTracingManager : Component
 
     protected override void OnStart()
     {
+        m_AudioManager = AudioManager.Instance;
         CSceneTransitionManager.Instance?.CloseAllTransitions(0);
         ActivePrefabTracing(p_idPrefabPlaying);
     }
@@ -77,13 +85,11 @@ public sealed class SceneTracingManager : Component
     private void StepBy(int digits)
     {
         p_idPrefabPlaying = (p_idPrefabPlaying + digits) % p_tracingPrefabs.Count;
-        if (currentPlaying.Live() is { } afterPlaying)
-        {
-            afterPlaying.Active = false;
-            afterPlaying.Destroy(RemovalDelay);
-        }
+        afterPlaying = currentPlaying.Live();
+        afterPlaying?.Active = false;
+        afterPlaying?.Destroy(RemovalDelay);
         ActivePrefabTracing(p_idPrefabPlaying);
-        AudioManager.Instance.Mute();
+        m_AudioManager.Live()?.Mute();
     }
 
     private void ActivePrefabTracing(int index)

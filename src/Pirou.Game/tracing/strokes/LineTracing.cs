@@ -52,14 +52,6 @@ public sealed class LineTracing
     public float PathLine3_OccupyValue =>
         p_numPartLineUsing < 3 ? Unknown : Cached(ref m_PathLine3_OccupyValue, 1 - PathLine1_OccupyValue - PathLine2_OccupyValue);
 
-    /// <summary>Gives every image the same fill.</summary>
-    public void SetFill(float amount)
-    {
-        p_PartLine?.FillAmount = amount;
-        p_PartLine2?.FillAmount = amount;
-        p_PartLine3?.FillAmount = amount;
-    }
-
     /// <summary>Fills the first image that is not full yet as far as a point of the path.</summary>
     public void FillTo(int point, bool rewinding)
     {

@@ -40,7 +40,7 @@ public sealed partial class Tracing_Pirou123_New
         }
 
         m_IsComeForwards = false;
-        ActiveObject(p_Reward, false);
+        ActiveObject(m_RewardActive, false);
         DestroyTrail();
     }
 
@@ -104,6 +104,10 @@ public sealed partial class Tracing_Pirou123_New
                 yield break;
             }
             m_IndexPointPath--;
+
+            // Back in the first half, a digit that meets itself must not be matched to its later branch.
+            if (m_IndexPointPath < HalfLimit - 1)
+                (m_IsSpecial, m_CountListPosPathLineActive) = (true, HalfLimit);
         }
     }
 

@@ -17,26 +17,30 @@ public sealed partial class Tracing_Pirou123_New
     /// <summary>The last dot hidden for being passed.</summary>
     private int m_IndexSetFalsePointGuide = -1;
 
+    /// <summary>Where the last dot was laid.</summary>
+    private Vector3 m_PosPointTemp;
+
+    private SceneObject? m_RewardActive;
+
     private void LayDots()
     {
         m_IndexSetFalsePointGuide = m_IndexPointPathTemp = -1;
         GameUtils.DeactiveAll(m_ListPointGuide);
-        if (!p_IsTestDistancePoint && Stroke.p_DistanceGuidePoint != 0)
-            p_DistancePointTest = Stroke.p_DistanceGuidePoint;
+        if (!p_IsTestDistancePoint && m_LineTracing.p_DistanceGuidePoint != 0)
+            p_DistancePointTest = m_LineTracing.p_DistanceGuidePoint;
         m_IndexPointGuideAuto = 0;
         StopRoutines();
-        Run(LayDotsInTurn(Points, p_DistancePointTest));
+        Run(LayDotsInTurn(m_ListPosPathLineActive, p_DistancePointTest));
     }
 
     private Routine LayDotsInTurn(List<Vector2> points, int spacing)
     {
-        Vector3 place = default;
         for (int i = 0; i < points.Count; i += spacing)
         {
-            place = points[i].WithZ(0);
+            m_PosPointTemp = points[i].WithZ(0);
             if (NextDot() is { } dot)
             {
-                dot.LocalPosition = place;
+                dot.LocalPosition = m_PosPointTemp;
 
                 // A dot on a point that the hiding has been past would stay for good, and restart the stroke at its end.
                 dot.Active = i >= m_IndexPointPath && i > m_IndexPointPathTemp;
@@ -45,11 +49,11 @@ public sealed partial class Tracing_Pirou123_New
             yield return Wait.Seconds(PauseBetweenDots);
         }
 
-        if (p_Reward.Exists())
+        if (m_RewardActive.Exists())
         {
-            p_Reward.Position = place;
-            p_Reward.Active = true;
-            p_EffectReward?.Position = place;
+            m_RewardActive.Position = m_PosPointTemp;
+            m_RewardActive.Active = true;
+            p_EffectReward?.Position = m_PosPointTemp;
             ActiveObject(p_EffectReward, false);
         }
     }

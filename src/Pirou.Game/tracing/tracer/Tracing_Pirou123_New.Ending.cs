@@ -7,6 +7,9 @@ public sealed partial class Tracing_Pirou123_New
 
     private SceneObject? m_EffectCompleteCenter;
 
+    /// <summary>The picture that ends a second pass.</summary>
+    private SceneObject? m_ResultDraw2;
+
     /// <summary>The template has asked to close the digit.</summary>
     private bool m_IsTestCompleteAllTracing;
 
@@ -61,7 +64,7 @@ public sealed partial class Tracing_Pirou123_New
     {
         TracingSounds.Play(TracingSounds.Success);
         (m_IsComepletedTracing, enableTimer) = (true, false);
-        Stroke.SetFill(1);
+        SetFill(1);
         if (m_CountType == 0)
             EndFirstPass();
         else
@@ -84,7 +87,7 @@ public sealed partial class Tracing_Pirou123_New
 
     private void EndSecondPass()
     {
-        if (Data.p_ResultComplete.Live() is { } picture)
+        if (m_ResultDraw2.Live() is { } picture)
         {
             picture.Need<SpriteRenderer>().Color = m_ColorLine;
             picture.Active = true;
@@ -116,7 +119,7 @@ public sealed partial class Tracing_Pirou123_New
     {
         GameUtils.DeactiveAll(m_ListPointGuide);
         m_IndexPointGuideAuto = 0;
-        ActiveObject(p_Reward, false);
+        ActiveObject(m_RewardActive, false);
         RemoveTrails();
         ShowPaintEffect(false);
         ActiveObject(p_Paint, false);

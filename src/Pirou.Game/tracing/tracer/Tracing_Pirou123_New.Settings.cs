@@ -83,11 +83,4 @@ public sealed partial class Tracing_Pirou123_New
 
     /// <summary>Seconds of idleness before the rewind.</summary>
     public float timeResetUnactive = 1.5f;
-
-    /// <summary>
-    /// Above 0, positions are matched only to this many points from the tracer's on, in place of the first half and then the whole,
-    /// and progress counts as soon as the tracer has moved. Halves cannot tell the branches of an 8 apart, and a mouse that jumps
-    /// and then stops would leave the paint a whole jump behind.
-    /// </summary>
-    public int p_LookAhead;
 }

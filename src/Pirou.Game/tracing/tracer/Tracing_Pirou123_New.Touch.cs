@@ -57,11 +57,15 @@ public sealed partial class Tracing_Pirou123_New
             return;
 
         PlaceFinger(pixel);
-        int nearest = NearestPoint(m_PosMouse, out float distance);
-        if (distance <= matchWithin)
+        int nearest = NearestPoint(m_PosMouse);
+        if (m_Distance <= matchWithin)
             m_IndexMouse = nearest;
         TracingMouseButton(finger);
         RestartCountdown();
+
+        // The middle must not hold the tracer back from a finger that is past it, or the next move is too far ahead.
+        if (IsFillMode && TryOpenSecondHalf())
+            Move(finger, pixel, matchWithin);
     }
 
     private void Release(int finger)
@@ -91,7 +95,7 @@ public sealed partial class Tracing_Pirou123_New
     {
         m_IsStartTracingLine = true;
         if (m_IsSpecial)
-            m_CountListPosPathLineActive = Points.Count / 2;
+            m_CountListPosPathLineActive = HalfLimit;
         if (IsFillMode)
             return;
 
@@ -110,7 +114,7 @@ public sealed partial class Tracing_Pirou123_New
         }
 
         m_IsClick = false;
-        m_IsAutoComplete |= !onWall && m_IndexMouse == Points.Count - 1;
+        m_IsAutoComplete |= !onWall && m_IndexMouse == m_CountListPosPathLineActiveAuto - 1;
         m_IsTestDrawOut |= IsTrailMode;
         if (!onWall || IsTrailMode)
             m_ListTouch.Remove(finger);
@@ -119,8 +123,8 @@ public sealed partial class Tracing_Pirou123_New
 
     private void FollowFinger(int finger)
     {
-        int reached = NearestPoint(Object.Position, out float distance);
-        if (distance <= m_DistanceTestDrawOut)
+        int reached = NearestPoint(Object.Position);
+        if (m_Distance <= m_DistanceTestDrawOut)
             m_IndexPointPath = reached;
 
         if (IsTrailMode)
@@ -130,10 +134,12 @@ public sealed partial class Tracing_Pirou123_New
         else if (m_IndexMouse > m_IndexPointPath)
         {
             EaseTo(m_Position = PointAt(m_IndexMouse), p_SpeedTracing);
-            if (!FingerIsNearTracer)
+
+            // Progress counts at once: a mouse that jumps and stops sends no further move to count it by.
+            if (FingerIsNearTracer)
+                m_IndexPointPath = NearestPoint(Object.Position);
+            else
                 ResetLine();
-            else if (p_LookAhead > 0)
-                m_IndexPointPath = NearestPoint(Object.Position, out _);
         }
     }
 

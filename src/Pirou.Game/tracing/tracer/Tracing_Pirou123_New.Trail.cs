@@ -9,7 +9,9 @@ public sealed partial class Tracing_Pirou123_New
     private SceneObject? m_LineObj;
     private SceneObject? m_EffectPaint;
     private Color m_ColorLine;
-    private ColorGradient? m_TrailGradient;
+
+    /// <summary>Keeps the trails of finished strokes.</summary>
+    private SceneObject? m_Result;
 
     /// <summary>The touch began on the digit or near the tracer, so dragging draws.</summary>
     private bool m_IsNoDrawLineOut;
@@ -20,14 +22,21 @@ public sealed partial class Tracing_Pirou123_New
     /// <summary>The finger has met a wall or left the digit.</summary>
     private bool m_IsTestDrawOut;
 
+    /// <summary>The template's renderer, on a dormant instance, since a template keeps no state; new trails copy its gradient.</summary>
+    private TrailRenderer? m_TrailLine => field ??= p_LinePrefabs?.Build().Get<TrailRenderer>();
+
     /// <summary>The colour of later trails and of the second pass's picture.</summary>
-    public void ChangeColorLine(Color color) => (m_ColorLine, m_TrailGradient) = (color, InitGradient(color));
+    public void ChangeColorLine(Color color)
+    {
+        m_ColorLine = color;
+        m_TrailLine?.Gradient = InitGradient(color);
+    }
 
     private void StartTrail()
     {
         m_LineObj = p_LinePrefabs?.Spawn(Object.Position, parent: Object);
-        if (m_TrailGradient != null)
-            m_LineObj?.Get<TrailRenderer>()?.Gradient = m_TrailGradient;
+        if (m_TrailLine != null)
+            m_LineObj?.Get<TrailRenderer>()?.Gradient = m_TrailLine.Gradient;
     }
 
     private void DrawTrail(int finger)
@@ -52,8 +61,8 @@ public sealed partial class Tracing_Pirou123_New
             (m_IsComeForwards, m_IsAutoComplete, m_IsTestDrawOut) = (true, true, false);
 
         PlaceFinger(Input.PointerPosition);
-        m_IndexMouse = NearestPoint(m_PosMouse, out _);
-        int reached = NearestPoint(Object.Position, out _);
+        m_IndexMouse = NearestPoint(m_PosMouse);
+        int reached = NearestPoint(Object.Position);
         if (reached < m_IndexMouse)
             m_IndexPointPath = reached;
 
@@ -63,10 +72,10 @@ public sealed partial class Tracing_Pirou123_New
 
     private void KeepTrail()
     {
-        if (IsFillMode || !Data.p_Result.Exists() || !m_LineObj.Exists())
+        if (IsFillMode || !m_Result.Exists() || !m_LineObj.Exists())
             return;
 
-        m_LineObj.SetParent(Data.p_Result);
+        m_LineObj.SetParent(m_Result);
         m_LineObj = null;
     }
 
@@ -82,7 +91,7 @@ public sealed partial class Tracing_Pirou123_New
             return;
 
         DestroyTrail();
-        RemoveChildResult(Data.p_Result);
+        RemoveChildResult(m_Result);
     }
 
     private void ShowPaintEffect(bool shown)

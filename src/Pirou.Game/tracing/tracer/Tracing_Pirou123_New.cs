@@ -18,6 +18,9 @@ public sealed partial class Tracing_Pirou123_New : ControllTracing_Pirou123_New
     /// <summary>Beyond this point a stroke can complete itself.</summary>
     private int m_CountCheckAuto;
 
+    /// <summary>How far off the last search found its point.</summary>
+    private float m_Distance;
+
     private float m_DistanceTestDrawOut;
     private bool m_IsStartTracingLine;
 
@@ -26,11 +29,15 @@ public sealed partial class Tracing_Pirou123_New : ControllTracing_Pirou123_New
 
     private bool m_IsTestCompleteTracing;
     private bool m_IsComepletedTracing;
+
+    /// <summary>The fill images are driven.</summary>
+    private bool m_IsTracingWay1Texture;
+
     private SceneObject? m_WallActive;
 
     public int StrokeIndex => m_IndexLine;
 
-    public LineTracing Stroke => Data.p_ListLine[m_IndexLine];
+    public LineTracing Stroke => m_LineTracing;
 
     /// <summary>The progress on the stroke, as one of its points.</summary>
     public int PointIndex => m_IndexPointPath;
@@ -43,9 +50,24 @@ public sealed partial class Tracing_Pirou123_New : ControllTracing_Pirou123_New
 
     public bool IsComplete => m_IsComepletedTracing;
 
-    private NumberData_Pirou123_New Data => field ??= p_Alphabet.Need<NumberData_Pirou123_New>();
+    private NumberData_Pirou123_New m_AlphaData => field ??= p_Alphabet.Need<NumberData_Pirou123_New>();
 
-    private List<Vector2> Points => Stroke.p_Path.LinePointList;
+    private int m_CountLine => m_AlphaData.p_ListLine.Count;
+
+    private LineTracing m_LineTracing => m_AlphaData.p_ListLine[m_IndexLine];
+
+    private List<Vector2> m_ListPosPathLineActive => m_LineTracing.p_Path.LinePointList;
+
+    /// <summary>All the stroke's points, whatever the search limit.</summary>
+    private int m_CountListPosPathLineActiveAuto => m_ListPosPathLineActive.Count;
+
+    private UiImage? m_ImageLineTC1 => m_LineTracing.p_PartLine;
+
+    private UiImage? m_ImageLineTC2 => m_LineTracing.p_PartLine2;
+
+    private UiImage? m_ImageLineTC3 => m_LineTracing.p_PartLine3;
+
+    private int HalfLimit => m_CountListPosPathLineActiveAuto / 2;
 
     private int LastInReach => m_CountListPosPathLineActive - 1;
 
@@ -56,17 +78,20 @@ public sealed partial class Tracing_Pirou123_New : ControllTracing_Pirou123_New
     protected override void OnEnable()
     {
         (m_CountType, m_IndexLine, m_timerGuideAuto, m_IsTestCompleteAllTracing) = (0, 0, 0, false);
+        m_IsTracingWay1Texture = true;
+        (m_Result, m_ResultDraw2) = (m_AlphaData.p_Result, m_AlphaData.p_ResultComplete);
         Object.LocalRotation = 0;
         m_EffectCompleteCenter = p_ListEffect.FirstOrDefault();
         SetUpLineNew();
         ActiveObject(p_BotTracing, true);
-        ActiveObject(Data.p_ResultComplete, false);
+        ActiveObject(m_ResultDraw2, false);
     }
 
     protected override void OnStart()
     {
         m_Position = Object.Position;
         m_DistanceTestDrawOut = Vector3.Distance(p_PosTestDrawOut1.Position, p_PosTestDrawOut2.Position);
+        m_RewardActive = p_Reward;
         m_EffectPaint = p_Paint?.Children.FirstOrDefault();
         ActiveObject(p_EffectCompleteCenter1, false);
         ActiveObject(p_EffectCompleteCenter2, false);
@@ -85,8 +110,8 @@ public sealed partial class Tracing_Pirou123_New : ControllTracing_Pirou123_New
             TestDrawOut();
         if (IsFillMode)
             TurnAndFill();
-        if (Stroke.p_EnableFeatureHideWall)
-            ActiveObject(Stroke.p_ObjWall, (float)m_IndexPointPath / Points.Count <= Stroke.p_valueFill);
+        if (m_LineTracing.p_EnableFeatureHideWall)
+            ActiveObject(m_LineTracing.p_ObjWall, (float)m_IndexPointPath / m_CountListPosPathLineActiveAuto <= m_LineTracing.p_valueFill);
         if (m_IsAutoComplete && !m_IsClick)
             AutoComplete();
         if (returningZero)
@@ -103,18 +128,20 @@ public sealed partial class Tracing_Pirou123_New : ControllTracing_Pirou123_New
         m_IsTestDrawOut = m_IsAutoComplete = m_IsTestCompleteTracing = m_IsStartTracingLine = false;
         m_IsNoDrawLineOut = m_IsComeForwards = m_IsMoveDragNoAuto = false;
         m_IndexMouse = m_IndexPointPath = 0;
-        m_IsSpecial = p_LookAhead == 0;
-        m_WallActive = Stroke.p_ObjWall;
+        m_IsSpecial = true;
+        m_WallActive = m_LineTracing.p_ObjWall;
         ActiveObject(p_imageSample, true);
         Object.Position = PointAt(0);
         if (IsFillMode)
         {
-            Stroke.SetFill(0);
-            m_ListImageLine.AddRange(new[] { Stroke.p_PartLine, Stroke.p_PartLine2 }.OfType<UiImage>());
+            SetFill(0);
+            m_ListImageLine.AddRange(new[] { m_ImageLineTC1, m_ImageLineTC2 }.OfType<UiImage>());
         }
 
-        int count = m_CountListPosPathLineActive = Points.Count;
-        m_CountCheckAuto = count - p_IndexDistanceStartAutoComplete < count / 2 ? count - 1 : count - p_IndexDistanceStartAutoComplete;
+        m_CountListPosPathLineActive = m_CountListPosPathLineActiveAuto;
+        m_CountCheckAuto = m_CountListPosPathLineActive - p_IndexDistanceStartAutoComplete;
+        if (m_CountCheckAuto < HalfLimit)
+            m_CountCheckAuto = LastInReach;
         if (m_WallActive.Exists())
         {
             m_WallActive.Active = true;
@@ -125,20 +152,25 @@ public sealed partial class Tracing_Pirou123_New : ControllTracing_Pirou123_New
     private void ResetLine()
     {
         ShowPaintEffect(false);
-        ActiveObject(p_Reward, false);
+        ActiveObject(m_RewardActive, false);
         DestroyTrail();
         SetUpLineNew();
     }
 
     private void TestStrokeEnd()
     {
-        if (m_IndexPointPath != LastInReach)
-            return;
-
-        if (m_IsSpecial)
-            (m_IsSpecial, m_CountListPosPathLineActive) = (false, Points.Count);
-        else
+        if (!TryOpenSecondHalf() && m_IndexPointPath == LastInReach)
             TracingComplete1Line();
+    }
+
+    /// <summary>Lifts the search limit if the tracer has just reached it.</summary>
+    private bool TryOpenSecondHalf()
+    {
+        if (!m_IsSpecial || m_IndexPointPath != LastInReach)
+            return false;
+
+        (m_IsSpecial, m_CountListPosPathLineActive) = (false, m_CountListPosPathLineActiveAuto);
+        return true;
     }
 
     private void TracingComplete1Line()
@@ -157,11 +189,11 @@ public sealed partial class Tracing_Pirou123_New : ControllTracing_Pirou123_New
         TracingSounds.Play(TracingSounds.Success);
         if (IsFillMode)
         {
-            Stroke.p_PartLine?.FillAmount = 1;
-            Stroke.p_PartLine2?.FillAmount = 1;
+            m_ImageLineTC1?.FillAmount = 1;
+            m_ImageLineTC2?.FillAmount = 1;
         }
 
-        if (m_IndexLine == Data.p_ListLine.Count - 1)
+        if (m_IndexLine == m_CountLine - 1)
         {
             CompleteDigit();
             return;
@@ -176,15 +208,20 @@ public sealed partial class Tracing_Pirou123_New : ControllTracing_Pirou123_New
         int ahead = (m_IsStartTracingLine ? m_IndexMouse : m_IndexPointPath) + 1;
         if (m_IndexMouse >= m_IndexPointPath && ahead <= LastInReach)
             SetRotation(Object, PointAt(ahead));
-        if (!m_IsComepletedTracing)
-            Stroke.FillTo(m_IndexPointPath, returningZero);
+        if (m_IsTracingWay1Texture && !m_IsComepletedTracing)
+            m_LineTracing.FillTo(m_IndexPointPath, returningZero);
     }
 
-    private Vector3 PointAt(int index) => Points[index].WithZ(0);
+    private void SetFill(float amount)
+    {
+        m_ImageLineTC1?.FillAmount = amount;
+        m_ImageLineTC2?.FillAmount = amount;
+        m_ImageLineTC3?.FillAmount = amount;
+    }
 
-    private int NearestPoint(Vector3 position, out float distance) => p_LookAhead == 0
-        ? GetIndexPath(position, Points, m_CountListPosPathLineActive, out distance)
-        : PathSearch.Nearest(position.XY, Points, m_IndexPointPath, Math.Min(Points.Count, m_IndexPointPath + p_LookAhead), out distance);
+    private Vector3 PointAt(int index) => m_ListPosPathLineActive[index].WithZ(0);
+
+    private int NearestPoint(Vector3 position) => GetIndexPath(position, m_ListPosPathLineActive, m_CountListPosPathLineActive, out m_Distance);
 
     private float DistanceTo(int index) => Vector3.Distance(Object.Position, PointAt(index));
 

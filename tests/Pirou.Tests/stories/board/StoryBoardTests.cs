@@ -43,9 +43,34 @@ public sealed class StoryBoardTests
         Assert.Equal((42, "Storyboard_42(Clone)"), (board.m_nCurrentNumberPlayed, board.m_MainStoryBoard?.Name));
     }
 
+    [Fact]
+    public void AScreenshotStaysInItsFolderWhateverItsName()
+    {
+        using var game = new HeadlessGame(new() { Graphics = new BlankGraphics() });
+        new StoryBoard().ProcessTakeScreenshot("../finish");
+        string file = Assert.Single(Directory.GetFiles(Saved.Folder, "*.png", SearchOption.AllDirectories));
+        Assert.Equal(Path.Combine(Saved.Folder, "ScreenshotLocation", "finish.png"), file);
+        Assert.Equal((4, 3), Png.Measure(File.ReadAllBytes(file)));
+    }
+
     private static StoryBoard Open(HeadlessGame game, int number)
     {
         game.Open(GlobalDefine.MORVEX123_STORYBOARD, number);
         return game.Find<StoryBoard>();
+    }
+
+    private sealed class BlankGraphics : IGraphics
+    {
+        public float Zoom => 1;
+
+        public nint CreateTexture(int width, int height) => 1;
+
+        public void WriteTexture(nint texture, int x, int y, int width, ReadOnlySpan<uint> pixels) { }
+
+        public void DestroyTexture(nint texture) { }
+
+        public void Draw(DrawList list) { }
+
+        public Bitmap ReadPixels() => new(4, 3);
     }
 }

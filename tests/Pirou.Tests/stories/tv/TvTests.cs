@@ -14,12 +14,13 @@ public sealed class TvTests : IDisposable
     public void TheTvPlaysAllHundredAndWrapsWithoutPilingUp()
     {
         game.FrameTime = 1 / 15f;
-        OpenScreen(1);
+        WaitingScreen waiting = OpenScreen(1);
         List<(int Objects, long Textures)> afterStory = [];
         for (int played = 0; played < StoryPlayer.StoryCount + 3; played++)
         {
             TvChild.Watch(game, played % StoryPlayer.StoryCount + 1);
             game.Wait(1);
+            Assert.Equal($"STB_SCENE_{Cursor}", waiting.imgRenderer?.Sprite?.Name);
             afterStory.Add((game.App.Scenes.Objects.Count(), game.App.Assets.TextureBytes));
         }
 

@@ -19,10 +19,14 @@ public sealed class TracerTests : IDisposable
         game.ExpectNoTrouble();
     }
 
-    [Fact]
-    public void ARewoundLoopCannotBeFinishedBackwards()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(9)]
+    public void ARewoundDigitCannotBeFinishedBackwardsOrStraightAcross(int digit)
     {
-        Open(0);
+        Open(digit);
         TracingTrials.Demonstration(game);
         TracingTrials.Rewind(game);
         TracingTrials.NoShortCuts(game);
@@ -65,17 +69,56 @@ public sealed class TracerTests : IDisposable
     }
 
     [Fact]
-    public void WithoutLookAheadTheSecondHalfOpensAtTheMiddleAndSoMayTheWall()
+    public void AMouseThatJumpsAndStopsHasThePaintUnderItAlsoPastTheMiddle()
     {
-        Tracing_Pirou123_New tracer = Open(1, digit => digit.p_LookAhead = 0);
-        (tracer.Stroke.p_EnableFeatureHideWall, tracer.Stroke.p_valueFill) = (true, 0.5f);
+        Tracing_Pirou123_New tracer = Open(7);
         List<Vector2> path = tracer.Stroke.p_Path.LinePointList;
-        int half = path.Count / 2;
+        game.Press(path[0]);
+        for (int point = 30; point < path.Count - 1; point += 30)
+        {
+            game.Touch(TouchPhase.Moved, path[point]);
+            game.Step();
+            Assert.Equal(point, tracer.PointIndex);
+        }
+    }
 
-        Vector2 finger = TracingChild.DragThrough(game, [.. path.Take(half - 5), path[half + 9], path[half + 10]]);
-        Assert.Equal((half - 1, true), (tracer.PointIndex, tracer.Stroke.p_ObjWall?.Active));
-        game.Slide(finger, path[half + 12], 2 * game.FrameTime);
-        Assert.Equal((half + 11, false), (tracer.PointIndex, tracer.Stroke.p_ObjWall?.Active));
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARewoundEightDoesNotJumpAtItsCrossing(bool caughtOnTheWayBack)
+    {
+        Tracing_Pirou123_New tracer = Open(8);
+        List<Vector2> path = tracer.Stroke.p_Path.LinePointList;
+        game.Release(TracingChild.DragAlongStroke(game, TracingHand.Quick, share: 0.55f));
+        game.WaitUntil(() => tracer.PointIndex <= (caughtOnTheWayBack ? 20 : 0));
+
+        // Just past the crossing, the finger strays onto the branch that leads home.
+        Vector2 crossing = path[..(path.Count / 2)].MinBy(point => point.Length());
+        Vector2 wayHome = path[path.IndexOf(path[(path.Count / 2)..].MinBy(point => Vector2.Distance(point, crossing))) + 8];
+        TracingChild.DragThrough(game, [.. path[tracer.PointIndex..path.IndexOf(crossing)], wayHome]);
+        Assert.InRange(tracer.PointIndex, path.IndexOf(crossing), path.IndexOf(crossing) + 10);
+    }
+
+    [Fact]
+    public void TheSecondHalfIsOutOfReachUntilTheMiddle()
+    {
+        Tracing_Pirou123_New tracer = Open(0);
+        List<Vector2> path = tracer.Stroke.p_Path.LinePointList;
+        TracingChild.DragThrough(game, [path[0], path[^1]]);
+        Assert.Equal((0, true), (tracer.PointIndex, tracer.IsHeld));
+    }
+
+    [Fact]
+    public void TheMouseFormOfTheInputTracesToo()
+    {
+        Tracing_Pirou123_New tracer = Open(7);
+        List<Vector2> path = tracer.Stroke.p_Path.LinePointList;
+        tracer.Enabled = false;
+        tracer.Object.Add(new MouseHost(tracer));
+        Vector2 finger = TracingChild.DragThrough(game, path[..30]);
+        Assert.Equal((29, true), (tracer.PointIndex, tracer.IsHeld));
+        game.Release(finger);
+        Assert.False(tracer.IsHeld);
     }
 
     [Fact]
@@ -112,19 +155,16 @@ public sealed class TracerTests : IDisposable
         TracingTrials.TwoPasses(game);
     }
 
-    private Tracing_Pirou123_New Open(int digit, Action<Tracing_Pirou123_New>? adjust = null)
+    private Tracing_Pirou123_New Open(int digit)
     {
         SceneTracingManager.p_idPrefabPlaying = digit;
         game.Open(GlobalDefine.MORVEX123_SCENE_TRACING);
         game.WaitUntilOpen(GlobalDefine.MORVEX123_SCENE_TRACING);
-        Tracing_Pirou123_New tracer = game.Tracer();
-        if (adjust != null)
-        {
-            // Settings are read as the tracer is enabled.
-            tracer.Enabled = false;
-            adjust(tracer);
-            tracer.Enabled = true;
-        }
-        return tracer;
+        return game.Tracer();
+    }
+
+    private sealed class MouseHost(Tracing_Pirou123_New tracer) : Component
+    {
+        protected override void OnFrame() => tracer.UpdateEditor();
     }
 }
