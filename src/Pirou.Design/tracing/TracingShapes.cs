@@ -55,9 +55,10 @@ public static class TracingShapes
     /// The share of a stroke's length that the first half of its points covers. The tracer is kept to that half until it
     /// reaches the middle point, which must therefore lie well clear of any place where the digit meets itself.
     /// </summary>
-    private static float Middle(int digit) => digit switch
+    public static float Middle(int digit) => digit switch
     {
-        3 or 6 => 0.58f,
+        3 => 0.615f, // Also puts one dot on its cusp, not two side by side.
+        6 => 0.58f,
         9 => 0.42f,
         _ => 0.5f,
     };

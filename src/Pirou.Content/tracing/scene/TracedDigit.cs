@@ -35,13 +35,15 @@ internal sealed partial class TracedDigit(int digit)
     {
         LineTracing[] strokes = [.. paths.Select(Stroke)];
         int shortest = paths.Min(path => path.Length);
+        int lastFifth = (int)(shortest / 2f * 0.2f / (1 - TracingShapes.Middle(digit)));
         SceneObject tracer = Tracer(), mascot = Mascot(tracer);
 
         var root = new SceneObject("Digit",
             new TextureSweeper(),
             new SceneObject("Body",
                 new NumberData_Pirou123_New { p_ListLine = [.. strokes] },
-                new StrokeCollider(BodyReach, paths)).OnLayer(TracingLayers.Number).With(strokes.Select(stroke => stroke.p_Path.Object)).As(out var body),
+                new StrokeCollider(BodyReach, paths)).OnLayer(TracingLayers.Number)
+                .With(strokes.Select(stroke => stroke.p_Path.Object)).As(out var body),
             new SceneObject("Zoom",
                 new SceneObject("Board",
                     new Animator(new Clip("Appear", 0.45f).Key("", m => m.Scale(0.6f).Scale(1, 0.45f, Ease.OutBack))),
@@ -81,7 +83,7 @@ internal sealed partial class TracedDigit(int digit)
             p_DistancePointTest = TracingShapes.PointsPerDot,
 
             // A 6 looks finished a fifth before its end, where the paint closes its loop.
-            p_IndexDistanceStartAutoComplete = Math.Max(ShortestAutoComplete, shortest / 5),
+            p_IndexDistanceStartAutoComplete = Math.Max(ShortestAutoComplete, lastFifth),
             p_MaxIndexGuideAuto = Math.Min(LongestDemonstration, shortest * 3 / 4),
         };
         tracer.Add(tracing);

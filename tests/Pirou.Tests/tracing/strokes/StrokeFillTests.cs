@@ -26,7 +26,8 @@ public sealed class StrokeFillTests : IDisposable
     public void ImagesFillInTurnAndDrainInARewind(int images, int point, float first, float second, float third)
     {
         LineTracing stroke = Stroke(images);
-        float[] Fills() => [.. new[] { stroke.p_PartLine, stroke.p_PartLine2, stroke.p_PartLine3 }.Select(image => MathF.Round(image?.FillAmount ?? 0, 3))];
+        float[] Fills() =>
+            [.. new[] { stroke.p_PartLine, stroke.p_PartLine2, stroke.p_PartLine3 }.Select(image => MathF.Round(image?.FillAmount ?? 0, 3))];
 
         for (int i = 0; i <= point; i++)
             stroke.FillTo(i, rewinding: false);

@@ -42,7 +42,9 @@ public sealed class TracerTests : IDisposable
         game.WaitUntil(() => tracer.IsComplete, atMost: 0.6f);
         game.Wait(2);
 
-        Assert.Equal([TracingSounds.Success, TracingSounds.Success, "S2-7", TracingSounds.Cheering], game.Sounds.Select(sound => sound.Name).TakeLast(4));
+        Assert.Equal(
+            [TracingSounds.Success, TracingSounds.Success, "S2-7", TracingSounds.Cheering],
+            game.Sounds.Select(sound => sound.Name).TakeLast(4));
         Assert.Equal(1, game.Sounds.Count(sound => sound.Name == "S2-7"));
         TracingTrials.MovingOnAndBack(game);
     }
