@@ -42,7 +42,8 @@ public static class TracingTrials
     public static void Rewind(HeadlessGame game)
     {
         Tracing_Pirou123_New tracer = game.Tracer();
-        game.Release(TracingChild.DragAlongStroke(game, TracingHand.Quick, share: 0.55f));
+        float pastMiddle = TracingShapes.Middle(SceneTracingManager.p_idPrefabPlaying) + 0.05f;
+        game.Release(TracingChild.DragAlongStroke(game, TracingHand.Quick, pastMiddle));
         game.Wait(1.4f);
         game.Expect(tracer.Stroke.p_PartLine?.FillAmount > 0.5f, "the paint to stay for a while");
         game.WaitUntil(() => !tracer.IsStrokeStarted, atMost: 4);
