@@ -2,8 +2,6 @@ using Pirou.Content;
 
 namespace Pirou.Desktop;
 
-public sealed record LaunchOptions(ScreenSize Size, bool FullScreen, string DataFolder, bool Verbose);
-
 /// <summary>The game in a window: joins the engine to SDL and runs the loop.</summary>
 public static class DesktopGame
 {

@@ -2,24 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Pirou.Engine;
 
-/// <summary>A corner of a quad, in screen pixels from the top left.</summary>
-[StructLayout(LayoutKind.Sequential)]
-public readonly record struct Vertex(Vector2 Position, Color Color, Vector2 Uv);
-
-/// <summary>How a run of quads is drawn; a texture of 0 means flat colour.</summary>
-public readonly record struct DrawState(nint Texture, Blend Blend, bool NearestPixel);
-
-public readonly record struct Batch(DrawState State, int FirstQuad, int QuadCount);
-
-public enum Blend
-{
-    Alpha,
-    Additive,
-
-    /// <summary>Nothing shows through, which spares a software rasteriser much work.</summary>
-    Opaque,
-}
-
 /// <summary>One frame as batches of quads from back to front. Renderers add to it in their object's own space.</summary>
 public sealed class DrawList
 {

@@ -47,6 +47,3 @@ internal sealed class MipLayout
     public LevelWriter WriterTo(IGraphics device, nint texture, int level = 0) =>
         new(device, texture, levels[level], level + 1 < levels.Length ? WriterTo(device, texture, level + 1) : null);
 }
-
-/// <summary>Where one level lies on the sheet, without its border.</summary>
-internal readonly record struct MipLevel(int X, int Y, int Width, int Height);

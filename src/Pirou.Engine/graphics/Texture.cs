@@ -1,13 +1,5 @@
 namespace Pirou.Engine;
 
-public enum TextureFilter
-{
-    Smooth,
-
-    /// <summary>Honoured only at whole-number zoom; at any other it would shimmer.</summary>
-    Point,
-}
-
 /// <summary>
 /// A picture to draw from. Textures made from one asset share their pixels, and pixels that were
 /// freed while unused come back by themselves when next drawn.
@@ -33,7 +25,11 @@ public sealed class Texture
 
     /// <summary>Reads only the size; the pixels are decoded by <see cref="Prepare"/> or when first drawn.</summary>
     /// <exception cref="InvalidDataException">The asset is no picture.</exception>
-    public static Texture FromPng(DataAsset png) => new(png.Name, png.Image ??= new(png, Assets.Textures));
+    public static Texture FromPng(DataAsset png)
+    {
+        png.Image ??= new(png, Assets.Textures);
+        return new(png.Name, png.Image);
+    }
 
     /// <summary>Another texture of the same pixels, which stays whole when this one is destroyed.</summary>
     public Texture Copy() => new(Name, Image) { Filter = Filter };

@@ -2,9 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Pirou.Engine;
 
-/// <summary>A gradient of one colour key and one alpha key, and so the same all along.</summary>
-public sealed record ColorGradient(Color Color, float Alpha);
-
 /// <summary>Leaves a lasting line in the scene wherever its object goes.</summary>
 /// <param name="brush">A white disc.</param>
 public sealed class TrailRenderer(Sprite brush, float width) : Renderer

@@ -20,9 +20,9 @@ public sealed class RoutineScheduler
     public RunningRoutine Run(Routine routine, ScenePart? owner, string? tag = null) => Start(new(routine, owner, generation: null, tag));
 
     /// <summary>A delayed call.</summary>
-    public RunningRoutine After(float seconds, Action action, ScenePart? owner, string? tag = null)
+    public RunningRoutine After(float seconds, Action action, ScenePart? owner)
     {
-        return Run(Delayed(), owner, tag);
+        return Run(Delayed(), owner);
 
         Routine Delayed()
         {

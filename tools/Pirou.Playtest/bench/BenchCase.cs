@@ -16,8 +16,3 @@ internal sealed record BenchCase(string Name, string Scene)
     /// <summary>Keeps it in that state: called before each measured frame with its number. It may touch but not step.</summary>
     public Action<HeadlessGame, int>? EachFrame { get; init; }
 }
-
-internal interface IBenchCases
-{
-    IEnumerable<BenchCase> Cases { get; }
-}

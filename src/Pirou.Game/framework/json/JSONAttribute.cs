@@ -1,13 +1,5 @@
 namespace Pirou.Game;
 
-public enum AttrEnum
-{
-    None = 0,
-    AttrObject = None,
-    AttrItem = 1,
-    AttrArray = 2,
-}
-
 /// <summary>Ties a JSON member to the record's field of the same name, whichever public member it is put on.</summary>
 [AttributeUsage(AttributeTargets.All, AllowMultiple = true, Inherited = true)]
 public class JSONAttribute(string data, Type type, AttrEnum attrType) : Attribute
@@ -26,9 +18,3 @@ public sealed class JSONItemAttribute(string data, Type type) : JSONAttribute(da
 public sealed class JSONObjectAttribute(string data, Type type) : JSONAttribute(data, type, AttrEnum.None);
 
 public sealed class JSONArrayAttribute(string data, Type type) : JSONAttribute(data, type, AttrEnum.AttrArray);
-
-/// <summary>A base for records, with nothing to release.</summary>
-public class JSONClass : IDisposable
-{
-    public void Dispose() => GC.SuppressFinalize(this);
-}

@@ -39,25 +39,3 @@ public abstract class SkeletonAudioRelay : Component
             ProcessSpineEvent(eventName);
     }
 }
-
-/// <summary>A decoration that is heard only while it is drawn.</summary>
-public sealed class NumberDecorController : SkeletonAudioRelay
-{
-    private SkeletonRenderer? m_SpineMeshRenderer;
-
-    protected override bool NeedsBuilder => false;
-
-    protected override bool IsListening => m_SpineMeshRenderer is { Enabled: true };
-
-    protected override void OnStart()
-    {
-        m_SpineMeshRenderer = Get<SkeletonRenderer>();
-        base.OnStart();
-    }
-}
-
-/// <summary>An effect that is heard whether it is drawn or not.</summary>
-public sealed class ThunderController : SkeletonAudioRelay
-{
-    protected override bool NeedsBuilder => true;
-}

@@ -1,11 +1,5 @@
 namespace Pirou.Game;
 
-/// <summary>One slot of the ring, in the menu's own space.</summary>
-public abstract class SlotPosition
-{
-    public float x, y;
-}
-
 /// <summary>The slots of both menu sizes. The fields are named like the JSON members that fill them.</summary>
 public abstract class SlotTable<T25, T100>
     where T25 : SlotPosition

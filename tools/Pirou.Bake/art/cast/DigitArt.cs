@@ -54,11 +54,11 @@ internal sealed class DigitArt : IRecipes
 
     public static void Shine(Pen pen, int digit) => Shine(pen, DigitShapes.Strokes(digit)[0], Shines[digit]);
 
-    /// <summary>A whole number, by default in the colour of its leading digit.</summary>
-    public static void Number(Pen pen, int number, Color? color = null)
+    /// <summary>A whole number, in the colour of its leading digit.</summary>
+    public static void Number(Pen pen, int number)
     {
         foreach ((int digit, float x) in DigitShapes.Layout(number).Digits)
-            pen.At(x, 0, () => Body(pen, digit, color ?? Palette.OfNumber(number)));
+            pen.At(x, 0, () => Body(pen, digit, Palette.OfNumber(number)));
     }
 
     /// <summary>The hollow that a shape fits into, in a colour a little deeper than the ground.</summary>

@@ -85,38 +85,3 @@ public abstract class MultiResButton : Component
             ShowMainArt();
     }
 }
-
-/// <summary>What a button tells its listeners of a click.</summary>
-public sealed record UiEventData(SceneObject SelectedObject);
-
-/// <summary>Its taps sound through the scene's <see cref="ButtonSfxPlay"/>.</summary>
-public sealed class ButtonMultiRes : MultiResButton
-{
-    public float m_PercentIphone = 1, m_PercentIpad = 1;
-    public ButtonSfxPlay? m_BtnSfxPlay;
-
-    /// <summary>For a first tap, and for a confirming one.</summary>
-    public AudioClip? m_BtnSfx01, m_BtnSfx02;
-
-    protected override void OnStart() => SetUp(ref m_PercentIphone, ref m_PercentIpad);
-
-    protected override void PlaySound(Tap tap) => m_BtnSfxPlay.Live()?.PlaySfx(tap == Tap.Confirming ? m_BtnSfx02 : m_BtnSfx01);
-}
-
-/// <summary>Only its arming tap sounds, through the audio service.</summary>
-public sealed class ButtonMultiRes_Pirou123_New : MultiResButton
-{
-    public string? p_AudioName;
-    public float m_fPercentIphone = 1, m_fPercentIpad = 1;
-
-    /// <summary>Disarms the button.</summary>
-    public void Enable() => ShowMainArt();
-
-    protected override void OnStart() => SetUp(ref m_fPercentIphone, ref m_fPercentIpad);
-
-    protected override void PlaySound(Tap tap)
-    {
-        if (tap == Tap.Arming)
-            AudioManager.Instance.PlayNewSoundV1(p_AudioName);
-    }
-}

@@ -1,0 +1,3 @@
+namespace Pirou.Desktop;
+
+public sealed record LaunchOptions(ScreenSize Size, bool FullScreen, string DataFolder, bool Verbose);

@@ -1,0 +1,3 @@
+namespace Pirou.Engine;
+
+public readonly record struct Batch(DrawState State, int FirstQuad, int QuadCount);

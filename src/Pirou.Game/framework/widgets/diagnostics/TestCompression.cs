@@ -1,0 +1,4 @@
+namespace Pirou.Game;
+
+/// <inheritdoc cref="FPSCounter"/>
+public sealed class TestCompression : Component;

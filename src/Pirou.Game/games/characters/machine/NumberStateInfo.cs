@@ -1,0 +1,7 @@
+namespace Pirou.Game;
+
+/// <summary>The state that a character starts in.</summary>
+public sealed class NumberStateInfo(FSMState stateName) : StateInfo(stateName)
+{
+    public List<NextStateInfo>? NextStateInfoList { get; set; }
+}

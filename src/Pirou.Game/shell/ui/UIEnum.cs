@@ -1,0 +1,11 @@
+namespace Pirou.Game;
+
+public static class UIEnum
+{
+    public enum PANEL_NAME
+    {
+        LOCK_SCREEN,
+        DIALOG_MESSAGE,
+        DIALOG_VERIFY,
+    }
+}

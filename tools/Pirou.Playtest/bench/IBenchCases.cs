@@ -1,0 +1,6 @@
+namespace Pirou.Playtest;
+
+internal interface IBenchCases
+{
+    IEnumerable<BenchCase> Cases { get; }
+}
