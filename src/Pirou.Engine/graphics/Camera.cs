@@ -10,7 +10,8 @@ public sealed class Camera : Component
     public static Camera? Main => MainCamera.Value.Live();
 
     /// <summary>What the main camera shows of the scene.</summary>
-    public static Rect View => Rect.Around(Main?.Object.Position.XY ?? Vector2.Zero, new Vector2(Screen.Aspect, 1) * 2 * (Main?.HalfHeight ?? UsualHalfHeight));
+    public static Rect View =>
+        Rect.Around(Main?.Object.Position.XY ?? Vector2.Zero, new Vector2(Screen.Aspect, 1) * 2 * (Main?.HalfHeight ?? UsualHalfHeight));
 
     /// <summary>Half the visible height in scene units.</summary>
     public float HalfHeight { get; set; } = UsualHalfHeight;

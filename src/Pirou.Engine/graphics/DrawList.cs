@@ -51,7 +51,8 @@ public sealed class DrawList
         for (int i = 0; i < 4; i++)
         {
             onScreen[i] = Vector2.Transform(corners[i], toScreen);
-            pixels[i] = (sprite?.Pixels.Min ?? Vector2.Zero) + new Vector2(corners[i].X - spriteArea.X, spriteArea.Max.Y - corners[i].Y) * pixelsPerUnit;
+            pixels[i] = (sprite?.Pixels.Min ?? Vector2.Zero)
+                + new Vector2(corners[i].X - spriteArea.X, spriteArea.Max.Y - corners[i].Y) * pixelsPerUnit;
         }
 
         Emit(sprite?.Texture, tint, Blend.Alpha, zoom * new Vector2(toScreen.M11, toScreen.M12).Length() / pixelsPerUnit.X, onScreen, pixels);
@@ -86,7 +87,8 @@ public sealed class DrawList
             return;
 
         bool opaque = blend == Blend.Alpha && color.A >= 1 && (texture?.Image.IsOpaque ?? true);
-        bool nearest = texture is { Filter: TextureFilter.Point } && magnification > 0.5f && MathF.Abs(magnification - MathF.Round(magnification)) < 0.001f;
+        bool nearest = texture is { Filter: TextureFilter.Point } && magnification > 0.5f
+            && MathF.Abs(magnification - MathF.Round(magnification)) < 0.001f;
         if (opaque && CoversScreen(corners))
             Clear();
         Extend(new(texture?.Image.Handle ?? 0, opaque ? Blend.Opaque : blend, nearest));

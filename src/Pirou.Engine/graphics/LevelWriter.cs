@@ -66,7 +66,8 @@ internal sealed class LevelWriter(IGraphics device, nint texture, MipLevel level
 
         for (; x < result.Length; x++)
         {
-            Vector128<uint> columns = Average(Vector128.Create(upper[x * 2], upper[x * 2 + 1], 0, 0), Vector128.Create(lower[x * 2], lower[x * 2 + 1], 0, 0));
+            Vector128<uint> columns =
+                Average(Vector128.Create(upper[x * 2], upper[x * 2 + 1], 0, 0), Vector128.Create(lower[x * 2], lower[x * 2 + 1], 0, 0));
             result[x] = Average(columns, Vector128.Create(columns[1]), roundUp: true)[0];
         }
     }

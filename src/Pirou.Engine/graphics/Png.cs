@@ -41,7 +41,11 @@ public static class Png
     }
 
     /// <inheritdoc cref="Measure(byte[])"/>
-    internal static (int Width, int Height) Measure(DataAsset png) => Measure(png.ReadBytes(BeforeData) is var head && IsOurs(head) ? head : png.ReadBytes());
+    internal static (int Width, int Height) Measure(DataAsset png)
+    {
+        byte[] head = png.ReadBytes(BeforeData);
+        return Measure(IsOurs(head) ? head : png.ReadBytes());
+    }
 
     /// <exception cref="InvalidDataException">The file is damaged.</exception>
     public static Bitmap Decode(byte[] file)

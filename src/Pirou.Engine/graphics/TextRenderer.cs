@@ -11,9 +11,6 @@ public sealed class TextRenderer(Font font, string text = "") : Renderer
     /// <summary>The height of capitals and digits.</summary>
     public float Size { get; set; } = Font.CapitalHeight;
 
-    /// <summary>Where along the line the object's origin lies: 0 at the left end, 1 at the right.</summary>
-    public float Alignment { get; set; } = 0.5f;
-
     protected internal override void Draw(DrawList list)
     {
         float y = 0;
@@ -29,7 +26,7 @@ public sealed class TextRenderer(Font font, string text = "") : Renderer
     private void DrawLine(DrawList list, ReadOnlySpan<char> line, float y)
     {
         var toSize = Matrix3x2.CreateScale(Size / Font.CapitalHeight);
-        float x = -Font.Measure(line) * Alignment;
+        float x = -Font.Measure(line) / 2;
         foreach (char letter in line)
         {
             (Sprite? glyph, float advance) = Font[letter];

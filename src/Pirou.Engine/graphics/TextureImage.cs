@@ -43,7 +43,9 @@ internal sealed class TextureImage
         return Handle != 0;
     }
 
-    /// <summary>Where its pixels lie for a magnification. A backdrop that turns out to shrink after all has its levels from the next frame on.</summary>
+    /// <summary>
+    /// Where its pixels lie for a magnification. A backdrop that turns out to shrink after all has its levels from the next frame on.
+    /// </summary>
     public (Vector2 Origin, Vector2 PerPixel) Mapping(float magnification)
     {
         if (Levels.LacksLevelFor(magnification))

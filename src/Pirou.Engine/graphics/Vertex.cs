@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pirou.Engine;
 
 /// <summary>A corner of a quad, in screen pixels from the top left.</summary>

@@ -20,7 +20,8 @@ internal sealed class CountConfigs : IRecipes
     {
         IEnumerable<int> numbers = Enumerable.Range(1, CountRows.Largest), digits = Enumerable.Range(0, 10);
         Config("__number_count_config", () => Enumerable.Range(1, CountRows.LongestRow).Select(Layout));
-        Config("RandomNumber", () => new { number = numbers.Select(number => new { rnd = CountRows.For(number).Select(row => string.Join(',', row)) }) });
+        Config("RandomNumber", () =>
+            new { number = numbers.Select(number => new { rnd = CountRows.For(number).Select(row => string.Join(',', row)) }) });
         Config("__texture_size_config", () =>
             digits.ToDictionary(digit => $"Menu_{digit}_{Math.Max(1, digit)}", digit => $"({Width(digit)},{DigitShapes.Height})"));
 

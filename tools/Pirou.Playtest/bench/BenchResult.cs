@@ -8,10 +8,12 @@ internal sealed record BenchResult(
     string Name, double Load, double Step, double SlowStep, double WholeFrame, long Allocated, int AllocatingFrames, int Batches, long TextureBytes,
     double? Opening)
 {
-    public const string Heading = "case                    load ms  step ms  99% ms  frame ms  x bare  bytes  allocating  batches  texture MiB  opening ms";
+    public const string Heading =
+        "case                    load ms  step ms  99% ms  frame ms  x bare  bytes  allocating  batches  texture MiB  opening ms";
 
     public string Row(BenchResult bare) =>
-        $"{Name,-22} {Load,8:0} {Step,8:0.00} {SlowStep,7:0.00} {WholeFrame,9:0.00} {WholeFrame / bare.WholeFrame,7:0.0} {Allocated,6} {AllocatingFrames,10}% {Batches,8} {TextureBytes / 1048576.0,12:0.0}"
+        $"{Name,-22} {Load,8:0} {Step,8:0.00} {SlowStep,7:0.00} {WholeFrame,9:0.00} {WholeFrame / bare.WholeFrame,7:0.0} "
+        + $"{Allocated,6} {AllocatingFrames,10}% {Batches,8} {TextureBytes / 1048576.0,12:0.0}"
         + $" {Opening,11:0}";
 
     public IEnumerable<Figure> Figures(BenchResult bare)

@@ -29,7 +29,9 @@ internal sealed class BenchVerb() : Verb("bench", "Frame cost, allocation, load 
         }
 
         Figure[] missed = [.. figures.Where(figure => figure.IsMissed)];
-        return missed.Length == 0 ? $"all {figures.Count} figures are within their budgets" : throw new PlaytestFailure(string.Join<Figure>('\n', missed));
+        return missed.Length == 0
+            ? $"all {figures.Count} figures are within their budgets"
+            : throw new PlaytestFailure(string.Join<Figure>('\n', missed));
     }
 
     private static List<Figure> MeasureScenes(IEnumerable<BenchCase> cases, GameSetup setup)

@@ -50,7 +50,9 @@ internal static class WholeProcess
     {
         using Process probe = Start("Pirou.Playtest", "probe", job, "--size", $"{size}");
         string errors = probe.StandardError.ReadToEnd();
-        return long.TryParse(probe.StandardOutput.ReadToEnd(), CultureInfo.InvariantCulture, out long bytes) ? bytes / 1048576.0 : throw new PlaytestFailure(errors);
+        return long.TryParse(probe.StandardOutput.ReadToEnd(), CultureInfo.InvariantCulture, out long bytes)
+            ? bytes / 1048576.0
+            : throw new PlaytestFailure(errors);
     }
 
     private static Process Start(string program, params string[] arguments) => Process.Start(

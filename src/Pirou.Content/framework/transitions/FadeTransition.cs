@@ -49,7 +49,8 @@ internal static class FadeTransition
 
     /// <summary>It reaches a little past its edge, so that the two leave no crack.</summary>
     private static SceneObject Mist() =>
-        new SceneObject("Mist", new UiRect(BankSize.X, BankSize.Y), new UiImage { Color = Palette.Mist, TakesPointer = false }).At(0, 2 - BankSize.Y / 2);
+        new SceneObject("Mist", new UiRect(BankSize.X, BankSize.Y), new UiImage { Color = Palette.Mist, TakesPointer = false })
+            .At(0, 2 - BankSize.Y / 2);
 
     private static SceneObject Digit(int digit) =>
         Ui.Image($"{digit}", $"overlay/fade/{digit}").At((digit - 2) * 175 - 12, digit == 2 ? 55 : 30).Turned((2 - digit) * 9);

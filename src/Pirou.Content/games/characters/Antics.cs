@@ -2,7 +2,9 @@ using static Pirou.Game.ENumCollection_Pirou123_New;
 
 namespace Pirou.Content;
 
-/// <summary>What a character does of its own accord in each state: it breathes, blinks, snores, leans into its walk and swings when carried.</summary>
+/// <summary>
+/// What a character does of its own accord in each state: it breathes, blinks, snores, leans into its walk and swings when carried.
+/// </summary>
 internal sealed class Antics(NumberController number, CharacterLooks looks) : Component
 {
     public const string Snore = "Snore";

@@ -44,7 +44,8 @@ internal sealed class CharacterTemplates : IContent
                 new SceneObject("ground", shadow) { Opacity = 0 }.At(0, foot),
                 new SceneObject("spine_anim",
                     new SceneObject("feet",
-                        new SceneObject("act", new SceneObject("mood", new SceneObject("middle", looks.Still, looks.Moving).At(0, -foot)).As(out var mood)))
+                        new SceneObject("act",
+                            new SceneObject("mood", new SceneObject("middle", looks.Still, looks.Moving).At(0, -foot)).As(out var mood)))
                         .At(0, foot),
                     Picture("equals", "count/parts/equals").Hidden()),
                 Dust(size.X).At(0, foot),
@@ -84,7 +85,8 @@ internal sealed class CharacterTemplates : IContent
     private static SceneObject Footprint(int value, Vector2 size) => new SceneObject("footprint",
         [
             new BoxCollider { Size = new Vector2(size.X - FootprintInset * 2, size.Y / 2) / NumberController.FootprintEnlargement(value) },
-            .. CharacterPart.Of(value).Select(digit => Picture("hollow", $"{digit.Part.FootprintAtlas}/hollow", CountOrder.Footprints).At(digit.X, 0)),
+            .. CharacterPart.Of(value)
+                .Select(digit => Picture("hollow", $"{digit.Part.FootprintAtlas}/hollow", CountOrder.Footprints).At(digit.X, 0)),
         ]).At(0, 0, z: 1).Hidden();
 
     /// <summary>Each term of the finished sum rides on one that just holds it, which sets it off from the sea behind.</summary>

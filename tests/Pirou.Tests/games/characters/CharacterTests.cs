@@ -76,7 +76,9 @@ public class CharacterTests
         Assert.False(walkers[1].NumberCollider.Bounds.Intersects(Rect.Around(game.Find("BackBtn").Position.XY, new(160))));
     }
 
-    /// <summary>At the largest scale a footprint's corners lie on the very boundary; beyond it they would send the sleeper to the left edge.</summary>
+    /// <summary>
+    /// At the largest scale a footprint's corners lie on the very boundary; beyond it they would send the sleeper to the left edge.
+    /// </summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

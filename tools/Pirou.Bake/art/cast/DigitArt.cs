@@ -37,7 +37,8 @@ internal sealed class DigitArt : IRecipes
     public static string PathOf(int digit) => string.Join(' ', DigitShapes.Strokes(digit).Select(stroke => PathThrough(stroke.Points)));
 
     /// <summary>SVG path data through points that are given with y up.</summary>
-    public static string PathThrough(IEnumerable<Vector2> points) => "M" + string.Join(" L", points.Select(point => $"{point.X:0.##},{-point.Y:0.##}"));
+    public static string PathThrough(IEnumerable<Vector2> points) =>
+        "M" + string.Join(" L", points.Select(point => $"{point.X:0.##},{-point.Y:0.##}"));
 
     /// <summary>A digit's body without its outline.</summary>
     public static Shape ShapeOf(int digit) => Tube(PathOf(digit), DigitShapes.StrokeWidth);
@@ -60,12 +61,6 @@ internal sealed class DigitArt : IRecipes
         foreach ((int digit, float x) in DigitShapes.Layout(number).Digits)
             pen.At(x, 0, () => Body(pen, digit, Palette.OfNumber(number)));
     }
-
-    /// <summary>The hollow that a shape fits into, in a colour a little deeper than the ground.</summary>
-    public static void Hollow(Pen pen, Shape shape, Color color) => pen
-        .Stroke(shape, (color * color).Darker(0.16f), DigitShapes.Outline * 2)
-        .Flat(shape, color.Mix(color * color, 0.6f).Darker(0.07f))
-        .Inside(shape, () => pen.Flat(shape.Moved(5, 15), color));
 
     public static void Plus(Pen pen, Color color)
     {

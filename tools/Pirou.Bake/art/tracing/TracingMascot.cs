@@ -12,7 +12,8 @@ internal sealed class TracingMascot : IRecipes
     public void AddTo(Bakery bakery)
     {
         bakery.Atlas("tracing/mascot").Add("badge", Badge).Add(RobotArt.Robot(RobotArt.Blue)
-            .Part("brush", 112, 100, pen => pen.At(114, 102, () => pen.Paintbrush(Palette.Orange, Palette.Pink), 0.85f, degrees: 62), on: "hand-right")
+            .Part("brush", 112, 100, pen =>
+                pen.At(114, 102, () => pen.Paintbrush(Palette.Orange, Palette.Pink), 0.85f, degrees: 62), on: "hand-right")
             .Part("cap", -46, -116, pen => pen.At(-50, -116, () => pen.Beret(Palette.Red), 0.85f, degrees: -18), on: "head"));
         bakery.Rig("tracing/mascot", rig =>
         {

@@ -1,3 +1,5 @@
+using static Pirou.Game.ENumCollection_Pirou123_New;
+
 namespace Pirou.Game;
 
 /// <summary>A candidate transition to the named state.</summary>

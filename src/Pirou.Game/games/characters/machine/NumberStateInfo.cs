@@ -1,3 +1,5 @@
+using static Pirou.Game.ENumCollection_Pirou123_New;
+
 namespace Pirou.Game;
 
 /// <summary>The state that a character starts in.</summary>

@@ -118,7 +118,8 @@ internal sealed class CountEffects : IRecipes
             for (int i = 0; i < Confetti; i++)
             {
                 a[$"confetti{i}"].At(random.NextSingle() * 2.6f).MoveY(-1700, 3 + random.NextSingle() * 1.5f, Ease.Linear)
-                    .Wave(Property.X, 40, 1.4f, random.NextSingle()).Spin(i % 2 == 0 ? 1.3f : -1.7f).Wave(Property.ScaleY, 0.45f, 0.7f, random.NextSingle());
+                    .Wave(Property.X, 40, 1.4f, random.NextSingle()).Spin(i % 2 == 0 ? 1.3f : -1.7f)
+                    .Wave(Property.ScaleY, 0.45f, 0.7f, random.NextSingle());
             }
         });
     }

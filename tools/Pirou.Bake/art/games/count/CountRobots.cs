@@ -140,7 +140,8 @@ internal sealed class CountRobots : IRecipes
             {
                 float step = Arrival / TrailLength;
                 a["robot"].At(i * step).Move(Path(Ease.OutSine.At((i + 1f) / TrailLength)), step, Ease.Linear);
-                a[$"star{i}"].At(float.AsinPi((float)i / TrailLength) * 2 * Arrival + 0.05f).PopIn(0.25f).And.Turn(200, 1).At(1.1f + i * 0.025f).PopOut();
+                a[$"star{i}"].At(float.AsinPi((float)i / TrailLength) * 2 * Arrival + 0.05f).PopIn(0.25f)
+                    .And.Turn(200, 1).At(1.1f + i * 0.025f).PopOut();
             }
 
             a["robot.flame"].Stretch(1.4f, 2.4f).At(Arrival - 0.2f).Stretch(1, 1, 0.2f).At(Departure).Stretch(1.4f, 2.4f, 0.1f);

@@ -23,7 +23,8 @@ internal sealed class PlanetBackdrops : IRecipes
         pen => pen.At(0, -(top + bottom) / 2, () => paint(pen)), Resolution);
 
     private static Pen Sky(Pen pen, Planet planet) => pen
-        .Gradient(Scenery.Band(-Scenery.Rim, Horizon * 2), planet.Hue.Lighter(0.36f), planet.Hue.Lighter(0.55f), planet.Hue.Lighter(0.8f), Color.White)
+        .Gradient(Scenery.Band(-Scenery.Rim, Horizon * 2), planet.Hue.Lighter(0.36f),
+            planet.Hue.Lighter(0.55f), planet.Hue.Lighter(0.8f), Color.White)
         .Starfield(3, 60, -Scenery.Rim, -200)
         .Each([1180f, 990, 800], radius => pen.Flat(Scenery.Puff(0, 130, radius, radius * 0.76f, 24), Color.White.WithAlpha(0.26f)))
         .Wisps(5, -720, -240, 9)
@@ -54,7 +55,8 @@ internal sealed class PlanetBackdrops : IRecipes
             .Soft(Oval(0, 46 - TouchStage.Floor, PlanetProps.PodiumRadius + 36, 86), hue.Darker(0.4f).WithAlpha(0.3f), 12)
             .Boulder(-1180, 520, 1.1f, hue.Lighter(0.75f)).Boulder(1130, 540, 0.9f, hue.Lighter(0.75f))
             .Each(Spot.Row(8, 800, 200), spot =>
-                Bush(pen, spot.X, spot.Y - MathF.Pow(MathF.Abs(spot.X) / 1000, 3) * 75 + spot.Between(-16, 16), hue.Lighter(spot.Between(0.25f, 0.42f))));
+                Bush(pen, spot.X, spot.Y - MathF.Pow(MathF.Abs(spot.X) / 1000, 3) * 75 + spot.Between(-16, 16),
+                    hue.Lighter(spot.Between(0.25f, 0.42f))));
     }
 
     private static void RingedPlanet(Pen pen)

@@ -22,7 +22,8 @@ internal sealed class PlanetProps : IRecipes
     public static void PodiumTop(Pen pen, Planet planet) => pen.At(0, -TouchStage.Floor, () =>
     {
         const int Stripes = 14;
-        static Matrix3x2 Flattened(int stripe) => Matrix3x2.CreateRotation(float.Tau * stripe / Stripes) * Matrix3x2.CreateScale(1, PodiumRadiusY / PodiumRadius);
+        static Matrix3x2 Flattened(int stripe) =>
+            Matrix3x2.CreateRotation(float.Tau * stripe / Stripes) * Matrix3x2.CreateScale(1, PodiumRadiusY / PodiumRadius);
 
         pen.Stroke(Top, planet.Hue.Darker(0.25f), 12).Flat(Top, Color.White).Inside(Top, () => pen.Each(Enumerable.Range(0, Stripes), stripe =>
             pen.Transformed(Flattened(stripe), () => pen.Flat(Svg("M0,0 L900,-100 V100 Z"), planet.Hue.Lighter(0.55f)))));

@@ -23,7 +23,8 @@ internal static class MachineArt
         .Add("tank-lime", pen => Tank(pen, Palette.Lime))
         .Add("stalk", pen => pen.Solid(Tube("M0,-76 V-108", 6), Tubing, 2.5f))
         .Add("gear", pen => ConveyorArt.Gear(pen, 40, 10, Palette.Orange))
-        .Add("bubble", pen => pen.Flat(Circle(0, 0, 8), Color.White.WithAlpha(0.45f)).Stroke(Circle(0, 0, 8), Color.White, 2).Gloss(-3, -3, 2.5f, 1.6f))
+        .Add("bubble", pen =>
+            pen.Flat(Circle(0, 0, 8), Color.White.WithAlpha(0.45f)).Stroke(Circle(0, 0, 8), Color.White, 2).Gloss(-3, -3, 2.5f, 1.6f))
         .Add("lamp", pen => pen.Glossy(Circle(0, 0, 7.5f), Color.White, 2))
         .Add("twinkle", pen => pen.Flat(SparkleArt.TwinkleShape(0, 0, 11).Grown(1), Color.White));
 
@@ -90,13 +91,15 @@ internal static class MachineArt
     {
         Shape hose = Tube($"M{ShoulderX - 6},{ShoulderY} Q212,{ShoulderY - 2} 232,-196", 20);
         pen.Solid(hose, Tubing, 2.5f)
-            .Inside(hose, () => pen.Line("M180,-246 l-2,30 M197,-242 l-7,28 M214,-234 l-13,25 M229,-222 l-19,19", Tubing.Outline().WithAlpha(0.5f), 2.5f));
+            .Inside(hose, () =>
+                pen.Line("M180,-246 l-2,30 M197,-242 l-7,28 M214,-234 l-13,25 M229,-222 l-19,19", Tubing.Outline().WithAlpha(0.5f), 2.5f));
     }
 
     /// <summary>A white glove with its wrist on the origin, pointing down and outwards.</summary>
     private static void Hand(Pen pen)
     {
-        Shape glove = Oval(0, 22, 17, 16) + Tube("M-9,26 L-12,45", 11) + Tube("M1,26 L1,49", 11) + Tube("M10,26 L14,44", 11) + Tube("M-10,18 L-27,24", 11);
+        Shape glove = Oval(0, 22, 17, 16) + Tube("M-9,26 L-12,45", 11) + Tube("M1,26 L1,49", 11)
+            + Tube("M10,26 L14,44", 11) + Tube("M-10,18 L-27,24", 11);
         pen.At(0, 0, () => pen.Solid(glove, "#fbfcff", 2.5f, shade: 4).Solid(Box(0, 3, 32, 12, 6), Palette.Yellow, 2.5f), degrees: -28);
     }
 
@@ -144,7 +147,8 @@ internal static class MachineArt
     {
         Color[] sails = [Palette.Red, Palette.Yellow, Palette.Sky, Palette.Green, Palette.Purple];
         foreach ((int i, Color color) in sails.Index())
-            pen.At(0, 0, () => pen.Solid(Svg("M0,0 C-16,-8 -14,-26 2,-32 C10,-22 10,-10 0,0 Z"), color, 2, shade: 0), degrees: i * 360f / sails.Length);
+            pen.At(0, 0, () =>
+                pen.Solid(Svg("M0,0 C-16,-8 -14,-26 2,-32 C10,-22 10,-10 0,0 Z"), color, 2, shade: 0), degrees: i * 360f / sails.Length);
         pen.Solid(Circle(0, 0, 6), Color.White, 2, shade: 0);
     }
 

@@ -121,7 +121,8 @@ internal static class Counting
         float scale = NumeralHeight / DigitShapes.Height;
         foreach ((int i, (int digit, float x)) in DigitShapes.Layout(number).Digits.Index())
         {
-            Prop prop = stage.Put($"digits/{Palette.LeadingDigit(number)}-{digit}/body", NumeralPlace + new Vector2(x * scale, 0), Depth.Numeral, scale);
+            Prop prop =
+                stage.Put($"digits/{Palette.LeadingDigit(number)}-{digit}/body", NumeralPlace + new Vector2(x * scale, 0), Depth.Numeral, scale);
             prop.At(0).Scale(RunningHeight / NumeralHeight).Sway(2, 2.6f, i * 0.3f).Bob(4, 2.1f, i * 0.3f)
                 .At(time).Show().Scale(1, 0.7f, Ease.OutElastic).At(stage.Times.Cheer + i * 0.1f).Pulse(0.14f, 0.6f);
         }
