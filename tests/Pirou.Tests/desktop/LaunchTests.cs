@@ -14,7 +14,8 @@ public class LaunchTests
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only here can a process be denied a display.");
         var start = new ProcessStartInfo("dotnet",
-            $"\"{Path.Combine(AppContext.BaseDirectory, "Pirou123.dll")}\" {arguments}") { RedirectStandardError = true };
+            $"\"{Path.Combine(AppContext.BaseDirectory, "Pirou123.dll")}\" {arguments}")
+        { RedirectStandardError = true };
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment.Remove("DISPLAY");
 

@@ -23,7 +23,10 @@ internal sealed partial class IntroShow
         {
             float drop = 0.38f + i * 0.085f;
             a[$"letter{i}"].MoveY(90).At(drop).PopIn(0.35f).And.MoveY(0, 0.55f, Ease.OutBounce).And.Wobble(16, 0.7f);
-            a.Event(drop, "Pop");
+
+            // The earlier letters fall while "one" is being said.
+            if (i == Title.Length - 1)
+                a.Event(drop, "Pop");
         }
 
         foreach (int digit in Digits)
