@@ -60,7 +60,8 @@ public sealed unsafe class SdlGraphics : IGraphics
         fixed (int* triangles = indices)
         {
             foreach (Batch batch in list.Batches)
-                SDL_RenderGeometry(renderer, Apply(batch.State), (SDL_Vertex*)(vertices + batch.FirstQuad * 4), batch.QuadCount * 4, triangles, batch.QuadCount * 6);
+                SDL_RenderGeometry(renderer, Apply(batch.State), (SDL_Vertex*)(vertices + batch.FirstQuad * 4),
+                    batch.QuadCount * 4, triangles, batch.QuadCount * 6);
         }
     }
 

@@ -135,7 +135,8 @@ public sealed class HundredStoriesTests
         Rect[] things =
         [
             .. from slot in story.Skeleton?.Slots ?? []
-               where slot.Bone.ShownOpacity > 0.5f && slot.Attachment?.Sprite is { } sprite && sprite.StartsWith("things/") && sprite.EndsWith(".body")
+               where slot.Bone.ShownOpacity > 0.5f && slot.Attachment?.Sprite is { } sprite
+                   && sprite.StartsWith("things/") && sprite.EndsWith(".body")
                let pose = FigureOf(slot.Bone).ToSkeleton
                let box = Rect.Around(pose.Translation, new(ThingSize * MathF.Sqrt(MathF.Abs(pose.GetDeterminant()))))
                where box.Width > 0 && box.Intersects(Camera.View)
@@ -160,7 +161,8 @@ public sealed class HundredStoriesTests
         _ => [.. Enumerable.Range(1, number / 10).Select(ten => ten * 10), .. Enumerable.Range(number / 10 * 10 + 1, number % 10)],
     };
 
-    private static IEnumerable<(float Time, string Name)> SoundsOf(SkeletonPlayer story) => story.Skeleton?.Data.Animations.SelectMany(SoundsOf) ?? [];
+    private static IEnumerable<(float Time, string Name)> SoundsOf(SkeletonPlayer story) =>
+        story.Skeleton?.Data.Animations.SelectMany(SoundsOf) ?? [];
 
     private static IEnumerable<(float Time, string Name)> SoundsOf(SkeletonAnimation animation) =>
         from cue in animation.Events

@@ -59,7 +59,8 @@ public static class TracingTrials
         bool isLoop = Vector2.Distance(path[0], path[^1]) < TracingShapes.StrokeWidth;
 
         // At some of these speeds the pointer steps clean over a thin wall.
-        IEnumerable<TracingHand> hasty = Enumerable.Range(2, 8).Select(n => new TracingHand($"at {n}000 units a second", length => length / n / 1000));
+        IEnumerable<TracingHand> hasty = Enumerable.Range(2, 8)
+            .Select(n => new TracingHand($"at {n}000 units a second", length => length / n / 1000));
         foreach (TracingHand hand in TracingHand.All.Concat(hasty))
         {
             Try("backwards", hand, Enumerable.Reverse(path));

@@ -6,7 +6,8 @@ public sealed class TvTests : IDisposable
 
     private static int Cursor => MenuTvManagerPirou123_New.CurrentPlayingStbNumber;
 
-    private SceneObject[] Stories => [.. game.App.Scenes.Active.TopObjects.Where(top => top.Name.StartsWith("Storyboard_", StringComparison.Ordinal))];
+    private SceneObject[] Stories =>
+        [.. game.App.Scenes.Active.TopObjects.Where(top => top.Name.StartsWith("Storyboard_", StringComparison.Ordinal))];
 
     public void Dispose() => game.Dispose();
 
