@@ -6,6 +6,11 @@ public static class TouchStage
     /// <summary>The height at which the number stands on its podium.</summary>
     public const float Floor = -425;
 
+    /// <summary>The radii of the podium's top, whose middle is <see cref="PodiumRise"/> above the floor.</summary>
+    public static readonly Vector2 Podium = new(735, 72);
+
+    public const float PodiumRise = 6;
+
     /// <summary>Where the sky's picture meets the land's, which it runs on behind for <see cref="Seam"/>.</summary>
     public const float Horizon = -272, Seam = 16;
 

@@ -14,7 +14,7 @@ internal sealed class PlanetBackdrops : IRecipes
         foreach (Planet planet in Planet.All)
         {
             Add(bakery, $"sky-{planet.Leading}", -TouchStage.Rim, Horizon + TouchStage.Seam, pen => Distance(Sky(pen, planet), planet));
-            Add(bakery, $"land-{planet.Leading}", Horizon, TouchStage.Rim, pen => PlanetProps.PodiumTop(Land(pen, planet.Hue), planet));
+            Add(bakery, $"land-{planet.Leading}", Horizon, TouchStage.Rim, pen => Land(pen, planet.Hue));
         }
     }
 
@@ -28,7 +28,7 @@ internal sealed class PlanetBackdrops : IRecipes
         .Starfield(3, 60, -Scenery.Rim, -200)
         .Each([1180f, 990, 800], radius => pen.Flat(Scenery.Puff(0, 130, radius, radius * 0.76f, 24), Color.White.WithAlpha(0.26f)))
         .Wisps(5, -720, -240, 9)
-        .FairCloud(-640, -470, 1.2f)
+        .FairCloud(-640, -470, 1.2f).FairCloud(900, -190, 0.9f)
         .At(830, -420, () => RingedPlanet(pen), degrees: -16)
         .CloudBank(2, Horizon, Color.White, planet.Hue.Lighter(0.82f), -130, -40, 70, 110, 80, -30, -150);
 
@@ -46,13 +46,13 @@ internal sealed class PlanetBackdrops : IRecipes
         pen.Hills(hue.Lighter(0.55f), 500, 170, 200, 235, 250, 230, 195, 160);
     }
 
-    private static Pen Land(Pen pen, Color hue)
+    private static void Land(Pen pen, Color hue)
     {
-        return pen.Gradient(Scenery.Band(Horizon - TouchStage.Seam), hue.Lighter(0.92f), hue.Lighter(0.5f))
+        pen.Gradient(Scenery.Band(Horizon - TouchStage.Seam), hue.Lighter(0.92f), hue.Lighter(0.5f))
             .Specks(4, hue.Darker(0.1f).WithAlpha(0.16f), 90, Horizon + 20)
             .Specks(5, Color.White.WithAlpha(0.7f), 60, Horizon + 20)
             .Each(PlanetProps.Plants, plant => pen.GroundShadow(plant.X, -plant.Y, 80 * plant.Scale))
-            .Soft(Oval(0, 46 - TouchStage.Floor, PlanetProps.PodiumRadius + 36, 86), hue.Darker(0.4f).WithAlpha(0.3f), 12)
+            .Soft(Oval(0, 46 - TouchStage.Floor, TouchStage.Podium.X + 36, 86), hue.Darker(0.4f).WithAlpha(0.3f), 12)
             .Boulder(-1180, 520, 1.1f, hue.Lighter(0.75f)).Boulder(1130, 540, 0.9f, hue.Lighter(0.75f))
             .Each(Spot.Row(8, 800, 200), spot =>
                 Bush(pen, spot.X, spot.Y - MathF.Pow(MathF.Abs(spot.X) / 1000, 3) * 75 + spot.Between(-16, 16),

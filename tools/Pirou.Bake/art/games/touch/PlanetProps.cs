@@ -3,9 +3,7 @@ namespace Pirou.Bake;
 /// <summary>The podium's rim and the nearest plants of each <see cref="Planet"/>, which stand in front of the tint in their own colours.</summary>
 internal sealed class PlanetProps : IRecipes
 {
-    public const float PodiumRadius = 735;
-
-    private const float PodiumRadiusY = 72, PodiumDepth = 46;
+    private const float PodiumDepth = 46;
 
     /// <summary>The rim is a thin curve, which a few short pictures hold with far fewer clear pixels than one long one.</summary>
     private const int RimPieces = 7;
@@ -16,18 +14,7 @@ internal sealed class PlanetProps : IRecipes
 
     private static readonly (float X, float Y)[] Flowers = [(-740, -560), (720, -572), (-420, -730), (380, -740), (-30, -725)];
 
-    private static Shape Top => Oval(0, -6, PodiumRadius, PodiumRadiusY);
-
-    /// <summary>The podium's top is part of the land and takes its tint, so it is striped like a circus ring in the planet's own hue.</summary>
-    public static void PodiumTop(Pen pen, Planet planet) => pen.At(0, -TouchStage.Floor, () =>
-    {
-        const int Stripes = 14;
-        static Matrix3x2 Flattened(int stripe) =>
-            Matrix3x2.CreateRotation(float.Tau * stripe / Stripes) * Matrix3x2.CreateScale(1, PodiumRadiusY / PodiumRadius);
-
-        pen.Stroke(Top, planet.Hue.Darker(0.25f), 12).Flat(Top, Color.White).Inside(Top, () => pen.Each(Enumerable.Range(0, Stripes), stripe =>
-            pen.Transformed(Flattened(stripe), () => pen.Flat(Svg("M0,0 L900,-100 V100 Z"), planet.Hue.Lighter(0.55f)))));
-    });
+    private static Shape Top => Oval(0, -TouchStage.PodiumRise, TouchStage.Podium.X, TouchStage.Podium.Y);
 
     public void AddTo(Bakery bakery)
     {
@@ -39,7 +26,11 @@ internal sealed class PlanetProps : IRecipes
                 .Add("flowers", pen => pen
                     .Lupin(-26, 0, 0.62f, Palette.Yellow.Lighter(0.3f)).Lupin(26, 0, 0.55f, Palette.Cream).Lupin(0, 4, 0.8f, planet.Accent));
             foreach (int piece in Enumerable.Range(0, RimPieces))
-                atlas.Add($"rim{piece}", pen => pen.Inside(RimPiece(piece), () => Rim(pen, planet.Accent)));
+            {
+                atlas.Add($"lip{piece}", pen => pen.Inside(RimPiece(piece) - Box(0, 200, 1600, 400, 0), () => pen.Stroke(Top, planet.Accent.Outline(), 7)))
+                    .Add($"rim{piece}", pen => pen.Inside(RimPiece(piece), () => Rim(pen, planet.Accent)));
+            }
+
             bakery.Rig(name, rig => Declare(rig, name));
         }
     }
@@ -48,8 +39,8 @@ internal sealed class PlanetProps : IRecipes
     {
         foreach ((int i, (float x, float y, float scale)) in Plants.Index())
             rig.Picture($"plant{i}", $"{atlas}/plant", x, y, scale: scale / 1.5f, mirrored: x > 0);
-        for (int piece = 0; piece < RimPieces; piece++)
-            rig.Picture($"rim{piece}", $"{atlas}/rim{piece}", 0, TouchStage.Floor);
+        foreach (string piece in Enumerable.Range(0, RimPieces).SelectMany(i => (string[])[$"lip{i}", $"rim{i}"]))
+            rig.Picture(piece, $"{atlas}/{piece}", 0, TouchStage.Floor);
         foreach ((int i, (float x, float y)) in Flowers.Index())
             rig.Picture($"flowers{i}", $"{atlas}/flowers", x, y, mirrored: i % 2 == 0);
 
@@ -65,19 +56,20 @@ internal sealed class PlanetProps : IRecipes
     /// <summary>Neighbours overlap, so that no seam shows.</summary>
     private static Shape RimPiece(int piece)
     {
-        const float Width = (PodiumRadius + 6) * 2 / RimPieces;
-        return Box((piece - RimPieces / 2) * Width, 0, Width + 6, 400, 0);
+        float width = (TouchStage.Podium.X + 6) * 2 / RimPieces;
+        return Box((piece - RimPieces / 2) * width, 0, width + 6, 400, 0);
     }
 
     private static void Rim(Pen pen, Color color)
     {
         const int Lamps = 17;
-        Shape front = Top.Moved(0, PodiumDepth) + Box(0, PodiumDepth / 2 - 6, PodiumRadius * 2, PodiumDepth, 0) - Top - Box(0, -106, 1600, 200, 0);
-        pen.Solid(front, color, 4, shade: 8);
+        Shape drum = Top.Moved(0, PodiumDepth) + Box(0, PodiumDepth / 2 - TouchStage.PodiumRise, TouchStage.Podium.X * 2, PodiumDepth, 0);
+        pen.Solid(drum - Top - Box(0, -100 - TouchStage.PodiumRise, 1600, 200, 0), color, 4, shade: 8);
         for (int i = 0; i < Lamps; i++)
         {
             (float sin, float cos) = float.SinCosPi((i + 1.5f) / (Lamps + 2));
-            pen.Flat(Oval(cos * PodiumRadius, PodiumDepth / 2 - 8 + sin * PodiumRadiusY, 5 + 8 * sin, 11), i % 2 == 0 ? Color.White : "#fff0a0");
+            Vector2 lamp = new Vector2(cos, sin) * TouchStage.Podium;
+            pen.Flat(Oval(lamp.X, lamp.Y + PodiumDepth / 2 - 8, 5 + 8 * sin, 11), i % 2 == 0 ? Color.White : "#fff0a0");
         }
     }
 }

@@ -7,7 +7,7 @@ internal sealed class PlanetSky : IRecipes
     private const float Seconds = 60;
     private const int Bubbles = 9;
 
-    private static readonly (float X, float Y, float Scale)[] Clouds = [(900, 190, 0.75f), (330, 690, 1.1f), (-330, 700, 0.7f)];
+    private static readonly (float X, float Y, float Scale)[] Clouds = [(330, 690, 1.1f), (-330, 700, 0.7f)];
 
     public void AddTo(Bakery bakery)
     {

@@ -17,19 +17,13 @@ internal sealed record Formation(float Scale, IReadOnlyList<Vector2> Feet, IRead
     /// <summary>The settings' stage with y up.</summary>
     private static readonly Rect Floor = Setting.Stage with { Y = -Setting.Stage.Max.Y };
 
-    /// <summary>Tens and a remainder, in whichever arrangement lets the things be largest. Rows read best, so the others must gain clearly.</summary>
+    /// <summary>Tens and a remainder: in rows, which read best, unless frames or towers let the things be clearly larger.</summary>
     public static Formation InTens(int number)
     {
-        const float ClearGain = 1.1f;
-        Formation rows = InRows(number);
-        Formation[] others =
-        [
-            .. Enumerable.Range(1, 4).Select(columns => InFrames(number, columns)),
-            Grid(number, TenShape.Tower, columns: (number + 9) / 10),
-            number > 90 ? InFramesAndTower(number) : rows,
-        ];
-        Formation largest = others.OrderByDescending(each => each.Scale).First();
-        return largest.Scale > rows.Scale * ClearGain ? largest : rows;
+        const float ClearGain = 1.09f;
+        Formation frames = Enumerable.Range(1, 4).Select(columns => InFrames(number, columns)).OrderByDescending(each => each.Scale).First();
+        Formation towers = number > 90 ? InFramesAndTower(number) : Grid(number, TenShape.Tower, columns: (number + 9) / 10);
+        return new[] { InRows(number), frames, towers }.Aggregate((best, next) => next.Scale > best.Scale * ClearGain ? next : best);
     }
 
     /// <summary>A frame for each ten, so many side by side.</summary>

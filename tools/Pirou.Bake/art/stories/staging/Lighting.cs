@@ -17,7 +17,8 @@ internal sealed record Lighting(Color Band, Color Light)
         "meadow" when PaleThings.Contains(story.Thing.Name) => new("#58b56ce0", Sunny),
         _ when PaleThings.Contains(story.Thing.Name) => new("#5a9ce8f0", Sunny),
         "beach" or "farm" or "forest" => new("#ffffffd8", Cool),
-        "snow" or "sky" or "playroom" or "bakery" or "party" or "railway" => new("#fffdf2f8", Sunny),
+        "railway" => new("#b8e6f8e0", Sunny),
+        "snow" or "sky" or "playroom" or "bakery" or "party" => new("#fffdf2f8", Sunny),
         _ => new("#ffffffc0", Sunny),
     };
 }
