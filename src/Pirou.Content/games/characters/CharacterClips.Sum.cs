@@ -77,6 +77,6 @@ internal sealed partial class CharacterClips
             .Sound(0, "Pop").Sound(said - 0.1f, "Cheer")
             .Key(Whole, m => m.MoveY(foot + DigitShapes.Height / 2))
             .Key(Act, m => m.Scale(0).Scale(Size, 0.45f, Ease.OutBack).And.Hop(120, 0.45f).Squash(0.14f, 0.35f))
-            .Key(Ground, m => m.MoveY(foot).Stretch(Size, 0.8f).FadeIn(0.4f));
+            .Key(Ground, m => m.MoveY(foot).Stretch(Size * 0.85f, 0.55f).FadeIn(0.4f));
     }
 }

@@ -16,9 +16,9 @@ internal sealed class FadeArt : IRecipes
     /// <summary>A stretch of the mist's edge, which joins up with itself every 720 units.</summary>
     private static void Billows(Pen pen)
     {
-        (float X, float Radius)[] puffs = [(-360, 120), (-175, 150), (10, 112), (185, 140), (360, 120)];
-        Shape edge = Union(puffs.Select(puff => Circle(puff.X, 45, puff.Radius)));
-        pen.Inside(Box(0, -100, 728, 212, 0), () => pen.Flat(edge, Color.White).Flat(edge.Moved(0, 26), Palette.Mist));
+        (float X, float Radius)[] puffs = [(-360, 124), (-180, 142), (5, 120), (182, 136), (360, 124)];
+        Shape edge = Union(puffs.Select(puff => Circle(puff.X, 68, puff.Radius)));
+        pen.Inside(Box(0, -100, 728, 212, 0), () => pen.Flat(edge, Color.White).Flat(edge.Moved(0, 20), Palette.Mist));
     }
 
     private static void Cloud(Pen pen)

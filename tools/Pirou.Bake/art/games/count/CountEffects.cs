@@ -79,7 +79,7 @@ internal sealed class CountEffects : IRecipes
     /// <summary>Short strokes around the result, as a child would draw its shine; long ones would be mostly hidden behind it.</summary>
     private static void Rays(RigBuilder rig)
     {
-        const int Count = 16;
+        const int Count = 14;
         var reach = new Vector2(640, 330);
         for (int i = 0; i < Count; i++)
         {
@@ -102,7 +102,7 @@ internal sealed class CountEffects : IRecipes
         string motif = $"cast/sparkles/{Motifs[leading - 1]}";
         var random = new Random(leading);
         for (int i = 0; i < Waves * PerWave; i++)
-            rig.Picture($"motif{i}", motif, 0, CountStage.ResultY, scale: 1 + i % 2 * 0.35f, tint: colors[i % colors.Length]);
+            rig.Picture($"motif{i}", motif, 0, CountStage.ResultY, scale: 0.85f + i % 2 * 0.25f, tint: colors[i % colors.Length]);
         for (int i = 0; i < Confetti; i++)
             rig.Picture($"confetti{i}", Shred(i), (i + 0.5f) / Confetti * 2400 - 1200, 830, tint: Palette.InTurn(i));
 
