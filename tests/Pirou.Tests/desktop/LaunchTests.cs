@@ -13,9 +13,8 @@ public class LaunchTests
     public void ALaunchThatCannotWorkGetsOneClearLine(string arguments, int exitCode, string gist)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only here can a process be denied a display.");
-        var start = new ProcessStartInfo("dotnet",
-            $"\"{Path.Combine(AppContext.BaseDirectory, "Pirou123.dll")}\" {arguments}")
-        { RedirectStandardError = true };
+        string program = Path.Combine(AppContext.BaseDirectory, "Pirou123.dll");
+        var start = new ProcessStartInfo("dotnet", $"\"{program}\" {arguments}") { RedirectStandardError = true };
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment.Remove("DISPLAY");
 

@@ -30,7 +30,8 @@ internal sealed class TouchScene : IContent
             sky,
             land,
             ReadySkeleton("Clouds", "touch/sky", "Drift", order: TouchOrder.Sky),
-            new SceneObject("Podium", new PodiumTop { Color = "#fffcf4", SortingOrder = TouchOrder.Sky }).At(0, TouchStage.Floor + TouchStage.PodiumRise),
+            new SceneObject("Podium", new PodiumTop { Color = "#fffcf4", SortingOrder = TouchOrder.Sky })
+                .At(0, TouchStage.Floor + TouchStage.PodiumRise),
             ReadySkeleton("Props", $"touch/planets/{planet}", "Sway", order: TouchOrder.Sky),
             new("Stars", Stars.Select((place, i) =>
                 Celebration.Twinkle(place, size: 0.6f + i % 3 * 0.15f, delay: i * 0.9f % 2.5f, pause: 2, TouchOrder.Sky))),

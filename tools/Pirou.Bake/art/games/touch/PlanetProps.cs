@@ -27,7 +27,8 @@ internal sealed class PlanetProps : IRecipes
                     .Lupin(-26, 0, 0.62f, Palette.Yellow.Lighter(0.3f)).Lupin(26, 0, 0.55f, Palette.Cream).Lupin(0, 4, 0.8f, planet.Accent));
             foreach (int piece in Enumerable.Range(0, RimPieces))
             {
-                atlas.Add($"lip{piece}", pen => pen.Inside(RimPiece(piece) - Box(0, 200, 1600, 400, 0), () => pen.Stroke(Top, planet.Accent.Outline(), 7)))
+                atlas.Add($"lip{piece}", pen =>
+                    pen.Inside(RimPiece(piece) - Box(0, 200, 1600, 400, 0), () => pen.Stroke(Top, planet.Accent.Outline(), 7)))
                     .Add($"rim{piece}", pen => pen.Inside(RimPiece(piece), () => Rim(pen, planet.Accent)));
             }
 
