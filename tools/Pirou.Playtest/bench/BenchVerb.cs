@@ -46,12 +46,12 @@ internal sealed class BenchVerb() : Verb("bench", "Frame cost, allocation, load 
             WarmUp.Start(Assets).Wait();
         }
 
-        BenchResult bare = Measure(EngineCases.Bare, setup, window);
         Console.WriteLine(BenchResult.Heading);
-        Console.WriteLine(bare.Row(bare));
         List<Figure> figures = [];
         foreach (BenchResult result in cases.Select(each => Measure(each, setup, window)))
         {
+            // Measured anew beside each case, since the machine's speed drifts.
+            BenchResult bare = Measure(EngineCases.Bare, setup, window);
             Console.WriteLine(result.Row(bare));
             figures.AddRange(result.Figures(bare));
         }
