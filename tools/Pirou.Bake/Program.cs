@@ -17,10 +17,10 @@ static int Run(string[] args)
     {
         case ["bake", string repository, string package]:
             var watch = Stopwatch.StartNew();
-            var jobs = Bakery.OfGame(repository).Jobs;
-            Oven.Outcome outcome = Oven.Bake(jobs, package);
+            var bakery = Bakery.OfGame(repository);
+            Oven.Outcome outcome = Oven.Bake(bakery.Jobs, package, bakery.MethodFingerprint);
             Array.ForEach(outcome.Errors, Console.Error.WriteLine);
-            Console.WriteLine($"Baked {outcome.Baked} of {jobs.Count} items in {watch.Elapsed.TotalSeconds:0.0} s.");
+            Console.WriteLine($"Baked {outcome.Baked} of {bakery.Jobs.Count} items in {watch.Elapsed.TotalSeconds:0.0} s.");
             return outcome.Errors.Length == 0 ? 0 : 1;
 
         case ["preview", string pattern, string file]:

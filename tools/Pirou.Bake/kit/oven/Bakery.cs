@@ -13,6 +13,9 @@ internal sealed partial class Bakery(string repository)
 
     public IReadOnlyList<Job> Jobs => jobs;
 
+    /// <summary>Of the baker's kit, and of the engine, whose file formats it writes.</summary>
+    public string MethodFingerprint => FingerprintOfFolder("tools/Pirou.Bake/kit") + typeof(App).Module.ModuleVersionId;
+
     /// <summary>The orders of every recipe, and everything under resources/package as it is.</summary>
     public static Bakery OfGame(string repository)
     {

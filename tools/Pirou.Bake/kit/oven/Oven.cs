@@ -10,7 +10,8 @@ internal static class Oven
 {
     private const string LedgerName = ".baked";
 
-    public static Outcome Bake(IReadOnlyList<Job> jobs, string package)
+    /// <param name="method">Changes whenever the way of baking does, which makes every output stale.</param>
+    public static Outcome Bake(IReadOnlyList<Job> jobs, string package, string method = "")
     {
         string ledger = Path.Combine(package, LedgerName);
         HashSet<string> before = File.Exists(ledger) ? [.. File.ReadAllLines(ledger)] : [];
@@ -24,7 +25,7 @@ internal static class Oven
         {
             try
             {
-                string stamp = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(job.Outputs[0] + job.Fingerprint())));
+                string stamp = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(method + job.Outputs[0] + job.Fingerprint())));
                 string[] files = [.. job.Outputs.Select(output => Path.Combine(package, output))];
                 if (!before.Contains(stamp) || !files.All(File.Exists))
                 {
