@@ -52,6 +52,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_RenderPresent(Renderer);
 
+    /// <summary>For timing frames, which would otherwise all take as long as the display's refresh.</summary>
+    public void StopWaitingForDisplay() => SDL_SetRenderVSync(Renderer, 0);
+
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     public void SetIcon(Bitmap icon)

@@ -42,7 +42,7 @@ public sealed partial class AssetStore
     public Atlas Atlas(string name) => Cached(atlases, name, static (store, name) =>
         new(name, store.NeedData($"Art/{name}").ReadText(), store.NeedData($"Art/{name}.page")));
 
-    /// <summary>A picture of an atlas, such as "ui/buttons/home".</summary>
+    /// <summary>A picture of an atlas, such as "cast/sparkles/star".</summary>
     public Sprite Sprite(string path)
     {
         (string atlas, string sprite) = Engine.Atlas.SplitPath(path);

@@ -22,7 +22,7 @@ public sealed class Atlas
 
     public Sprite? Find(string sprite) => sprites.GetValueOrDefault(sprite);
 
-    /// <summary>Splits "ui/buttons/home" into the atlas's name and the sprite's.</summary>
+    /// <summary>Splits "cast/sparkles/star" into the atlas's name and the sprite's.</summary>
     public static (string Atlas, string Sprite) SplitPath(string path) => path.LastIndexOf('/') is > 0 and int slash
         ? (path[..slash], path[(slash + 1)..])
         : throw new ArgumentException($"'{path}' names no atlas.", nameof(path));

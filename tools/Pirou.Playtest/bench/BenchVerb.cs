@@ -36,7 +36,7 @@ internal sealed class BenchVerb() : Verb("bench", "Frame cost, allocation, load 
 
     private static List<Figure> MeasureScenes(IEnumerable<BenchCase> cases, GameSetup setup)
     {
-        using GameWindow window = OffscreenWindow.Open(setup.Size);
+        using GameWindow window = OpenWindow(setup.Size);
         setup = setup with { Graphics = window.Graphics };
 
         // What has happened in the game by the time the logo is over.
@@ -59,12 +59,25 @@ internal sealed class BenchVerb() : Verb("bench", "Frame cost, allocation, load 
         return figures;
     }
 
+    /// <summary>A whole frame ends on the display, so a real window is measured wherever there can be one.</summary>
+    private static GameWindow OpenWindow(ScreenSize size)
+    {
+        if (OperatingSystem.IsLinux() && (Environment.GetEnvironmentVariable("DISPLAY") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) is null)
+        {
+            Console.WriteLine("There is no display, so frames are drawn but never shown. Under xvfb-run they are measured whole.");
+            return OffscreenWindow.Open(size);
+        }
+
+        var window = new GameWindow(size);
+        window.StopWaitingForDisplay();
+        return window;
+    }
+
     private static BenchResult Measure(BenchCase benchCase, GameSetup setup, GameWindow window)
     {
         using var game = new HeadlessGame(setup);
         Housekeeping.Start(Scenes);
-        benchCase.Before?.Invoke(game);
-        double first = Time(() => game.Open(benchCase.Scene));
+        double first = Arrive(game, benchCase);
         double[] next = [.. Enumerable.Range(0, benchCase.TimesOpening ? OpeningFrames : LoadingFrames).Select(_ => Time(() => game.Step()))];
         (double load, double? opening) = (first + next[..LoadingFrames].Sum(), benchCase.TimesOpening ? next.Max() : null);
         benchCase.Reach?.Invoke(game);
@@ -80,12 +93,29 @@ internal sealed class BenchVerb() : Verb("bench", "Frame cost, allocation, load 
             allocations[frame] = GC.GetAllocatedBytesForCurrentThread() - allocated;
             window.Graphics.Draw(game.App.DrawList);
             window.Graphics.Finish();
+            window.Present();
             wholes[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
         return new(
             benchCase.Name, load, steps.Percentile(50), steps.Percentile(99), wholes.Percentile(50), allocations.Percentile(50),
             allocations.Count(bytes => bytes > 0) * 100 / Frames, game.App.DrawList.Batches.Length, game.App.Assets.TextureBytes, opening);
+    }
+
+    /// <summary>Comes to the scene as a player does, behind a fade for all that follow the intro, and times the frame that loads it.</summary>
+    private static double Arrive(HeadlessGame game, BenchCase benchCase)
+    {
+        if (benchCase.Scene is HeadlessGame.EmptyScene or GameCatalog.LogoScene or GlobalDefine.MORVEX123_NEW_INTRO)
+            return Time(() => game.Open(benchCase.Scene));
+
+        game.Open(GlobalDefine.MORVEX123_NEW_INTRO);
+        game.WaitUntil(game.IsUncovered);
+        benchCase.Before?.Invoke(game);
+        CSceneTransitionManager.FadeTo(benchCase.Scene);
+        double frame = 0;
+        while (game.SceneName != benchCase.Scene)
+            frame = Time(() => game.Step());
+        return frame;
     }
 
     private static double Time(Action action)

@@ -4,16 +4,9 @@ internal sealed class MenuCases : IBenchCases
 {
     public IEnumerable<BenchCase> Cases =>
     [
-        new("menu spinning", GlobalDefine.MORVEX123_MENU_100) { Before = MakeOverlay, Reach = MenuChild.ZoomIn, EachFrame = KeepFlicking },
-        new("menu overview", GlobalDefine.MORVEX123_MENU_100) { Before = MakeOverlay, Reach = MenuChild.ZoomOut },
+        new("menu spinning", GlobalDefine.MORVEX123_MENU_100) { Reach = MenuChild.ZoomIn, EachFrame = KeepFlicking },
+        new("menu overview", GlobalDefine.MORVEX123_MENU_100) { Reach = MenuChild.ZoomOut },
     ];
-
-    /// <summary>The menu is never the first scene, so making the overlay is no part of its load.</summary>
-    private static void MakeOverlay(HeadlessGame game)
-    {
-        CSceneTransitionManager.Instance?.CloseAllTransitions(0);
-        game.Wait(2);
-    }
 
     private static void KeepFlicking(HeadlessGame game, int frame)
     {

@@ -10,31 +10,19 @@ internal sealed class TvCases : IBenchCases
     [
         new("tv-menu-scrolling", GlobalDefine.MORVEX123_MENU_TV)
         {
-            Before = game => ComeFrom(game, GlobalDefine.MORVEX123_MENU_100),
             TimesOpening = true,
             Reach = game => TvChild.ScrollTo(game, 1),
             EachFrame = Flick,
         },
         new("tv-story-100", GlobalDefine.MORVEX123_SCREEN_TV)
         {
-            Before = game => ComeFromTvMenu(game, story: 100),
+            Before = _ => Choose(story: 100),
             Reach = game => game.Wait(6),
         },
-        new("tv-waiting", GlobalDefine.MORVEX123_SCREEN_TV) { Before = game => ComeFromTvMenu(game, story: 11), Reach = ReachWaitingScreen },
+        new("tv-waiting", GlobalDefine.MORVEX123_SCREEN_TV) { Before = _ => Choose(story: 11), Reach = ReachWaitingScreen },
     ];
 
-    /// <summary>Neither scene is ever the app's first, so its opening transition is over and the shared pictures are loaded.</summary>
-    private static void ComeFrom(HeadlessGame game, string scene)
-    {
-        CSceneTransitionManager.FadeTo(scene);
-        game.WaitUntilOpen(scene);
-    }
-
-    private static void ComeFromTvMenu(HeadlessGame game, int story)
-    {
-        ComeFrom(game, GlobalDefine.MORVEX123_MENU_TV);
-        MenuTvManagerPirou123_New.CurrentPlayingStbNumber = story;
-    }
+    private static void Choose(int story) => MenuTvManagerPirou123_New.CurrentPlayingStbNumber = story;
 
     private static void Flick(HeadlessGame game, int frame)
     {

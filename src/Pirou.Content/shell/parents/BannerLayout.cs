@@ -6,7 +6,7 @@ internal static class BannerLayout
     public static SceneObject Build()
     {
         var picture = new UiImage();
-        SceneObject more = Ui.Image("More", "ui/buttons/next").Scaled(0.8f);
+        SceneObject more = Ui.Image("More", "ui/buttons/next/face").Scaled(0.8f);
         var image = new SceneObject("BannerBtn", new UiRect(), picture, new Button());
         var banner = new SceneObject("Banner",
             new UiRect { Anchor = Ui.BottomRight },

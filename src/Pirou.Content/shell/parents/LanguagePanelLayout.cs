@@ -47,7 +47,7 @@ internal static class LanguagePanelLayout
         (int row, int column) = int.DivRem((int)language, FlagsPerRow);
         SceneObject face = Piece($"flag-{lowerName}");
 
-        var marker = new SceneObject(lowerName, Piece("halo"), Ui.Image("Tick", "ui/buttons/tick").At(158, 66).Scaled(0.8f));
+        var marker = new SceneObject(lowerName, Piece("halo"), Ui.Image("Tick", "ui/buttons/tick/face").At(158, 66).Scaled(0.8f));
         return new SceneObject($"{name}Btn",
             new UiRect(380, 260),
             new UiImage { Color = Color.Clear },

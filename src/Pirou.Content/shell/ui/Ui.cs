@@ -25,10 +25,10 @@ internal static class Ui
     /// A round button that gives way under the finger, set in from the corner or edge that it is anchored to;
     /// <see cref="SceneObject.At(Vector2)"/> gives it another offset from there.
     /// </summary>
-    /// <param name="icon">A picture of the atlas "ui/buttons".</param>
+    /// <param name="icon">The name of a button under "ui/buttons".</param>
     /// <param name="clicked">Null for a button whose own component takes the click.</param>
     public static SceneObject IconButton(string name, string icon, Vector2 anchor, Action? clicked = null) =>
-        PictureButton(name, $"ui/buttons/{icon}", anchor, clicked);
+        PictureButton(name, $"ui/buttons/{icon}/face", anchor, clicked);
 
     /// <summary>An <see cref="IconButton"/> with a picture from any atlas.</summary>
     public static SceneObject PictureButton(string name, string sprite, Vector2 anchor, Action? clicked = null)

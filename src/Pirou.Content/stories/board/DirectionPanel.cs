@@ -29,7 +29,7 @@ internal static class DirectionPanel
             Ui.Image("Twinkle", "cast/sparkles/twinkle", Palette.Yellow).At(0, 104).Scaled(TwinkleSize)).Turned(360f * i / Twinkles)))).At(NextPlace);
 
     private static SceneObject DownloadMark(string name) =>
-        Ui.Image(name, "ui/buttons/back").With(new UiRect { Anchor = Ui.TopRight }).Turned(90).Scaled(0.5f).Hidden();
+        Ui.Image(name, "ui/buttons/back/face").With(new UiRect { Anchor = Ui.TopRight }).Turned(90).Scaled(0.5f).Hidden();
 
     private static Clip Arrive() => new Clip("Arrive", 1)
         .Key("PreviousBtn", m => m.At(0.1f).PopIn(0.35f, SmallButton))

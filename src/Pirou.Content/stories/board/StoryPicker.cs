@@ -27,7 +27,7 @@ internal static class StoryPicker
         const float Middle = (Columns - 1) / 2f;
         return new SceneObject($"Pick{story}",
             new UiRect(Pitch, Pitch),
-            new UiImage(Assets.Sprite("ui/buttons/blank")),
+            new UiImage(Assets.Sprite("ui/buttons/blank/face")),
             new Button(() => board.InitStb(story)),
             Numeral($"{story}", size: 38, Palette.OfNumber(story))).At((column - Middle) * Pitch, (Middle - row) * Pitch);
     }

@@ -19,7 +19,7 @@ public class AssetTests
     {
         using var game = new HeadlessGame();
         static SceneObject Show(string sprite) => new SceneObject("Picture", new SpriteRenderer(Assets.Sprite(sprite))).Spawn();
-        SceneObject hidden = Show("ui/buttons/home");
+        SceneObject hidden = Show("ui/buttons/home/face");
         game.App.Step(0);
         long needed = Assets.TextureBytes;
         SceneObject gone = Show("cast/sparkles/star");

@@ -2,9 +2,9 @@ namespace Pirou.Tests;
 
 public class WidgetTests
 {
-    private static Sprite Small => Assets.Sprite("ui/buttons/tick");
-    private static Sprite Big => Assets.Sprite("ui/buttons/play-big");
-    private static Sprite Armed => Assets.Sprite("ui/buttons/check");
+    private static Sprite Small => Assets.Sprite("ui/buttons/tick/face");
+    private static Sprite Big => Assets.Sprite("ui/buttons/play-big/face");
+    private static Sprite Armed => Assets.Sprite("ui/buttons/check/face");
 
     [Theory]
     [InlineData(4.8f, 1)]

@@ -107,7 +107,7 @@ public sealed class UiShellTests : IDisposable
             new SceneObject("TextImg", new UiRect().As(out UiRect text), new UiImage { TakesPointer = false }),
             new SceneObject("ConfirmBtn", new UiRect(200, 100), new UiImage(), new Button())).Spawn();
         int confirmed = 0;
-        Sprite picture = Assets.Sprite("ui/buttons/check");
+        Sprite picture = Assets.Sprite("ui/buttons/check/face");
         notice.Init();
         notice.SetBtnCallback(() => confirmed++);
 

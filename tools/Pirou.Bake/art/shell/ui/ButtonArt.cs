@@ -27,11 +27,13 @@ internal sealed class ButtonArt : IRecipes
             ("blank", Color.White, null),
         ];
 
-        AtlasRecipe atlas = bakery.Atlas("ui/buttons", 1.25f)
-            .Add("play-big", pen => pen.At(0, 0, () => Button(pen, Palette.Green, Icons.Play), BigSize / Size))
-            .Add("tick", Tick);
+        // A page to each, since every scene has a button or two and none has many.
+        void Add(string name, Action<Pen> draw) => bakery.Atlas($"ui/buttons/{name}", 1.25f).Add("face", draw);
+
+        Add("play-big", pen => pen.At(0, 0, () => Button(pen, Palette.Green, Icons.Play), BigSize / Size));
+        Add("tick", Tick);
         foreach ((string name, Color color, Shape? icon) in buttons)
-            atlas.Add(name, pen => Button(pen, color, icon));
+            Add(name, pen => Button(pen, color, icon));
     }
 
     /// <summary>A sweet-like button in a white collar, which sets it off from any background.</summary>
