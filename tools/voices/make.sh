@@ -23,17 +23,7 @@ work=$(mktemp -d)
 readonly work
 trap 'rm -rf "$work"' EXIT
 
-need() {
-  local package missing=() root=()
-  for package in "$@"; do
-    dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
-  done
-  ((${#missing[@]} > 0)) || return 0
-  ((EUID == 0)) || root=(sudo)
-  echo "Installing ${missing[*]}"
-  "${root[@]}" apt-get update -qq
-  "${root[@]}" apt-get install -y -qq --no-install-recommends "${missing[@]}"
-}
+source "$here/../need.sh"
 
 prepare_synthesisers() {
   need festival festvox-us-slt-hts espeak-ng praat sox vorbis-tools
@@ -146,7 +136,7 @@ hear() {
 if (($# == 0)); then
   prepare_synthesisers
   for language in "${LANGUAGES[@]}"; do make_language "$language"; done
-  [[ ! -f $resources/stories/stories.tsv ]] || make_sentences
+  make_sentences
 elif [[ $* == sentences ]]; then
   prepare_synthesisers
   make_sentences

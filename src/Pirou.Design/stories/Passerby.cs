@@ -6,8 +6,8 @@ namespace Pirou.Design;
 /// <param name="OnlyInOpening">It is put away when the first animation ends.</param>
 public sealed record Passerby(string Name, Vector2 From, Vector2 To, int Frames, bool OnlyInOpening = false)
 {
-    /// <summary>These pictures have three pixels for every four units.</summary>
-    public const float Scale = 4 / 3f;
+    /// <summary>These pictures are baked as coarsely as a backdrop.</summary>
+    public const float Scale = 1 / BackdropSize.PixelsPerUnit;
 
     public static readonly Passerby Clouds = new("clouds", new(-500, 560), new(2100, 560), 4200);
     public static readonly Passerby Comet = new("comet", new(-1600, 740), new(1650, 200), 70, OnlyInOpening: true);

@@ -21,7 +21,9 @@ public sealed class DrawList
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
-    public void Add(Sprite sprite) => Add(sprite.Texture, sprite.Pixels, sprite.Bounds, Matrix3x2.Identity, Color.White);
+    public void Add(Sprite sprite) => Add(sprite, Matrix3x2.Identity, Color.White);
+
+    public void Add(Sprite sprite, in Matrix3x2 transform, Color color) => Add(sprite.Texture, sprite.Pixels, sprite.Bounds, transform, color);
 
     /// <summary>Stretches some pixels of a texture, or flat colour without one, over an area that is then transformed.</summary>
     public void Add(Texture? texture, Rect pixels, Rect area, in Matrix3x2 transform, Color color, Blend blend = Blend.Alpha)
@@ -46,21 +48,20 @@ public sealed class DrawList
     /// </summary>
     public void AddQuad(ReadOnlySpan<Vector2> corners, Sprite? sprite = null, Rect spriteArea = default)
     {
-        Span<Vector2> onScreen = stackalloc Vector2[4], pixels = stackalloc Vector2[4];
+        Span<Vector2> pixels = stackalloc Vector2[4];
         Vector2 pixelsPerUnit = sprite is null ? Vector2.Zero : sprite.Pixels.Size / spriteArea.Size;
         for (int i = 0; i < 4; i++)
         {
-            onScreen[i] = Vector2.Transform(corners[i], toScreen);
             pixels[i] = (sprite?.Pixels.Min ?? Vector2.Zero)
                 + new Vector2(corners[i].X - spriteArea.X, spriteArea.Max.Y - corners[i].Y) * pixelsPerUnit;
         }
 
-        Emit(sprite?.Texture, tint, Blend.Alpha, zoom * new Vector2(toScreen.M11, toScreen.M12).Length() / pixelsPerUnit.X, onScreen, pixels);
+        AddQuad(corners, sprite?.Texture, pixels, pixelsPerUnit.X, Color.White);
     }
 
     /// <summary>Any four corners, going round, each showing a given pixel of a texture.</summary>
     /// <param name="pixelsPerUnit">About how densely the pixels lie, for choosing a level of the texture.</param>
-    internal void AddQuad(ReadOnlySpan<Vector2> corners, Texture texture, ReadOnlySpan<Vector2> pixels, float pixelsPerUnit, Color color)
+    internal void AddQuad(ReadOnlySpan<Vector2> corners, Texture? texture, ReadOnlySpan<Vector2> pixels, float pixelsPerUnit, Color color)
     {
         Span<Vector2> onScreen = stackalloc Vector2[4];
         for (int i = 0; i < 4; i++)

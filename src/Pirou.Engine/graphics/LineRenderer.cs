@@ -24,7 +24,7 @@ public class LineRenderer : Renderer
     private static void AddDisc(DrawList list, Vector2 center, float radius)
     {
         const int Sides = 24;
-        Vector2 Rim(int side) => center + new Vector2(float.CosPi(side * 2f / Sides), float.SinPi(side * 2f / Sides)) * radius;
+        Vector2 Rim(int side) => center + Maths.Direction((float)side / Sides) * radius;
         for (int side = 0; side < Sides; side += 2)
             list.AddQuad([center, Rim(side), Rim(side + 1), Rim(side + 2)]);
     }

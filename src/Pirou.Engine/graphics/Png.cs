@@ -55,14 +55,22 @@ public static class Png
             return DecodeForeign(file, width, height);
 
         var bitmap = new Bitmap(width, height);
-        foreach ((int y, uint[] row) in Inflate(new("", file)).Index())
+        foreach ((int y, uint[] row) in Inflate(new("", file), width, height).Index())
             row.CopyTo(bitmap.Row(y));
         return bitmap;
     }
 
     /// <inheritdoc cref="Bitmap.Rows"/>
     /// <exception cref="InvalidDataException">The file is damaged.</exception>
-    internal static IEnumerable<uint[]> ReadRows(DataAsset png) => IsOurs(png.ReadBytes(BeforeData)) ? Inflate(png) : Decode(png.ReadBytes()).Rows();
+    internal static IEnumerable<uint[]> ReadRows(DataAsset png)
+    {
+        byte[] head = png.ReadBytes(BeforeData);
+        if (!IsOurs(head))
+            return Decode(png.ReadBytes()).Rows();
+
+        (int width, int height) = Measure(head);
+        return Inflate(png, width, height);
+    }
 
     public static byte[] Encode(Bitmap bitmap)
     {
@@ -106,9 +114,8 @@ public static class Png
         }
     }
 
-    private static IEnumerable<uint[]> Inflate(DataAsset png)
+    private static IEnumerable<uint[]> Inflate(DataAsset png, int width, int height)
     {
-        (int width, int height) = Measure(png);
         using Stream file = png.Open();
         file.Position += BeforeData;
         using var zip = new ZLibStream(file, CompressionMode.Decompress);

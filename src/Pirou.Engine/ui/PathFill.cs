@@ -25,7 +25,7 @@ public sealed class PathFill(Vector2[] path, params Coat[] coats) : IImageFill
         foreach (Coat coat in coats)
             coat.Draw(list, brush, points);
         if (Tip != null && image.FillAmount < 1)
-            list.Add(Tip.Texture, Tip.Pixels, Tip.Bounds, Matrix3x2.CreateTranslation(points[^1]), Color.White);
+            list.Add(Tip, Matrix3x2.CreateTranslation(points[^1]), Color.White);
     }
 
     /// <summary>The part that an amount covers, good until the next call. It has only the ends and bends, as slivers are slow to rasterise.</summary>

@@ -72,8 +72,8 @@ public sealed class HundredStoriesTests
             List<AudioClip?> endings = StoryData.Sentences();
             Assert.All(Numbers, number =>
             {
-                string path = language == "English" ? $"Sentences/{number}" : $"NumberRising/{language.ToLowerInvariant()}/{number}-r";
-                Assert.True(endings[number - 1] is { Length: > 0.2f } voice && voice == Assets.Clip($"Sounds/{path}"), $"{path} is missing");
+                string path = language == "English" ? $"Sounds/Sentences/{number}" : Voices.RisingPath(language, number);
+                Assert.True(endings[number - 1] is { Length: > 0.2f } voice && voice == Assets.Clip(path), $"{path} is missing");
             });
         }
     }

@@ -15,4 +15,12 @@ internal sealed record BenchCase(string Name, string Scene)
 
     /// <summary>Keeps it in that state: called before each measured frame with its number. It may touch but not step.</summary>
     public Action<HeadlessGame, int>? EachFrame { get; init; }
+
+    /// <summary>An <see cref="EachFrame"/> that flicks across the middle of the screen again and again.</summary>
+    public static Action<HeadlessGame, int> FlickingLeft(int framesPerFlick, int framesDown, float fromX, float stride) => (game, frame) =>
+    {
+        int step = frame % framesPerFlick;
+        if (step <= framesDown)
+            game.Touch(step == 0 ? TouchPhase.Began : step < framesDown ? TouchPhase.Moved : TouchPhase.Ended, new(fromX - step * stride, 0));
+    };
 }

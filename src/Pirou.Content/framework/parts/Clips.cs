@@ -3,7 +3,7 @@ namespace Pirou.Content;
 /// <summary>Where the package keeps its sounds.</summary>
 internal static class Clips
 {
-    private static string Language => UserCache_Pirou123_New.GetCurrentLanguage().ToLowerInvariant();
+    private static string Language => UserCache_Pirou123_New.LowerCaseLanguage;
 
     public static AudioClip? Effect(string name) => Assets.Clip($"Sounds/Effects/{name}");
 

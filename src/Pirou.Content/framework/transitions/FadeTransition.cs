@@ -48,9 +48,7 @@ internal static class FadeTransition
         [.. Enumerable.Range(-3, 7).Select(i => Ui.Image("Billows", "overlay/fade/billows").At(i * BillowsWidth, 0))];
 
     /// <summary>It reaches a little past its edge, so that the two leave no crack.</summary>
-    private static SceneObject Mist() =>
-        new SceneObject("Mist", new UiRect(BankSize.X, BankSize.Y), new UiImage { Color = Palette.Mist, TakesPointer = false })
-            .At(0, 2 - BankSize.Y / 2);
+    private static SceneObject Mist() => Overlay.Sheet("Mist", BankSize.X, BankSize.Y, Palette.Mist).At(0, 2 - BankSize.Y);
 
     private static SceneObject Digit(int digit) =>
         Ui.Image($"{digit}", $"overlay/fade/{digit}").At((digit - 2) * 175 - 12, digit == 2 ? 55 : 30).Turned((2 - digit) * 9);

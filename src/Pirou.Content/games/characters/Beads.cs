@@ -34,8 +34,8 @@ internal sealed class Beads : Renderer
     {
         foreach (Matrix3x2 place in places)
         {
-            list.Add(bead.Texture, bead.Pixels, bead.Bounds, place, tint, Blend.Alpha);
-            list.Add(shine.Texture, shine.Pixels, shine.Bounds, place, Color.White, Blend.Alpha);
+            list.Add(bead, place, tint);
+            list.Add(shine, place, Color.White);
         }
     }
 

@@ -8,8 +8,8 @@ internal sealed class TouchLayout
 
     public TouchLayout(int number)
     {
-        (Number, Digits) = (number, DigitShapes.Layout(number).Digits);
-        Width = DigitShapes.Layout(number).Width;
+        Number = number;
+        (Digits, Width) = DigitShapes.Layout(number);
         float scale = MathF.Min(Tallest / DigitShapes.Height, Widest / Width);
         Zoom = scale / TouchStage.RigScale;
 

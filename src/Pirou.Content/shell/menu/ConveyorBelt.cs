@@ -37,7 +37,7 @@ internal sealed class ConveyorBelt : Renderer
             for (int row = 0; row < top; row++)
             {
                 Vector2 centre = track.TurnCentre(row);
-                list.Add(turn.Texture, turn.Pixels, turn.Bounds, new(side * MenuTrack.Bulge(row), 0, 0, 1, side * centre.X, centre.Y), Color.White);
+                list.Add(turn, new(side * MenuTrack.Bulge(row), 0, 0, 1, side * centre.X, centre.Y), Color.White);
             }
         }
 
@@ -63,7 +63,7 @@ internal sealed class ConveyorBelt : Renderer
             float sample = place * SamplesPerRoller;
             Vector2 point = Vector2.Lerp(path[(int)sample], path[(int)sample + 1], sample % 1);
             float light = Math.Clamp(float.CosPi((place - lightAt) * 2 / RollersPerLight) * 1.2f, 0, 1);
-            list.Add(roller.Texture, roller.Pixels, roller.Bounds, Matrix3x2.CreateTranslation(point), Unlit.Mix(Lit, light));
+            list.Add(roller, Matrix3x2.CreateTranslation(point), Unlit.Mix(Lit, light));
         }
     }
 }

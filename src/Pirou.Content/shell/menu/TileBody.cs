@@ -27,8 +27,8 @@ internal sealed class TileBody : Renderer
         foreach ((Sprite body, Sprite gleam, float x) in digits)
         {
             var place = Matrix3x2.CreateTranslation(x, 0);
-            list.Add(body.Texture, body.Pixels, body.Bounds, place, Color == Color.White ? litPaint : dimmedPaint);
-            list.Add(gleam.Texture, gleam.Pixels, gleam.Bounds, place, Times(Color.White, 0.99f / Color.R).WithAlpha(shine));
+            list.Add(body, place, Color == Color.White ? litPaint : dimmedPaint);
+            list.Add(gleam, place, Times(Color.White, 0.99f / Color.R).WithAlpha(shine));
         }
     }
 

@@ -12,12 +12,11 @@ internal static class LoadingScreen
         var fill = Texture.FromPng(Assets.NeedData("Loading/bar"));
         preloader.m_MeshLoadingBarHide = new(new(fill));
         preloader.m_gLoadingSlider = Image("Slider", "loading/star").At(-fill.Width / 2, 0);
-        preloader.m_gLoadingScreen = new SceneObject("LoadingScreen",
-            new Canvas { SortingLayer = "UI", SortingOrder = Order },
+        preloader.m_gLoadingScreen = Ui.NewCanvas("LoadingScreen", Order,
             new SceneObject("Cover", UiRect.Filling(), new UiImage { Color = Palette.Mist }),
             Image("Groove", "loading/groove"),
             new SceneObject("Bar", preloader.m_MeshLoadingBarHide),
-            preloader.m_gLoadingSlider).OnLayer(Layers.Ui);
+            preloader.m_gLoadingSlider);
         return new("Preloader", preloader, preloader.m_gLoadingScreen);
     }
 

@@ -18,6 +18,13 @@ public sealed class AudioManager : Component
             m_AudioClipDic.TryAdd(clip.Name, clip);
     }
 
+    /// <summary>Registers a voice in the stored language, unless there is a clip of that name already.</summary>
+    internal void AddVoice(string folder, string name)
+    {
+        if (!DoExist(name))
+            AddAudioClip(Assets.Clip($"{folder}{UserCache_Pirou123_New.LowerCaseLanguage}/{name}"));
+    }
+
     public void RemoveAudioClip(AudioClip? clip)
     {
         if (clip != null)

@@ -10,9 +10,11 @@ public static class UserCache_Pirou123_New
     private const string EffectIndexKey = "CurrentEffectIndex";
     private const int LastNumber = 100;
 
-    private static string LanguageSuffix => GetCurrentLanguage().ToLowerInvariant();
-    private static string CurrentNumberKey => "CurrentNumber" + LanguageSuffix;
-    private static string LastSequenceKey => "LastSequence" + LanguageSuffix;
+    /// <summary>The stored language as keys, voice folders and markers spell it.</summary>
+    public static string LowerCaseLanguage => GetCurrentLanguage().ToLowerInvariant();
+
+    private static string CurrentNumberKey => "CurrentNumber" + LowerCaseLanguage;
+    private static string LastSequenceKey => "LastSequence" + LowerCaseLanguage;
 
     /// <summary>The text as it was stored, which need not be a language's name.</summary>
     public static string GetCurrentLanguage() => Saved.GetText(LanguageKey, nameof(ENumCollection.Language.English));
@@ -57,7 +59,7 @@ public static class UserCache_Pirou123_New
 
     public static void Save() => Saved.Save();
 
-    private static string PlayedKey(int number) => number.ToString(CultureInfo.InvariantCulture) + LanguageSuffix;
+    private static string PlayedKey(int number) => number.ToString(CultureInfo.InvariantCulture) + LowerCaseLanguage;
 
     private static string StoryboardKey(int number) => "Storyboard_" + number.ToString(CultureInfo.InvariantCulture);
 

@@ -24,6 +24,13 @@ public sealed partial class CSceneTransitionManager : Component
     /// <summary>The usual scene change: a Fade, behind which the scene is loaded.</summary>
     public static void FadeTo(string sceneName) => Instance?.DeloyTransition(() => Utilities.LoadSceneByName(sceneName), SceneTransitionType.Fade);
 
+    /// <summary>Ends the routines that must not outlast their scene, and fades to another.</summary>
+    public static void LeaveFor(string sceneName)
+    {
+        Scheduler.Stop(CTagLayerData.CAN_BE_KILLED);
+        FadeTo(sceneName);
+    }
+
     /// <summary>Covers the screen and then runs the action. A request is dropped while another is under way.</summary>
     public void DeloyTransition(Action? onCovered, SceneTransitionType type)
     {

@@ -82,8 +82,7 @@ public sealed partial class NumberController
         (string folder, string name) = rising
             ? (m_NumberRisingSound_Path, $"{NumberValue}{m_RisingSoundAssetName}")
             : (m_NumberSeriesSound_Path, $"{m_SeriesSoundAssetName}{NumberValue}");
-        if (!AudioManager.Instance.DoExist(name))
-            AudioManager.Instance.AddAudioClip(Assets.Clip($"{folder}{UserCache_Pirou123_New.GetCurrentLanguage().ToLowerInvariant()}/{name}"));
+        AudioManager.Instance.AddVoice(folder, name);
         Manager.PlaySound(name);
     }
 

@@ -90,12 +90,6 @@ public sealed partial class GameManager_Pirou123_New
         robot?.Active = true;
 
         yield return Wait.Seconds(1);
-        robot?.Get<SkeletonPlayer>()?.Completed += _ => FadeToStory();
-    }
-
-    private static void FadeToStory()
-    {
-        Scheduler.Stop(CTagLayerData.CAN_BE_KILLED);
-        CSceneTransitionManager.FadeTo(GlobalDefine.MORVEX123_STORYBOARD);
+        robot?.Get<SkeletonPlayer>()?.Completed += _ => CSceneTransitionManager.LeaveFor(GlobalDefine.MORVEX123_STORYBOARD);
     }
 }

@@ -62,8 +62,7 @@ public sealed partial class TouchCtrl
         (string folder, string name) = numberValue == NumberWillTouch
             ? (m_NumberRisingSound_Path, $"{numberValue}{m_RisingSoundAssetName}")
             : (m_NumberSeriesSound_Path, $"{m_SeriesSoundAssetName}{numberValue}");
-        if (m_AudioManager?.DoExist(name) == false)
-            m_AudioManager.AddAudioClip(Assets.Clip($"{folder}{UserCache_Pirou123_New.GetCurrentLanguage().ToLowerInvariant()}/{name}"));
+        m_AudioManager?.AddVoice(folder, name);
         return Play(name);
     }
 

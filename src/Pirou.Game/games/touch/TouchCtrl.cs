@@ -24,7 +24,7 @@ public sealed partial class TouchCtrl : Component
 
     public int NumberWillTouch { get; private set; }
 
-    public void ClickBack() => LeaveFor(GlobalDefine.MORVEX123_MENU_100);
+    public void ClickBack() => CSceneTransitionManager.LeaveFor(GlobalDefine.MORVEX123_MENU_100);
 
     public void NextNumber() => GoToNumber(number => number == LastNumber ? 1 : number + 1);
 
@@ -42,12 +42,6 @@ public sealed partial class TouchCtrl : Component
         m_BotIdleSoundTimer.SetCountDown(FirstIdleSound);
         UIController_Pirou123_New.Instance?.OnShowUIBtn(showHomeBtn: false, showBackBtn: true, showSkipBtn: false, showSettingsBtn: false);
         Run(LoadData());
-    }
-
-    private static void LeaveFor(string scene)
-    {
-        Scheduler.Stop(CTagLayerData.CAN_BE_KILLED);
-        CSceneTransitionManager.FadeTo(scene);
     }
 
     private Routine LoadData()
@@ -112,7 +106,7 @@ public sealed partial class TouchCtrl : Component
         if (pause > 0)
             yield return Wait.Seconds(pause);
         StopRoutines();
-        LeaveFor(GlobalDefine.MORVEX123_COUNT);
+        CSceneTransitionManager.LeaveFor(GlobalDefine.MORVEX123_COUNT);
     }
 
     private void GoToNumber(Func<int, int> step)

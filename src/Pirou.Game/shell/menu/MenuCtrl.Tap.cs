@@ -31,11 +31,7 @@ public sealed partial class MenuCtrl
         AudioManager.Instance.PlayNewSoundV1(voice.Name, callback: LeaveForTouchGame);
     }
 
-    private static void LeaveForTouchGame()
-    {
-        Scheduler.Stop(CTagLayerData.CAN_BE_KILLED);
-        CSceneTransitionManager.FadeTo(GlobalDefine.MORVEX123_TOUCH);
-    }
+    private static void LeaveForTouchGame() => CSceneTransitionManager.LeaveFor(GlobalDefine.MORVEX123_TOUCH);
 
     private void Centre(int number, bool doSpawnVirus, bool immediate)
     {

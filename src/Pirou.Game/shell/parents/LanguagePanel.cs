@@ -16,7 +16,7 @@ public sealed class LanguagePanel : Component
 
     private bool m_DoChangeLanguage;
 
-    private static string StoredLanguage => UserCache_Pirou123_New.GetCurrentLanguage().ToLowerInvariant();
+    private static string StoredLanguage => UserCache_Pirou123_New.LowerCaseLanguage;
 
     public void SetCurrentLanguage() => languageObjList?.ForEach(marker => marker.Active = marker.Name == StoredLanguage);
 

@@ -39,8 +39,7 @@ public sealed class IntroController_Pirou123_New : Component
         m_Timer.SetCountDown(SecondsBeforeLeaving);
         while (!m_TimeOut)
             yield return Wait.Frame;
-        Scheduler.Stop(CTagLayerData.CAN_BE_KILLED);
-        CSceneTransitionManager.FadeTo(GlobalDefine.MORVEX123_MENU_100);
+        CSceneTransitionManager.LeaveFor(GlobalDefine.MORVEX123_MENU_100);
     }
 
     protected override void OnStart()

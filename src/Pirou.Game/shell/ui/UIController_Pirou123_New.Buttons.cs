@@ -26,7 +26,7 @@ public sealed partial class UIController_Pirou123_New
     public void OnClickPlay()
     {
         OnHidePanel("UIIntro");
-        LeaveFor(MORVEX123_MENU_100);
+        CSceneTransitionManager.LeaveFor(MORVEX123_MENU_100);
     }
 
     public void ProcessClickSettings()
@@ -38,15 +38,15 @@ public sealed partial class UIController_Pirou123_New
     public void ProcessClickBack()
     {
         UserCache_Pirou123_New.SetMenuZoomInStatus(true);
-        LeaveFor(MORVEX123_MENU_100);
+        CSceneTransitionManager.LeaveFor(MORVEX123_MENU_100);
     }
 
     public void ProcessClickSkip()
     {
         if (Scenes.Active.Name == MORVEX123_COUNT)
-            LeaveFor(MORVEX123_STORYBOARD);
+            CSceneTransitionManager.LeaveFor(MORVEX123_STORYBOARD);
         else if (Scenes.Active.Name == MORVEX123_TOUCH)
-            LeaveFor(MORVEX123_COUNT);
+            CSceneTransitionManager.LeaveFor(MORVEX123_COUNT);
     }
 
     public void ProcessClickHome()
@@ -70,18 +70,12 @@ public sealed partial class UIController_Pirou123_New
         PlayNumber(number == LastNumber ? FirstNumber : number + 1);
     }
 
-    public void ProcessClickReplay() => LeaveFor(MORVEX123_STORYBOARD);
+    public void ProcessClickReplay() => CSceneTransitionManager.LeaveFor(MORVEX123_STORYBOARD);
 
     private static void PlayNumber(int number)
     {
         UserCache_Pirou123_New.SetCurrentNumberPlayed(number);
-        LeaveFor(MORVEX123_TOUCH);
-    }
-
-    private static void LeaveFor(string scene)
-    {
-        Scheduler.Stop(CTagLayerData.CAN_BE_KILLED);
-        CSceneTransitionManager.FadeTo(scene);
+        CSceneTransitionManager.LeaveFor(MORVEX123_TOUCH);
     }
 
     private static AudioClip? PlayClick(string? sound) => sound is null ? null : AudioManager.Instance.PlayNewSoundV2(sound);

@@ -1,3 +1,5 @@
+using Pirou.Desktop;
+
 namespace Pirou.Tests;
 
 public class DamagedClipTests
@@ -14,7 +16,7 @@ public class DamagedClipTests
     [InlineData(Effect, Damage.CutShort)]
     public void ADamagedClipLogsOneLineAndCountsAsMissing(string source, Damage damage)
     {
-        byte[] whole = File.ReadAllBytes(Path.Combine(Assert.IsType<string>(Package.Locate()), source));
+        byte[] whole = File.ReadAllBytes(Path.Combine(HostException.NeedPackage(), source));
         byte[] damaged = damage switch
         {
             Damage.CutShort => whole[..^100],

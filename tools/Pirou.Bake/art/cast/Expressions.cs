@@ -27,6 +27,9 @@ internal static class Expressions
         return a[shown].At(time).Show();
     }
 
+    /// <summary>Shows a part that covers others, such as an eyelid, for a moment.</summary>
+    public static void Flash(this Motion part, float from, float seconds) => part.At(from).Show().Wait(seconds).Hide();
+
     private static void SwapAndBack(this AnimationBuilder a, string part, string kind, float from, float to)
     {
         a.Swap(part, $"{part}-{kind}", from);

@@ -42,16 +42,14 @@ internal sealed class Fonts : IRecipes
     private static float NumeralAdvance(char character) =>
         character == ' ' ? Lettering.Advance(' ') : (DigitShapes.Width(character - '0') + DigitShapes.Gap) * NumeralScale;
 
-    private static void Numeral(Pen pen, char character)
-    {
-        Shape digit = DigitArt.ShapeOf(character - '0');
-        pen.At(NumeralAdvance(character) / 2, 0, () => Tintable.Outlined(pen, digit, OutlineGrey, DigitShapes.Outline, shade: 15), NumeralScale);
-    }
+    private static void Numeral(Pen pen, char character) => EdgedNumeral(pen, character, OutlineGrey, DigitShapes.Outline);
 
     /// <summary>A numeral that stands out from its neighbours by a heavy dark edge.</summary>
-    private static void OutlinedNumeral(Pen pen, char character)
+    private static void OutlinedNumeral(Pen pen, char character) => EdgedNumeral(pen, character, Palette.Ink, DigitShapes.Outline * 4);
+
+    private static void EdgedNumeral(Pen pen, char character, Color edge, float outline)
     {
         Shape digit = DigitArt.ShapeOf(character - '0');
-        pen.At(NumeralAdvance(character) / 2, 0, () => Tintable.Outlined(pen, digit, Palette.Ink, DigitShapes.Outline * 4, shade: 15), NumeralScale);
+        pen.At(NumeralAdvance(character) / 2, 0, () => Tintable.Outlined(pen, digit, edge, outline, shade: 15), NumeralScale);
     }
 }

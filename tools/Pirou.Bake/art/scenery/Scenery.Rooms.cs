@@ -14,6 +14,9 @@ internal static partial class Scenery
         .Gradient(Band(y, y + 46), Palette.Ink.WithAlpha(0.1f), Palette.Ink.WithAlpha(0))
         .Painted(Band(y - 24, y), color, 5);
 
+    /// <summary>Strings of flags from one end of a wall to the other.</summary>
+    public static Pen WallBunting(this Pen pen, float y) => pen.Each([-1020, -340, 340, 1020], x => pen.At(x, y, () => pen.Bunting(680, 8)));
+
     /// <summary>A plank on two brackets; things stand on it at <paramref name="y"/>.</summary>
     public static Pen WallShelf(this Pen pen, float x, float y, float width) => pen.At(x, y, () => pen
         .Soft(Box(4, 20, width, 14, 6), Palette.Ink.WithAlpha(0.12f), 5)

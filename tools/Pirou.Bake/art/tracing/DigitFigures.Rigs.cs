@@ -33,8 +33,6 @@ internal sealed partial class DigitFigures
         }
     }
 
-    private static void Flash(Motion part, float from, float seconds) => part.At(from).Show().Wait(seconds).Hide();
-
     private static void Idle(AnimationBuilder a, int digit)
     {
         float phase = digit * 0.382f % 1, beat = a.Length / 3, glance = digit % 2 == 0 ? 12 : -12;
@@ -48,7 +46,7 @@ internal sealed partial class DigitFigures
         foreach (string eye in Eyes(digit))
         {
             a[$"{eye}.pupil"].At(0.3f + phase).Move(glance, 3, 0.25f).Wait(1.5f).Move(-glance, -4, 0.3f).Wait(1.4f).Move(0, 0, 0.3f);
-            Flash(a[$"{eye}.lid"], 5.5f - phase * 5, 0.14f);
+            a[$"{eye}.lid"].Flash(5.5f - phase * 5, 0.14f);
         }
     }
 
@@ -79,8 +77,8 @@ internal sealed partial class DigitFigures
 
         foreach (string eye in Eyes(digit))
         {
-            Flash(a[$"{eye}.lid"], 1, 0.14f);
-            Flash(a[$"{eye}.lid-happy"], Piece + 0.2f, 1);
+            a[$"{eye}.lid"].Flash(1, 0.14f);
+            a[$"{eye}.lid-happy"].Flash(Piece + 0.2f, 1);
         }
     }
 
@@ -103,8 +101,8 @@ internal sealed partial class DigitFigures
         foreach ((int i, string eye) in Eyes(digit).Index())
         {
             a[eye].At(0.1f + 0.7f * i / digit).PopIn(0.3f);
-            Flash(a[$"{eye}.star"], Jump + 0.2f, 0.8f);
-            Flash(a[$"{eye}.lid-happy"], Jump + 1, 0.6f);
+            a[$"{eye}.star"].Flash(Jump + 0.2f, 0.8f);
+            a[$"{eye}.lid-happy"].Flash(Jump + 1, 0.6f);
         }
     }
 

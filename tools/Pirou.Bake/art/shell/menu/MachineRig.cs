@@ -101,7 +101,7 @@ internal static class MachineRig
         foreach ((float time, float x, float y) in glances)
             a["machine.pupils"].At(time).Move(x, y, 0.25f);
         foreach (float time in (float[])[1.7f, 4.7f, 7.6f, 9.5f, 13.6f, 16.7f, 17.05f])
-            a["machine.lids"].At(time).Show().Wait(0.12f).Hide();
+            a["machine.lids"].Flash(time, 0.12f);
     }
 
     private static void Wave(AnimationBuilder a)
@@ -116,7 +116,7 @@ internal static class MachineRig
     private static void Giggle(AnimationBuilder a)
     {
         a[Body].At(GiggleTime).Squash(0.035f, 0.4f).Squash(0.035f, 0.4f).Squash(0.025f, 0.4f);
-        a["machine.lids-happy"].At(GiggleTime).Show().Wait(1.3f).Hide();
+        a["machine.lids-happy"].Flash(GiggleTime, 1.3f);
         a.Pull("machine", GiggleTime, GiggleTime + 1.3f, mouth: "open");
         foreach ((string side, int sign, _) in Sides)
         {

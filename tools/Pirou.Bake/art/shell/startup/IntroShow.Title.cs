@@ -56,7 +56,7 @@ internal sealed partial class IntroShow
             Jump(a, digit, 0.42f + digit * 0.13f, height: 36);
         foreach (Perch perch in Perches)
         {
-            a[$"{perch.Eye}.lid-happy"].At(0.42f + perch.Digit * 0.13f).Show().Wait(0.4f).Hide();
+            a[$"{perch.Eye}.lid-happy"].Flash(0.42f + perch.Digit * 0.13f, 0.4f);
             a[$"{perch.Eye}.pupil"].Move(0, -EyeArt.PupilTravel * 0.8f, 0.25f).At(a.Length - 0.25f).Move(0, 0, 0.25f);
         }
 

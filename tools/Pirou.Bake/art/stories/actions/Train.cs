@@ -6,36 +6,38 @@ internal sealed class Train
     /// <summary>How far a wagon's wheels reach below its load's feet, at the wagon's drawn size.</summary>
     public const float LoadHeight = 84;
 
-    private const float WagonLength = 270, EngineReach = 330;
+    public const float WagonLength = 270;
+
+    private const float EngineReach = 330;
 
     private readonly Stage stage;
-    private readonly Prop whole, engine;
+    private readonly Prop engine;
     private readonly float scale;
 
     public Train(Stage stage, IReadOnlyList<Actor> passengers)
     {
         this.stage = stage;
         scale = (stage.Actors[1].Home.X - stage.Actors[0].Home.X) / WagonLength;
-        whole = stage.Carrier(default);
+        Whole = stage.Carrier(default);
         var rail = new Vector2(0, -LoadHeight * scale);
-        engine = stage.PutFigure("props/train/engine", passengers[0].Home + rail - new Vector2(EngineReach * scale, 0), Depth.Front, scale, whole,
+        engine = stage.PutFigure("props/train/engine", passengers[0].Home + rail - new Vector2(EngineReach * scale, 0), Depth.Front, scale, Whole,
             mirrored: true);
         engine.Part("body").Bob(3, 0.4f);
         Roll(engine, "wheel-back", "wheel-middle", "wheel-front");
         foreach (Actor passenger in passengers)
         {
-            Prop wagon = stage.PutFigure("props/train/wagon", passenger.Home + rail, Depth.Front, scale, whole, mirrored: true);
+            Prop wagon = stage.PutFigure("props/train/wagon", passenger.Home + rail, Depth.Front, scale, Whole, mirrored: true);
             wagon.At(passenger.Lands).Squash(0.1f);
             Roll(wagon, "wheel-back", "wheel-front");
         }
     }
 
-    public Prop Whole => whole;
+    public Prop Whole { get; }
 
     /// <summary>Steams in from the right.</summary>
     public void PullIn(float time, float seconds)
     {
-        whole.At(0).MoveX(Stage.Edge + 1000).At(time).MoveX(0, seconds, Ease.OutSine);
+        Whole.At(0).MoveX(Stage.Edge + 1000).At(time).MoveX(0, seconds, Ease.OutSine);
         Steam(time + seconds);
     }
 

@@ -15,7 +15,7 @@ internal sealed class Express() : Showpiece(6)
 
     public override void Play(Stage stage)
     {
-        stage.Put("props/rails/rails", new(0, -170 - Train.LoadHeight * Pitch / 270), Depth.Bands);
+        stage.Put("props/rails/rails", new(0, -170 - Train.LoadHeight * Pitch / Train.WagonLength), Depth.Bands);
         var train = new Train(stage, stage.Actors);
         train.PullIn(0, 2);
         stage.Sound(0.1f, "Chug");

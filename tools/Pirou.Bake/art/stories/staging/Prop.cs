@@ -16,10 +16,10 @@ internal sealed record Prop(Timeline Timeline, string Name, Vector2 Home)
     public Motion Go(float time, Vector2 point, float seconds = 0, Ease ease = Ease.InOutSine) => At(time).Move(point - Home, seconds, ease);
 
     /// <summary>Leaps to a point of the stage.</summary>
-    public Motion Jump(float time, Vector2 point, float height, float seconds) => Go(time, point, seconds, Ease.Linear).And.Hop(height, seconds);
+    public Motion Jump(float time, Vector2 point, float height, float seconds) => At(time).Leap(point.X - Home.X, point.Y - Home.Y, height, seconds);
 
     /// <summary>Follows a path of stage points, given for each share of the time from 0 to 1.</summary>
-    public Motion Follow(float time, float seconds, Func<float, Vector2> path, int steps = 20)
+    public Motion Follow(float time, float seconds, Func<float, Vector2> path, int steps)
     {
         Motion motion = Go(time, path(0));
         for (int step = 1; step <= steps; step++)

@@ -8,11 +8,10 @@ internal sealed partial class Stage
     public static Color FestiveColor(int index) => Festive[index % Festive.Length];
 
     /// <summary>A picture that swells, drifts and fades.</summary>
-    public Prop Puff(string sprite, float time, Vector2 at, float scale, Vector2 drift = default, float seconds = 0.5f, Color? tint = null)
+    public void Puff(string sprite, float time, Vector2 at, float scale, Vector2 drift = default, float seconds = 0.5f, Color? tint = null)
     {
         Prop puff = Put(sprite, at, Depth.Front, scale, tint: tint);
         puff.At(time).Show().PopIn(seconds * 0.5f).And.Move(drift, seconds, Ease.OutQuad).At(time + seconds * 0.45f).Fade(0, seconds * 0.55f);
-        return puff;
     }
 
     public void Smoke(float time, Vector2 at, float scale, Vector2 drift = default) => Puff("props/air/smoke", time, at, scale, drift, 0.6f);

@@ -15,7 +15,7 @@ internal static class TvRoomArt
         Rug(pen, 0, 730, 900, 120);
         Shelf(pen, -TvLayout.UpperShelf);
         Shelf(pen, -TvLayout.LowerShelf);
-        pen.Each([-1020, -340, 340, 1020], x => pen.At(x, -750, () => pen.Bunting(680, 8)));
+        pen.WallBunting(-750);
         FairyLights(pen, -580);
     }
 
@@ -26,7 +26,7 @@ internal static class TvRoomArt
         Wainscot(pen, top: 190, WallFoot);
         pen.Floorboards(WallFoot, "#e8bf8c").Skirting(WallFoot, Paint)
             .Glow(TvLayout.BigTvPlace.X, -60, 900, Color.White.WithAlpha(0.7f))
-            .Each([-1020, -340, 340, 1020], x => pen.At(x, -750, () => pen.Bunting(680, 8)));
+            .WallBunting(-750);
         Rug(pen, -100, 560, 1000, 130);
         FairyLights(pen, -580);
         pen.At(TvLayout.BigTvPlace.X, -TvLayout.BigTvPlace.Y, () => Sideboard(pen))

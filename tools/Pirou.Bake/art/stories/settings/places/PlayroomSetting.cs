@@ -27,7 +27,7 @@ internal static class PlayroomSetting
                 pen.Each(Spot.Row(0, row * 64 - 750, 110, -1360 + row % 2 * 55), dot => pen.Flat(Circle(dot.X, dot.Y, 8), "#ffffff70")))
             .Flat(panelling, "#f6fbf2").Striped(panelling, "#e0eee4", 4, 50).Line("M-1360 -320 H1360", Color.White, 9)
             .Floorboards(WallFoot, "#efcfa2").Skirting(WallFoot, "#fffaf0")
-            .Each([-1020, -340, 340, 1020], x => pen.At(x, -740, () => pen.Bunting(680, 8)));
+            .WallBunting(-740);
         Window(pen);
         Rug(pen);
         Bookcase(pen);
