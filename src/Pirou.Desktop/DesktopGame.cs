@@ -12,7 +12,8 @@ public static class DesktopGame
 
     public static void Run(LaunchOptions options)
     {
-        string package = HostException.NeedPackage();
+        // Before the window, so that a damaged install ends with one line and no flash of a window.
+        string package = HostException.NeedWholePackage();
         using var quit = new QuitSignals();
         using var window = new GameWindow(options.Size, options.FullScreen);
         using var app = new App(GameCatalog.Create(), new()
@@ -28,7 +29,7 @@ public static class DesktopGame
         });
         using var sound = new SoundDevice(app.Mixer);
 
-        window.SetIcon(Png.Decode(app.Assets.NeedData("Icon").ReadBytes()));
+        SetIcon(window, app);
         if (window.DrawsInSoftware)
             app.Log.Warning("No graphics driver was found, so the game will be slow and jagged.");
         if (!app.Mixer.IsHeard)
@@ -40,6 +41,20 @@ public static class DesktopGame
         WarmUp.Start(app.Assets);
         Housekeeping.Start(app.Scenes);
         Loop(app, window, sound, quit);
+    }
+
+    /// <summary>The window can do without its icon.</summary>
+    private static void SetIcon(GameWindow window, App app)
+    {
+        try
+        {
+            if (app.Assets.Data("Icon") is { } icon)
+                window.SetIcon(Png.Decode(icon.ReadBytes()));
+        }
+        catch (InvalidDataException)
+        {
+            app.Log.Warning("The game's icon cannot be read, so its window has none.");
+        }
     }
 
     private static void Loop(App app, GameWindow window, SoundDevice sound, QuitSignals quit)

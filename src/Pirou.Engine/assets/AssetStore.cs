@@ -37,23 +37,32 @@ public sealed partial class AssetStore
     /// <summary>A damaged clip logs one line and counts as missing.</summary>
     public AudioClip? Clip(string path) => Cached(clips, path, static (store, path) => store.OpenClip(path)) ?? Miss<AudioClip>(path);
 
-    public DataAsset NeedData(string path) => Data(path) ?? throw new FileNotFoundException($"The package has no '{path}'.");
+    /// <exception cref="DamagedAssetException">It is missing.</exception>
+    public DataAsset NeedData(string path) => Data(path) ?? throw new DamagedAssetException(path, "it is missing");
+
+    /// <summary>A needed asset as <paramref name="read"/> makes it out.</summary>
+    /// <exception cref="DamagedAssetException">It is missing, or <paramref name="read"/> fails on it.</exception>
+    public T Need<T>(string path, Func<DataAsset, T> read)
+    {
+        DataAsset asset = NeedData(path);
+        return DamagedAssetException.Blame(path, () => read(asset));
+    }
 
     public Atlas Atlas(string name) => Cached(atlases, name, static (store, name) =>
-        new(name, store.NeedData($"Art/{name}").ReadText(), store.NeedData($"Art/{name}.page")));
+        store.Need($"Art/{name}", description => new Atlas(name, description.ReadText(), store.NeedData($"Art/{name}.page"))));
 
     /// <summary>A picture of an atlas, such as "cast/sparkles/star".</summary>
     public Sprite Sprite(string path)
     {
         (string atlas, string sprite) = Engine.Atlas.SplitPath(path);
-        return Atlas(atlas).Find(sprite) ?? throw new FileNotFoundException($"The atlas '{atlas}' has no picture '{sprite}'.");
+        return Atlas(atlas).Find(sprite) ?? throw new DamagedAssetException($"Art/{atlas}", $"it has no picture '{sprite}'");
     }
 
     public Font Font(string name) => Cached(fonts, name, static (store, name) =>
-        new(store.Atlas($"fonts/{name}"), store.NeedData($"Art/fonts/{name}.advances").ReadText()));
+        store.Need($"Art/fonts/{name}.advances", advances => new Font(store.Atlas($"fonts/{name}"), advances.ReadText())));
 
     /// <summary>The raw parts of a baked skeleton.</summary>
-    public Rig Rig(string name) => Cached(rigs, name, static (store, name) => new(store.NeedData($"Rigs/{name}"), store));
+    public Rig Rig(string name) => Cached(rigs, name, static (store, name) => store.Need($"Rigs/{name}", file => new Rig(file, store)));
 
     /// <summary>At the frame's end, frees the textures that no component refers to and the samples of sounds.</summary>
     public void ReleaseUnused() => sweepRequested = true;
@@ -77,7 +86,7 @@ public sealed partial class AssetStore
     private static string NameOf(string path) => path[(path.LastIndexOf('/') + 1)..];
 
     private DataAsset? OpenData(string path) =>
-        Package.FileAt(path) is { } file ? new(NameOf(path), file, offset: 0, (int)new FileInfo(file).Length) : null;
+        Package.FileAt(path) is { } file ? new(NameOf(path), file, offset: 0, (int)Math.Max(FileSize.Of(file), 0)) { Path = path } : null;
 
     private AudioClip? OpenClip(string path) => Package.FileAt(path) is { } file ? AudioClip.Open(NameOf(path), file, log) : null;
 

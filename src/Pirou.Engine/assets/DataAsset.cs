@@ -31,6 +31,9 @@ public sealed class DataAsset
     /// <summary>The file's name without its folder or extension.</summary>
     public string Name { get; }
 
+    /// <summary>Where it is in the package, to name it when it is damaged; its name for an asset made in memory.</summary>
+    public string Path { get => field ?? Name; init; }
+
     /// <summary>Shared by every texture made from this asset.</summary>
     internal TextureImage? Image { get; set; }
 

@@ -13,7 +13,16 @@ internal sealed class TextureImage
     public TextureImage(DataAsset png, TexturePool pool)
     {
         (this.png, this.pool) = (png, pool);
-        (int width, int height) = Png.Measure(png);
+        (int width, int height) = (1, 1);
+        try
+        {
+            (width, height) = Png.Measure(png);
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException)
+        {
+            Damaged(error);
+        }
+
         Levels = new(width, height, shrinks: width * height < BackdropPixels);
     }
 
@@ -33,10 +42,9 @@ internal sealed class TextureImage
             {
                 (Handle, IsOpaque) = pool.Upload(this, png);
             }
-            catch (InvalidDataException error)
+            catch (Exception error) when (error is InvalidDataException or IOException)
             {
-                isDamaged = true;
-                Log.Error($"The picture '{png.Name}' cannot be shown: {error.Message}");
+                Damaged(error);
             }
         }
 
@@ -68,5 +76,12 @@ internal sealed class TextureImage
         if (Handle != 0)
             pool.Release(this);
         Handle = 0;
+    }
+
+    /// <summary>A picture is seldom needed for play, so a damaged one is left out, and said so once.</summary>
+    private void Damaged(Exception error)
+    {
+        isDamaged = true;
+        Log.Error($"The picture '{png.Name}' cannot be shown: {error.Message}");
     }
 }

@@ -70,7 +70,7 @@ internal sealed class TexturePool(IGraphics? graphics)
                 writer.Write(row);
             }
         }
-        catch (InvalidDataException)
+        catch (Exception error) when (error is InvalidDataException or IOException)
         {
             device.DestroyTexture(texture);
             throw;

@@ -11,6 +11,9 @@ public sealed class Scene
 
     internal SceneObject Root { get; }
 
+    /// <summary>Set once a damaged file has sent the player on to the scene's way out.</summary>
+    internal bool IsLeaving { get; set; }
+
     /// <summary>The very last objects may be ones that the others made while being destroyed.</summary>
     internal void Clear()
     {

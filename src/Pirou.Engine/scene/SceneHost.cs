@@ -7,10 +7,14 @@ public sealed class SceneHost
     private readonly List<Scene> loaded = [];
     private readonly Queue<Action> requests = [];
 
+    /// <summary>The scenes that a damaged one gave way to. Should one of them be damaged too, it stays, rather than go round for ever.</summary>
+    private readonly HashSet<Scene> waysOut = [];
+
     internal SceneHost(App app)
     {
         this.app = app;
         All = [Kept];
+        app.Log.Damaged += _ => LeaveDamaged(Active);
     }
 
     /// <summary>Raised when a scene has been built and has woken.</summary>
@@ -77,6 +81,21 @@ public sealed class SceneHost
     {
         scene.Clear();
         loaded.Remove(scene);
+        waysOut.Remove(scene);
         All = [.. loaded, Kept];
+    }
+
+    /// <summary>
+    /// A scene that cannot be built or played as it should is left, once, for the way out that its game names. Until then it
+    /// stands still, since what it would go on to do rests on what could not be read.
+    /// </summary>
+    private void LeaveDamaged(Scene scene)
+    {
+        if (scene.IsLeaving || waysOut.Contains(scene) || app.Catalog.WayOut(scene.Name) is not { } wayOut)
+            return;
+        scene.IsLeaving = true;
+        scene.Root.Active = false;
+        if (Load(wayOut) is { } next)
+            waysOut.Add(next);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Pirou.Engine;
@@ -5,6 +6,8 @@ namespace Pirou.Engine;
 /// <summary>Integers and texts by key, kept as one flat JSON object in the player's data folder.</summary>
 public sealed class SavedSettings
 {
+    private const int Unreadable = -1;
+
     private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
     private readonly Logger log;
     private readonly string file;
@@ -17,8 +20,8 @@ public sealed class SavedSettings
     internal SavedSettings(string folder, Logger log)
     {
         (Folder, this.log, file) = (folder, log, Path.Combine(folder, "saved.json"));
-        if (File.Exists(file) && !TryRead())
-            KeepAside();
+        if (File.Exists(file))
+            Read();
     }
 
     /// <summary>The player's data folder; it may not exist yet.</summary>
@@ -61,6 +64,8 @@ public sealed class SavedSettings
         }
         catch (Exception error) when (IsFileTrouble(error))
         {
+            // A full disk leaves a new file with nothing in it.
+            Forget(file + ".new");
             WarnOnce(error);
         }
     }
@@ -88,34 +93,80 @@ public sealed class SavedSettings
         json.WriteEndObject();
     }
 
-    private bool TryRead()
+    private void Read()
+    {
+        // A pipe or a device has no length, and opening one could wait for ever.
+        int dropped = FileSize.Of(file) > 0 ? TryRead() : Unreadable;
+        if (dropped == Unreadable)
+        {
+            KeepAside(move: true, "The saved progress could not be read. It is kept as {0}, and play starts fresh.");
+        }
+        else if (dropped > 0)
+        {
+            KeepAside(move: false, $"{dropped} of the saved values could not be read and were left out. The file as it was is kept as {{0}}.");
+            hasChanges = true;
+            Save();
+        }
+    }
+
+    /// <summary>Takes every integer and text, and returns how many values of other kinds were left out.</summary>
+    private int TryRead()
     {
         try
         {
             using var json = JsonDocument.Parse(File.ReadAllText(file));
+            if (json.RootElement.ValueKind != JsonValueKind.Object)
+                return Unreadable;
+
+            int dropped = 0;
             foreach (JsonProperty entry in json.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.ToString() : entry.Value.GetInt32();
-            return true;
+            {
+                if (entry.Value.ValueKind == JsonValueKind.String)
+                    values[entry.Name] = entry.Value.GetString()!;
+                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out int number))
+                    values[entry.Name] = number;
+                else
+                    dropped++;
+            }
+
+            return dropped;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException || IsFileTrouble(error))
+        catch (Exception error) when (error is JsonException or InvalidOperationException || IsFileTrouble(error))
         {
             values.Clear();
-            return false;
+            return Unreadable;
         }
     }
 
-    private void KeepAside()
+    /// <param name="move">Whether the file goes, or stays to be written over.</param>
+    /// <param name="warning">Says what happened, with {0} for the name that the file is kept under.</param>
+    private void KeepAside(bool move, string warning)
     {
         string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.unreadable-{n}").First(name => !Path.Exists(name));
         try
         {
-            File.Move(file, aside);
-            log.Warning($"The saved progress could not be read. It is kept as {aside}, and play starts fresh.");
+            if (move)
+                File.Move(file, aside);
+            else
+                File.Copy(file, aside);
+            log.Warning(string.Format(CultureInfo.InvariantCulture, warning, aside));
         }
         catch (Exception error) when (IsFileTrouble(error))
         {
             mustNotReplace = true;
             WarnOnce(error);
+        }
+    }
+
+    private static void Forget(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (IsFileTrouble(error))
+        {
+            // Nothing more can be done about it.
         }
     }
 

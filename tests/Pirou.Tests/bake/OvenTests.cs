@@ -23,6 +23,11 @@ public sealed class OvenTests : IDisposable
         Assert.Equal(1, Bake(Two(Palette.Sky)).Baked);
         Assert.Equal(0, Bake(bakery => Dot(bakery, "first", Palette.Red)).Baked);
         Assert.False(File.Exists(package["Art/second.atlas"]));
+
+        // The list names what is left, as it is on disk, and what it names is there.
+        string[] left = ["Art/first.atlas", "Art/first.page.png"];
+        Assert.Equal(left.Select(file => $"{file}\t{new FileInfo(package[file]).Length}"), File.ReadAllLines(package[PackageList.Name]));
+        Assert.Null(PackageList.Check(package.Path));
     }
 
     [Fact]

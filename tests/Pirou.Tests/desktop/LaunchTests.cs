@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Pirou.Desktop;
 
 namespace Pirou.Tests;
 
@@ -23,5 +24,30 @@ public class LaunchTests
         game.WaitForExit();
         Assert.Contains(gist, Assert.Single(lines));
         Assert.Equal(exitCode, game.ExitCode);
+    }
+
+    [Theory]
+    [InlineData("Rigs/intro.rig", Damage.Missing, false, "package/Rigs/intro.rig is missing.")]
+    [InlineData("Sounds/Sentences/37.ogg", Damage.CutShort, false, "package/Sounds/Sentences/37.ogg is damaged")]
+    [InlineData("files.tsv", Damage.Missing, false, "list of its files")]
+    [InlineData("", Damage.None, false, "no display")]
+    [InlineData("", Damage.None, true, "no display")]
+    public void ADamagedInstallIsNamedBeforeAnyWindowOpens(string file, Damage damage, bool asLinks, string gist)
+    {
+        using var copy = new DamagedCopy(file, damage, asLinks, withProgram: true);
+        (int exitCode, string[] lines) = copy.Run();
+        Assert.Contains(gist, Assert.Single(lines));
+        Assert.Equal(1, exitCode);
+    }
+
+    [Fact]
+    public void AnIconThatCannotBeReadLeavesTheWindowWithoutOne()
+    {
+        using var copy = new DamagedCopy("Icon.png", Damage.Garbled, withProgram: true);
+        (int exitCode, string[] lines) = copy.RunToFirstFrame();
+        Assert.Equal("The game's icon cannot be read, so its window has none.", Assert.Single(lines, line => line.Contains("icon")));
+        Assert.Contains(DesktopGame.FirstFrameLine, lines);
+        Assert.DoesNotContain(lines, line => line.Contains("Exception"));
+        Assert.Equal(0, exitCode);
     }
 }

@@ -5,7 +5,7 @@ namespace Pirou.Content;
 /// <summary>The counting scene is only the cove; its manager brings the characters.</summary>
 internal sealed class CountScene : IContent
 {
-    public void AddTo(Catalog catalog) => catalog.AddScene(GlobalDefine.MORVEX123_COUNT, Build);
+    public void AddTo(Catalog catalog) => catalog.AddScene(GlobalDefine.MORVEX123_COUNT, Build, wayOut: GlobalDefine.MORVEX123_MENU_100);
 
     private static SceneObject[] Build()
     {

@@ -8,7 +8,7 @@ internal sealed class TouchScene : IContent
     private static readonly Vector2[] Stars =
         [new(-930, 300), new(-470, 520), new(90, 535), new(560, 490), new(960, 330), new(720, 60), new(-720, 180)];
 
-    public void AddTo(Catalog catalog) => catalog.AddScene(GlobalDefine.MORVEX123_TOUCH, Build);
+    public void AddTo(Catalog catalog) => catalog.AddScene(GlobalDefine.MORVEX123_TOUCH, Build, wayOut: GlobalDefine.MORVEX123_MENU_100);
 
     private static SceneObject[] Build()
     {

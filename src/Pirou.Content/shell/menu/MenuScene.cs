@@ -11,8 +11,8 @@ internal sealed class MenuScene : IContent
 
     public void AddTo(Catalog catalog)
     {
-        catalog.AddScene(GlobalDefine.MORVEX123_MENU_100, () => Build(MenuType._100number_, MenuTrack.Hundred));
-        catalog.AddScene(GlobalDefine.MORVEX123_MENU_25, () => Build(MenuType._25number_, MenuTrack.TwentyFive));
+        catalog.AddScene(GlobalDefine.MORVEX123_MENU_100, () => Build(MenuType._100number_, MenuTrack.Hundred), wayOut: GlobalDefine.MORVEX123_NEW_INTRO);
+        catalog.AddScene(GlobalDefine.MORVEX123_MENU_25, () => Build(MenuType._25number_, MenuTrack.TwentyFive), wayOut: GlobalDefine.MORVEX123_NEW_INTRO);
     }
 
     private static SceneObject[] Build(MenuType type, MenuTrack track)

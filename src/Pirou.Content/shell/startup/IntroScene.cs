@@ -10,7 +10,7 @@ internal sealed class IntroScene : IContent
     /// <summary>Two beats of the music.</summary>
     private const float PulseSeconds = 120f / 116;
 
-    public void AddTo(Catalog catalog) => catalog.AddScene(GlobalDefine.MORVEX123_NEW_INTRO, Build);
+    public void AddTo(Catalog catalog) => catalog.AddScene(GlobalDefine.MORVEX123_NEW_INTRO, Build, wayOut: GlobalDefine.MORVEX123_MENU_100);
 
     private static SceneObject[] Build()
     {

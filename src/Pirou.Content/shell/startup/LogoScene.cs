@@ -4,7 +4,7 @@ namespace Pirou.Content;
 
 internal sealed class LogoScene : IContent
 {
-    public void AddTo(Catalog catalog) => catalog.AddScene(GameCatalog.LogoScene, Build);
+    public void AddTo(Catalog catalog) => catalog.AddScene(GameCatalog.LogoScene, Build, wayOut: GlobalDefine.MORVEX123_NEW_INTRO);
 
     private static SceneObject[] Build() =>
     [

@@ -3,7 +3,7 @@ namespace Pirou.Content;
 /// <summary>The story that rewards a number.</summary>
 internal sealed class StoryBoardScene : IContent
 {
-    public void AddTo(Catalog catalog) => catalog.AddScene(GlobalDefine.MORVEX123_STORYBOARD, Build);
+    public void AddTo(Catalog catalog) => catalog.AddScene(GlobalDefine.MORVEX123_STORYBOARD, Build, wayOut: GlobalDefine.MORVEX123_MENU_100);
 
     private static SceneObject[] Build()
     {

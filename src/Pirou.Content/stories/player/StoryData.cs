@@ -16,7 +16,7 @@ internal static class StoryData
         new TextRenderer(Assets.Font("numerals")) { Size = StoryScript.TextSize, SortingOrder = 1 },
         new Animator(new Clip("Jiggle", 1.4f, loop: true).Key("", text => text.Sway(7, 1.4f).Breathe(0.06f, 0.7f)))));
 
-    public static IReadOnlyList<StoryRow> Rows() => StoryTable.Parse(Assets.NeedData(StoryTable.Path).ReadText());
+    public static IReadOnlyList<StoryRow> Rows() => Assets.Need(StoryTable.Path, table => StoryTable.Parse(table.ReadText()));
 
     /// <summary>The pictures that the stories' scripts move. The still backdrops belong to the templates, and so are freed with them.</summary>
     public static List<StoryBoard.BGInfo> Backgrounds() =>

@@ -12,7 +12,7 @@ internal sealed class TvMenuScene : IContent
     /// <summary>Where the left edge of the column that the list opens on lies, from the middle of the screen.</summary>
     private const float OpeningEdge = -830;
 
-    public void AddTo(Catalog catalog) => catalog.AddScene(GlobalDefine.MORVEX123_MENU_TV, Build);
+    public void AddTo(Catalog catalog) => catalog.AddScene(GlobalDefine.MORVEX123_MENU_TV, Build, wayOut: GlobalDefine.MORVEX123_MENU_100);
 
     private static SceneObject[] Build()
     {

@@ -3,7 +3,7 @@ namespace Pirou.Content;
 /// <summary>The stories one after another, in a TV's frame.</summary>
 internal sealed class TvScreenScene : IContent
 {
-    public void AddTo(Catalog catalog) => catalog.AddScene(GlobalDefine.MORVEX123_SCREEN_TV, Build);
+    public void AddTo(Catalog catalog) => catalog.AddScene(GlobalDefine.MORVEX123_SCREEN_TV, Build, wayOut: GlobalDefine.MORVEX123_MENU_TV);
 
     private static SceneObject[] Build()
     {

@@ -12,7 +12,7 @@ internal sealed class TracingMenuScene : IContent
 
     private static readonly Vector2 ItemSize = new(480, 700);
 
-    public void AddTo(Catalog catalog) => catalog.AddScene(GlobalDefine.MORVEX123_MENU_TRACING, Build);
+    public void AddTo(Catalog catalog) => catalog.AddScene(GlobalDefine.MORVEX123_MENU_TRACING, Build, wayOut: GlobalDefine.MORVEX123_MENU_100);
 
     private static SceneObject[] Build()
     {

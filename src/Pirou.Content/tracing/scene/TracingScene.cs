@@ -8,7 +8,7 @@ internal sealed class TracingScene : IContent
     /// <summary>Long enough for the digit's name and the cheering after it.</summary>
     private const float ShowSeconds = 3.8f;
 
-    public void AddTo(Catalog catalog) => catalog.AddScene(GlobalDefine.MORVEX123_SCENE_TRACING, Build);
+    public void AddTo(Catalog catalog) => catalog.AddScene(GlobalDefine.MORVEX123_SCENE_TRACING, Build, wayOut: GlobalDefine.MORVEX123_MENU_TRACING);
 
     private static SceneObject[] Build()
     {

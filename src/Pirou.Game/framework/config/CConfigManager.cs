@@ -9,6 +9,7 @@ public sealed class CConfigManager : Component
 
     private CGeneralGameConfig? m_GeneralGameConfig;
     private CPirouAppRuntimeAssetConfig? m_PirouAppRuntimeAssetConfig;
+    private bool m_HasToldUnreadable;
 
     public static CConfigManager Instance => m_Instance.GetOrCreate();
 
@@ -36,11 +37,22 @@ public sealed class CConfigManager : Component
 
     public void LoadConfig() => LoadGeneralGameConfig();
 
-    public void LoadGeneralGameConfig() => ConfigJson.Read(GENERAL_GAME_CONFIG_PATH, json =>
+    public void LoadGeneralGameConfig()
     {
-        if (json is Dictionary<string, object?> members)
-            m_GeneralGameConfig = new(members);
-    });
+        ConfigJson.Read(GENERAL_GAME_CONFIG_PATH, json =>
+        {
+            if (json is Dictionary<string, object?> members)
+                m_GeneralGameConfig = new(members);
+        });
+
+        // The overlay's template is named here, so a damaged file would otherwise leave the game looking stuck.
+        if (m_GeneralGameConfig is null && !m_HasToldUnreadable && Assets.Data(GENERAL_GAME_CONFIG_PATH) != null)
+        {
+            m_HasToldUnreadable = true;
+            Log.Error($"The game's file '{GENERAL_GAME_CONFIG_PATH}' cannot be read, so scenes change without their transitions. "
+                + "Please install the game again.");
+        }
+    }
 
     public void LoadPirouAppRuntimeAssetConfig()
     {

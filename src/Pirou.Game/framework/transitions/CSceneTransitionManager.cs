@@ -21,8 +21,14 @@ public sealed partial class CSceneTransitionManager : Component
     /// <summary>Made from its template on the first request; null only when that is missing.</summary>
     public static CSceneTransitionManager? Instance => m_Instance.Current ?? Create();
 
-    /// <summary>The usual scene change: a Fade, behind which the scene is loaded.</summary>
-    public static void FadeTo(string sceneName) => Instance?.DeloyTransition(() => Utilities.LoadSceneByName(sceneName), SceneTransitionType.Fade);
+    /// <summary>The usual scene change: a Fade, behind which the scene is loaded. Without the overlay the scene still changes, bare.</summary>
+    public static void FadeTo(string sceneName)
+    {
+        if (Instance is { } overlay)
+            overlay.DeloyTransition(() => Utilities.LoadSceneByName(sceneName), SceneTransitionType.Fade);
+        else
+            Utilities.LoadSceneByName(sceneName);
+    }
 
     /// <summary>Ends the routines that must not outlast their scene, and fades to another.</summary>
     public static void LeaveFor(string sceneName)

@@ -8,8 +8,9 @@ public sealed partial class MenuCtrl
     /// <summary>The positions of slots N-1, N, 1, 2 and 3.</summary>
     private Vector3 m_First_MainNumberIndex, m_Second_MainNumberIndex, m_Third_MainNumberIndex, m_Fourth_MainNumberIndex, m_Fifth_MainNumberIndex;
 
-    public void ParseJson() =>
-        m_arrV3CurrentPos = (ConfigJson.Map<MenuPositionNumber>(ConfigJson.Parse(p_NumberPosConfig.ReadText())) ?? new()).PositionsFor(p_MenuType);
+    /// <exception cref="DamagedAssetException">The table is not whole.</exception>
+    public void ParseJson() => m_arrV3CurrentPos = DamagedAssetException.Blame(p_NumberPosConfig.Path, () =>
+        (ConfigJson.Map<MenuPositionNumber>(ConfigJson.Parse(p_NumberPosConfig.ReadText())) ?? new()).PositionsFor(p_MenuType));
 
     /// <summary>Renumbers every tile around a number. Unless <paramref name="immediate"/>, the snap moves them.</summary>
     public void SetCurrentIndex(int MainNumber, bool doSpawnVirus, bool immediate)

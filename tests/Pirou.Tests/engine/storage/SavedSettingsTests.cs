@@ -1,3 +1,7 @@
+using System.Diagnostics;
+using System.Text.Json;
+using System.Threading;
+
 namespace Pirou.Tests;
 
 public sealed class SavedSettingsTests : IDisposable
@@ -25,8 +29,7 @@ public sealed class SavedSettingsTests : IDisposable
     [InlineData("")]
     [InlineData("""{ "number": 7, "te""")]
     [InlineData("[7]")]
-    [InlineData("""{ "number": 7, "other": 1.5 }""")]
-    [InlineData("""{ "number": 7, "other": null }""")]
+    [InlineData("\"number\"")]
     public void AnUnreadableFileIsKeptAsideAndPlayStartsFresh(string contents)
     {
         File.WriteAllText(folder["saved.json.unreadable-1"], "from before");
@@ -40,6 +43,71 @@ public sealed class SavedSettingsTests : IDisposable
 
         Assert.Equal("from before", File.ReadAllText(folder["saved.json.unreadable-1"]));
         Assert.Equal(contents, File.ReadAllText(folder["saved.json.unreadable-2"]));
+    }
+
+    [Theory]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("1.5")]
+    [InlineData("1e99")]
+    [InlineData("2147483648")]
+    [InlineData("[1]")]
+    [InlineData("{ \"on\": 1 }")]
+    public void AValueOfAnotherKindIsLeftOutOnceAndTheRestIsKept(string odd)
+    {
+        string contents = $$"""{ "7english": 1, "CurrentNumberenglish": 12, "MenuZoomInStatus": {{odd}}, "low": -2147483648, "Current_Language": "Korean" }""";
+        File.WriteAllText(folder["saved.json"], contents);
+        using (HeadlessGame game = Start())
+        {
+            Assert.Equal((1, 12, int.MinValue, "Korean"), (Saved.GetInt("7english"), Saved.GetInt("CurrentNumberenglish"), Saved.GetInt("low"), Saved.GetText("Current_Language")));
+            Assert.False(Saved.Has("MenuZoomInStatus"));
+            Assert.StartsWith("1 of the saved values could not be read", Assert.Single(game.Lines).Text);
+        }
+
+        Assert.Equal(contents, File.ReadAllText(folder["saved.json.unreadable-1"]));
+        using (HeadlessGame again = Start())
+        {
+            Assert.Equal(12, Saved.GetInt("CurrentNumberenglish"));
+            Assert.Empty(again.Lines);
+        }
+
+        Assert.False(File.Exists(folder["saved.json.unreadable-2"]));
+    }
+
+    [Fact]
+    public async Task ASaveThatIsNoFileIsNeverOpened()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only here is a named pipe made so simply.");
+        CancellationToken cancel = TestContext.Current.CancellationToken;
+        await Process.Start("mkfifo", [folder["saved.json"]])!.WaitForExitAsync(cancel);
+        Task<List<LogLine>> opening = Task.Run(
+            () =>
+            {
+                using HeadlessGame game = Start();
+                Assert.False(Saved.Has("CurrentNumberenglish"));
+                Saved.Set("number", 1);
+                return game.Lines;
+            },
+            cancel);
+
+        // Opening the pipe would wait for a writer for ever: be one, so that a failure ends.
+        if (await Task.WhenAny(opening, Task.Delay(TimeSpan.FromMinutes(1), cancel)) != opening)
+            await File.WriteAllTextAsync(folder["saved.json"], "{}", cancel);
+        Assert.Contains("kept as", Assert.Single(await opening).Text);
+        Assert.Equal(1, JsonDocument.Parse(await File.ReadAllTextAsync(folder["saved.json"], cancel)).RootElement.GetProperty("number").GetInt32());
+    }
+
+    [Fact]
+    public void AWriteThatFailsLeavesNoNewFileBehind()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only here is there a device that is always full.");
+        File.CreateSymbolicLink(folder["saved.json.new"], "/dev/full");
+        using HeadlessGame game = Start();
+        Saved.Set("number", 1);
+        Saved.Save();
+        Assert.False(Path.Exists(folder["saved.json.new"]));
+        Assert.False(File.Exists(folder["saved.json"]));
+        Assert.Equal(LogLevel.Warning, Assert.Single(game.Lines).Level);
     }
 
     [Fact]

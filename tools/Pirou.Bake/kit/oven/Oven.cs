@@ -18,9 +18,10 @@ internal static class Oven
         ConcurrentBag<string> stamps = [], errors = [.. Clashes(jobs)];
         int baked = 0;
 
-        // Without a ledger, a bake that is cut short cannot pass for a finished one.
+        // Without a ledger, a bake that is cut short cannot pass for a finished one; without a list, nor can its package.
         Directory.CreateDirectory(package);
         File.Delete(ledger);
+        File.Delete(Path.Combine(package, PackageList.Name));
         Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering), job =>
         {
             try
@@ -42,6 +43,7 @@ internal static class Oven
         });
 
         RemoveStrays(jobs, package);
+        PackageList.Write(package, jobs.SelectMany(job => job.Outputs).Where(output => File.Exists(Path.Combine(package, output))));
         File.WriteAllLines(ledger, stamps.Order(StringComparer.Ordinal));
         if (!errors.IsEmpty)
             File.SetLastWriteTimeUtc(ledger, DateTime.UnixEpoch); // Older than any source: the next build tries again.

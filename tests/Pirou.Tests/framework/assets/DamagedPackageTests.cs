@@ -1,0 +1,55 @@
+using static Pirou.Game.GlobalDefine;
+
+namespace Pirou.Tests;
+
+public class DamagedPackageTests
+{
+    [Theory]
+    [InlineData("Rigs/intro.rig", Damage.Garbled, GameCatalog.LogoScene, "'Rigs/intro'", MORVEX123_MENU_100)]
+    [InlineData("Backdrops/intro.png", Damage.GarbledHeader, MORVEX123_NEW_INTRO, "'intro'", MORVEX123_MENU_100)]
+    [InlineData("Configs/MenuPositions.json", Damage.Garbled, MORVEX123_MENU_100, "'Configs/MenuPositions'", MORVEX123_NEW_INTRO)]
+    [InlineData("stories/stories.tsv", Damage.Garbled, MORVEX123_SCREEN_TV, "'stories/stories'", MORVEX123_MENU_TV)]
+    [InlineData("stories/stories.tsv", Damage.Garbled, MORVEX123_STORYBOARD, "'stories/stories'", MORVEX123_MENU_100)]
+    public void AFileThatCannotBeReadIsNamedOnceAndTheGameGoesOnOrBack(string file, Damage damage, string scene, string named, string then)
+    {
+        using var copy = new DamagedCopy(file, damage);
+        using HeadlessGame game = copy.Start(scene);
+        game.WaitUntilOpen(then, atMost: 20);
+        game.Wait(1);
+        Assert.Equal(then, game.SceneName);
+        Assert.Contains(named, Assert.Single(game.Lines, line => line.Level != LogLevel.Info).Text);
+    }
+
+    [Theory]
+    [InlineData("Backdrops/factory.png")]
+    [InlineData("Art/menu/machine.page.png")]
+    public void TheMenuDoesWithoutAPictureThatCannotBeRead(string file)
+    {
+        using var copy = new DamagedCopy(file, Damage.GarbledHeader);
+        using HeadlessGame game = copy.Start(MORVEX123_MENU_100);
+        game.Step();
+        var menu = game.Find<MenuCtrl>();
+        game.WaitUntil(() => menu.Menu_State == MenuCtrl.MenuState._ZOOMIN_, atMost: 10);
+        Assert.Contains("cannot be shown", Assert.Single(game.Lines, line => line.Level != LogLevel.Info).Text);
+    }
+
+    [Fact]
+    public void WithoutItsGeneralConfigTheGameSaysSoAndChangesScenesBare()
+    {
+        using var copy = new DamagedCopy("Config/General_Game_Config.json", Damage.Garbled);
+        using HeadlessGame game = copy.Start(MORVEX123_NEW_INTRO);
+        game.Wait(1.5f);
+        game.Tap("PlayBtn");
+        game.WaitForScene(MORVEX123_MENU_100);
+        Assert.Contains("'Config/General_Game_Config'", Assert.Single(game.Lines, line => line.Level != LogLevel.Info).Text);
+    }
+
+    [Fact]
+    public void APackageOfLinksIsReadThroughThem()
+    {
+        using var copy = new DamagedCopy(asLinks: true);
+        Assert.Null(PackageList.Check(copy.Package));
+        using HeadlessGame game = copy.Start(HeadlessGame.EmptyScene);
+        Assert.Equal(128, Png.Decode(game.App.Assets.NeedData("Icon").ReadBytes()).Width);
+    }
+}
