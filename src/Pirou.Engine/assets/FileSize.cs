@@ -7,8 +7,9 @@ internal static class FileSize
     {
         try
         {
+            // The attributes come with the one look at the file, and only a link takes a second.
             FileSystemInfo? file = new FileInfo(path);
-            if (file.LinkTarget != null)
+            if (file.Attributes.HasFlag(FileAttributes.ReparsePoint))
                 file = file.ResolveLinkTarget(returnFinalTarget: true);
             return file is FileInfo { Exists: true } whole ? whole.Length : -1;
         }

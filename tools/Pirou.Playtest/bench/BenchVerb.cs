@@ -21,7 +21,7 @@ internal sealed class BenchVerb() : Verb("bench", "Frame cost, allocation, load 
         bool Wanted(string name) => name.StartsWith(line.GetValue(only) ?? "", StringComparison.Ordinal);
 
         List<Figure> figures = MeasureScenes(Discovery.All<IBenchCases>().SelectMany(set => set.Cases).Where(each => Wanted(each.Name)), setup);
-        IEnumerable<Figure> launch = Wanted("launch") ? [WholeProcess.Launch(setup.Size)] : [];
+        IEnumerable<Figure> launch = Wanted("launch") ? [WholeProcess.PackageCheck(), WholeProcess.Launch(setup.Size)] : [];
         foreach (Figure figure in launch.Concat(Wanted("memory") ? WholeProcess.Memory(setup.Size) : []))
         {
             Console.WriteLine(figure);

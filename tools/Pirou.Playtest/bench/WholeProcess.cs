@@ -23,6 +23,23 @@ internal static class WholeProcess
         return new($"launch to first frame, {game:0} ms against {bare:0}, x bare", game / bare, 1.5);
     }
 
+    /// <summary>The launch's look at every file that the baker listed, which comes before the window.</summary>
+    public static Figure PackageCheck()
+    {
+        string package = HostException.NeedPackage();
+        double[] times =
+        [
+            .. Enumerable.Range(0, Launches).Select(_ =>
+            {
+                var watch = Stopwatch.StartNew();
+                if (PackageList.Check(package) is { } damage)
+                    throw new PlaytestFailure(damage);
+                return watch.Elapsed.TotalMilliseconds;
+            }),
+        ];
+        return new("the check of the package's files at launch, ms", times.Percentile(50), 25);
+    }
+
     public static IEnumerable<Figure> Memory(ScreenSize size)
     {
         double bare = PeakMebibytes(ProbeVerb.Bare, size);
