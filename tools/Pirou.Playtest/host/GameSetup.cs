@@ -21,6 +21,9 @@ public sealed record GameSetup
     public string? DataFolder { get; init; }
 
     public string? PackageFolder { get; init; }
+
+    /// <summary>A file that cannot be read fails the step, as an exception does, unless the package was damaged on purpose.</summary>
+    public bool ToleratesDamage { get; init; }
     public IGraphics? Graphics { get; init; }
 
     /// <summary>By default the game is offline.</summary>

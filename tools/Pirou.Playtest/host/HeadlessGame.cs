@@ -39,6 +39,8 @@ public sealed partial class HeadlessGame : IDisposable
         });
 
         App.Assets.Missing += Missing.Add;
+        if (!setup.ToleratesDamage)
+            App.Log.Damaged += damage => exception ??= damage.ToString();
         App.Mixer.Started += clip => Sounds.Add(new(clip, App.Clock.Now));
         if (setup.Language != "English" && !App.Saved.Has("Current_Language"))
             App.Saved.Set("Current_Language", setup.Language);
