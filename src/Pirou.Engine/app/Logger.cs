@@ -23,9 +23,15 @@ public sealed class Logger(Action<LogLine> sink)
             return;
         }
 
+        TellOnce(damage);
+        Damaged?.Invoke(damage);
+    }
+
+    /// <summary>Tells of a damaged file, once, for code that can do without it.</summary>
+    public void TellOnce(DamagedAssetException damage)
+    {
         if (damageTold.Add(damage.Message))
             Error(damage.Message);
-        Damaged?.Invoke(damage);
     }
 
     /// <summary>Calls game code so that its failure costs one log entry, not the frame.</summary>

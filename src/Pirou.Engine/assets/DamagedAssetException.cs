@@ -5,8 +5,11 @@ namespace Pirou.Engine;
 /// one line for the person who installed the game, and the scene gives way to the one its game names as its way out.
 /// </summary>
 public sealed class DamagedAssetException(string path, string problem, Exception? cause = null)
-    : IOException($"The game's file '{path}' cannot be read ({problem.TrimEnd('.')}). Please install the game again.", cause)
+    : IOException($"The game's file '{path}' cannot be read ({Brief(problem)}). Please install the game again.", cause)
 {
+    /// <summary>A parser may quote whole lines of what it could not read.</summary>
+    private const int MostOfProblem = 120;
+
     public string Path { get; } = path;
 
     /// <summary>Reads a needed asset, and blames the asset for whatever goes wrong.</summary>
@@ -20,6 +23,12 @@ public sealed class DamagedAssetException(string path, string problem, Exception
         {
             throw new DamagedAssetException(path, error.Message, error);
         }
+    }
+
+    private static string Brief(string problem)
+    {
+        string line = problem.ReplaceLineEndings(" ").TrimEnd('.');
+        return line.Length <= MostOfProblem ? line : $"{line[..MostOfProblem]}…";
     }
 
     /// <summary>The damage behind an exception that a call by name or a type's set-up may have wrapped.</summary>

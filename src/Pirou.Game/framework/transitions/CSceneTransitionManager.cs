@@ -95,10 +95,19 @@ public sealed partial class CSceneTransitionManager : Component
         HideChar();
     }
 
+    /// <summary>The game can go on without its transitions, so a damaged file of theirs only leaves them out.</summary>
     private static CSceneTransitionManager? Create()
     {
         string? path = CConfigManager.Instance.GeneralGameConfig?.SCREEN_TRANSITION_PREFAB_RESOURCE_PATH;
-        return path is null ? null : Assets.Template(path)?.Spawn().Get<CSceneTransitionManager>();
+        try
+        {
+            return path is null ? null : Assets.Template(path)?.Spawn().Get<CSceneTransitionManager>();
+        }
+        catch (DamagedAssetException damage)
+        {
+            Log.TellOnce(damage);
+            return null;
+        }
     }
 
     private Routine Opening()

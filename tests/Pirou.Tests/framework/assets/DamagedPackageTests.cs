@@ -45,6 +45,19 @@ public class DamagedPackageTests
     }
 
     [Fact]
+    public void WithoutItsTransitionsTheGameStillChangesScenes()
+    {
+        using var copy = new DamagedCopy("Art/overlay/fade.atlas", Damage.Garbled);
+        using HeadlessGame game = copy.Start(MORVEX123_NEW_INTRO);
+        game.Wait(1.5f);
+        game.Tap("PlayBtn");
+        game.WaitForScene(MORVEX123_MENU_100);
+        string line = Assert.Single(game.Lines, line => line.Level != LogLevel.Info).Text;
+        Assert.StartsWith("The game's file 'Art/overlay/fade' cannot be read (", line);
+        Assert.InRange(line.Length, 100, 250);
+    }
+
+    [Fact]
     public void APackageOfLinksIsReadThroughThem()
     {
         using var copy = new DamagedCopy(asLinks: true);
