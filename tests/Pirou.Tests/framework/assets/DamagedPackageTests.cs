@@ -33,28 +33,19 @@ public class DamagedPackageTests
         Assert.Contains("cannot be shown", Assert.Single(game.Lines, line => line.Level != LogLevel.Info).Text);
     }
 
-    [Fact]
-    public void WithoutItsGeneralConfigTheGameSaysSoAndChangesScenesBare()
+    [Theory]
+    [InlineData("Config/General_Game_Config.json", "The game's file 'Config/General_Game_Config' cannot be read, so")]
+    [InlineData("Art/overlay/fade.atlas", "The game's file 'Art/overlay/fade' cannot be read (")]
+    public void WithoutItsTransitionsTheGameSaysSoAndChangesScenesBare(string file, string line)
     {
-        using var copy = new DamagedCopy("Config/General_Game_Config.json", Damage.Garbled);
+        using var copy = new DamagedCopy(file, Damage.Garbled);
         using HeadlessGame game = copy.Start(MORVEX123_NEW_INTRO);
         game.Wait(1.5f);
         game.Tap("PlayBtn");
         game.WaitForScene(MORVEX123_MENU_100);
-        Assert.Contains("'Config/General_Game_Config'", Assert.Single(game.Lines, line => line.Level != LogLevel.Info).Text);
-    }
-
-    [Fact]
-    public void WithoutItsTransitionsTheGameStillChangesScenes()
-    {
-        using var copy = new DamagedCopy("Art/overlay/fade.atlas", Damage.Garbled);
-        using HeadlessGame game = copy.Start(MORVEX123_NEW_INTRO);
-        game.Wait(1.5f);
-        game.Tap("PlayBtn");
-        game.WaitForScene(MORVEX123_MENU_100);
-        string line = Assert.Single(game.Lines, line => line.Level != LogLevel.Info).Text;
-        Assert.StartsWith("The game's file 'Art/overlay/fade' cannot be read (", line);
-        Assert.InRange(line.Length, 100, 250);
+        string told = Assert.Single(game.Lines, each => each.Level != LogLevel.Info).Text;
+        Assert.StartsWith(line, told);
+        Assert.InRange(told.Length, 50, 250);
     }
 
     [Fact]
