@@ -51,7 +51,7 @@ public static class DesktopGame
             if (app.Assets.Data("Icon") is { } icon)
                 window.SetIcon(Png.Decode(icon.ReadBytes()));
         }
-        catch (InvalidDataException)
+        catch (Exception error) when (error is InvalidDataException or IOException)
         {
             app.Log.Warning("The game's icon cannot be read, so its window has none.");
         }
