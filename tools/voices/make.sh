@@ -14,7 +14,10 @@ readonly here
 readonly resources="$here/../../resources"
 readonly sounds="$resources/package/Sounds"
 readonly LANGUAGES=(english japanese korean spanish portuguese chinese)
-readonly LOUDNESS_DB=-18
+# Loud enough for a tablet's speaker; the effects and the music are baked to sit under it.
+readonly LOUDNESS_DB=-12
+# The highest peak of a clip once encoded, which overshoots the limiter that comes before it. The game's own limiter takes the rest.
+readonly PEAK_DB=-1
 readonly JOBS=${JOBS:-4}
 # Slowed a little: at its own pace this voice says "eight" in a fifth of a second.
 readonly ENGLISH_VOICE='(begin (voice_cmu_us_slt_arctic_hts) (set! hts_engine_params (cons (list "-r" 0.94) hts_engine_params)))'
@@ -58,18 +61,47 @@ speak() {
   esac <<<"$2"
 }
 
+# loudness_gain WAV DB: DB plus the decibels that the clip falls short of LOUDNESS_DB.
+loudness_gain() {
+  sox "$1" -n stats 2>&1 | awk -v target="$LOUDNESS_DB" -v base="$2" '/^RMS lev dB/ { print base + target - $4 }'
+}
+
+# peak_excess FILE: the decibels by which its peak rises above PEAK_DB, if it does.
+peak_excess() {
+  sox "$1" -n stats 2>&1 | awk -v most="$PEAK_DB" '/^Pk lev dB/ { if ($4 > most) print $4 - most }'
+}
+
+# limit IN OUT GAIN CEILING: turned up by GAIN and held under CEILING. Both are one curve of the limiter, so that nothing
+# clips on the way in. A moment's rest at both ends is for the encoder.
+limit() {
+  local curve
+  curve=$(awk -v gain="$3" -v ceiling="$4" 'BEGIN { print "-90," -90 + gain "," ceiling - gain "," ceiling ",0," ceiling }')
+  sox -D "$1" -b 16 "$2" compand 0,0.02 "$curve" 0 -90 0.002 fade 0.004 -0 0.015 pad 0.006 0.006
+}
+
 # publish WAV CLIP: trimmed, evened out, brought to the common loudness and encoded.
 publish() {
-  local trimmed="${1%.wav}-trimmed.wav" levelled="${1%.wav}-levelled.wav" ogg="$sounds/$2.ogg" gain
+  local trimmed="${1%.wav}-trimmed.wav" levelled="${1%.wav}-levelled.wav" ogg="$sounds/$2.ogg" gain ceiling=-3 excess try pass
   # The start is cut at a lower level than the end, to keep the breath of an f or an h.
   sox -D "$1" -b 32 "$trimmed" gain -6 highpass 90 rate 22050 norm -6 \
     silence 1 0.002 -54d reverse silence 1 0.002 -50d reverse \
     compand 0.004,0.08 6:-60,-60,-22,-22,0,-9 0 -90 0.004
-  gain=$(sox "$trimmed" -n stats 2>&1 | awk -v target="$LOUDNESS_DB" '/^RMS lev dB/ { print target - 6 - $4 }')
-  # The last 6 dB come from a limiter that holds peaks at -3 dB. That, and a moment's rest at both ends, is for the encoder's overshoot.
-  sox -D "$trimmed" -b 16 "$levelled" gain "$gain" compand 0,0.02 -90,-90,-9,-9,0,-9 6 -90 0.002 fade 0.004 -0 0.015 pad 0.006 0.006
   mkdir -p "$(dirname "$ogg")"
-  oggenc --quiet --quality 3 --serial 1 --output "$ogg" "$levelled"
+  # The limiter takes the most from the spikiest voices, so the gain is found again from what comes out. The encoder
+  # overshoots the ceiling, most with the buzzy voices, so that comes down until the encoded clip keeps under PEAK_DB.
+  gain=$(loudness_gain "$trimmed" 0)
+  for try in 1 2 3 4 5 6 7 8; do
+    for pass in 1 2 3 4 5; do
+      limit "$trimmed" "$levelled" "$gain" "$ceiling"
+      gain=$(loudness_gain "$levelled" "$gain")
+    done
+    oggenc --quiet --quality 3 --serial 1 --output "$ogg" "$levelled"
+    excess=$(peak_excess "$ogg")
+    [[ -n $excess ]] || return 0
+    ceiling=$(awk -v ceiling="$ceiling" -v excess="$excess" 'BEGIN { print ceiling - excess - 0.1 }')
+  done
+  echo "$2 peaks above $PEAK_DB dB" >&2
+  return 1
 }
 
 # make_row LANGUAGE KEY TEXT: a phrase, or both readings of a number.

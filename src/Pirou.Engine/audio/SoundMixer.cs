@@ -7,12 +7,16 @@ public sealed class SoundMixer
 {
     public const int SampleRate = Wav.SampleRate;
 
-    private const float Ceiling = 0.95f, LimiterRecovery = 1 / (0.2f * SampleRate);
+    /// <summary>Just under -1 dB, for the device's own resampling, which may overshoot the samples a little.</summary>
+    public const float Ceiling = 0.88f;
+
+    /// <summary>Samples by which the mix comes out late, since the limiter hears ahead.</summary>
+    public const int Latency = Limiter.Lookahead;
 
     private readonly List<Voice> timed = [];
     private readonly List<Voice> audible = [];
     private readonly Lock audibleLock = new();
-    private float limiterGain = 1;
+    private readonly Limiter limiter = new(Ceiling, SampleRate);
 
     /// <summary>Raised for every sound that starts.</summary>
     public event Action<AudioClip>? Started;
@@ -35,12 +39,7 @@ public sealed class SoundMixer
             }
         }
 
-        // However many sounds pile up, the mix is turned down rather than clipped.
-        foreach (ref float sample in output)
-        {
-            limiterGain = MathF.Min(limiterGain + (1 - limiterGain) * LimiterRecovery, Ceiling / MathF.Abs(sample));
-            sample *= limiterGain;
-        }
+        limiter.Apply(output);
     }
 
     internal void Start(Voice voice)

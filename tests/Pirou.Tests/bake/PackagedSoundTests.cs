@@ -50,13 +50,14 @@ public class PackagedSoundTests(PackagedSounds sounds) : IClassFixture<PackagedS
                 1.5f * Math.Max(SteepestStep(samples[..Near]), SteepestStep(samples[^Near..])))));
     }
 
+    /// <summary>The buzzier voices lose a little to the limiter, so the others are held against the voices' usual level.</summary>
     [Fact]
     public void VoicesAreEquallyLoudAndStandAboveEffectsAndMusic()
     {
-        double quietest = Voices.Min(sounds.Loudness);
-        Assert.All(Voices, path => Assert.InRange(sounds.Loudness(path) - quietest, 0, 3));
+        double[] voices = [.. Voices.Select(sounds.Loudness)];
+        Assert.InRange(voices.Max() - voices.Min(), 0, 3);
         Assert.All(sounds.Clips.Keys.Except(Voices), path =>
-            Assert.InRange(quietest - sounds.Loudness(path), PackagedSounds.IsMusic(path) ? 12 : 3, 25));
+            Assert.InRange(voices.Average() - sounds.Loudness(path), PackagedSounds.IsMusic(path) ? 12 : 3, 25));
     }
 
     [Fact]
