@@ -42,11 +42,8 @@ internal sealed class Limiter
     private float Allowed()
     {
         float allowed = 1;
-        for (int k = 0; k <= Lookahead; k++)
-        {
-            float need = needed[(head + k) % waiting.Length];
-            allowed = MathF.Min(allowed, need + (1 - need) * k / Lookahead);
-        }
+        for (int k = 0, i = head; k <= Lookahead; k++, i = i == Lookahead ? 0 : i + 1)
+            allowed = MathF.Min(allowed, needed[i] + (1 - needed[i]) * k / Lookahead);
 
         return allowed;
     }

@@ -29,6 +29,29 @@ public class StartUpTests
         game.ExpectNoTrouble();
     }
 
+    /// <summary>Heard as the device hears it, a frame at a time, from the logo's first sound to well into the intro.</summary>
+    [Fact]
+    public void TheLogosSoundCarriesTheChildIntoTheIntroWithoutASilence()
+    {
+        const float Silent = 0.003f, LongestLull = 0.1f;
+        using var game = new HeadlessGame(new() { FirstScene = GameCatalog.LogoScene });
+        Mixer.IsHeard = true;
+        List<float> heard = [];
+        float[] frame = new float[(int)(SoundMixer.SampleRate * game.FrameTime)];
+        game.Stepped += () =>
+        {
+            Mixer.Render(frame);
+            heard.AddRange(frame);
+        };
+        game.WaitForScene(MORVEX123_NEW_INTRO, atMost: 4);
+        game.Wait(1);
+
+        int first = heard.FindIndex(sample => MathF.Abs(sample) > Silent), lull = 0, longest = 0;
+        foreach (float sample in heard.Skip(first))
+            longest = Math.Max(longest, lull = MathF.Abs(sample) > Silent ? 0 : lull + 1);
+        Assert.InRange((float)longest / SoundMixer.SampleRate, 0, LongestLull);
+    }
+
     [Theory]
     [InlineData(0.1f, true)]
     [InlineData(0.35f, false)]

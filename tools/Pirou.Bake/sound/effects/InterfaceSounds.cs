@@ -12,19 +12,28 @@ internal sealed class InterfaceSounds : IRecipes
 {
     public void AddTo(Bakery bakery)
     {
-        bakery.Effect("Logo", Logo, Bold);
+        bakery.Effect("Logo", Jingle, Bold);
         AddButtons(bakery);
         AddMenus(bakery);
         AddParentGate(bakery);
     }
 
-    /// <summary>One, two, three, and a twirl.</summary>
-    private static Sound Logo()
+    /// <summary>
+    /// One, two, three and a twirl, a hop for each letter and a wink, over a chord in the intro's key that lasts until the
+    /// intro begins, so that there is no silence between them.
+    /// </summary>
+    private static Sound Jingle()
     {
-        const double Step = 0.11;
+        const double Step = 0.11, HopsAt = 1.45, WinkAt = 2.15, ChordAt = 0.9;
         Sound count = Play(Marimba, Step, "C5 . E5 . G5 . A5 G5 C6+E5") + Play(Bubble, Step, "C4 . E4 . G4") * 0.6;
         Sound twirl = Play(Chime, Step / 2, "C6 E6 G6 C7") * 0.4 + Play(Ukulele, 0.015, "C4 G4 C5 E5") * 0.35 + Bass(C3, 0.6) * 0.5;
-        return (count + twirl.At(8 * Step)).InRoom().Within(2.1);
+        Sound hops = Play(Bubble, 0.06, "C5 D5 E5 G5 A5") * 0.35;
+        Sound wink = Play(Chime, 0.08, "G6 C7") * 0.2;
+
+        // A pad rings on 0.4 s past its length and fades over its last half second, which ends just after the logo's last frame.
+        const double Held = Logo.AppearSeconds - ChordAt - 0.2;
+        Sound chord = (Pad(C4, Held) + Pad(E4, Held) * 0.7 + Pad(G4, Held) * 0.6) * 0.3;
+        return (count + twirl.At(8 * Step)).InRoom() + chord.At(ChordAt) + hops.At(HopsAt) + wink.At(WinkAt);
     }
 
     private static void AddButtons(Bakery bakery)

@@ -3,6 +3,9 @@ namespace Pirou.Bake;
 /// <summary>The first thing on the screen: the name pops up, and 1, 2 and 3 drop in under it and look about.</summary>
 internal sealed class Logo : IRecipes
 {
+    /// <summary>The logo's one animation; the intro follows as soon as it has played.</summary>
+    public const float AppearSeconds = 2.6f;
+
     private const string Name = "Pirou";
     private const float LetterScale = 2.5f, LettersY = 225, DigitScale = 0.72f, Floor = -345;
 
@@ -50,7 +53,7 @@ internal sealed class Logo : IRecipes
             rig.Picture($"shadow{digit}", "logo/shadow", x, Floor).Figure($"digit{digit}", $"logo/digit{digit}", x, Floor);
         }
 
-        rig.Animation("Appear", 2.6f, a =>
+        rig.Animation("Appear", AppearSeconds, a =>
         {
             for (int i = 0; i < Name.Length; i++)
                 a[$"letter{i}"].At(0.1f + i * 0.08f).PopIn(0.4f).And.Wobble(14, 0.6f).At(1.45f + i * 0.06f).Hop(45, 0.32f).Squash(0.12f);
