@@ -101,6 +101,42 @@ public class CharacterTests
         Assert.False(worker.EvaluateFunc(new StateInfo(FSMState.Sleep)));
     }
 
+    [Fact]
+    public void GlitteringEyesAreHandedOutByRangeAndLooseOnesAreDrawnToOnePoint()
+    {
+        using var game = new HeadlessGame();
+        Open(game, 12, drawnLast: "");
+        NumberController twelve = CountChild.WaitForRow(game, GameplayState.Count).First(each => each.NumberValue == 12);
+        NumberController.NumberStructure.StaticDigitStructure units = twelve.p_NumberStructure.StaticUnitsDigitStructure!;
+        List<Renderer> two = units.UpdateEyeGlitterMeshRenderer([], 2, 0)!;
+        Assert.Equal(2, two.Count);
+        Assert.Equal(two[1..], units.UpdateEyeGlitterMeshRenderer([], 1, 1));
+        Assert.Equal([[], []], new[] { -1, 99 }.Select(start => units.UpdateEyeGlitterMeshRenderer([], 1, start)));
+        Assert.Null(units.UpdateEyeGlitterMeshRenderer(null, 1, 0));
+
+        Vector3 centre = new(0, 50, 0);
+        Animator[] animators = [.. Enumerable.Range(0, 2).Select(_ => new Animator(Waiting(), new Clip("Landing", 1)) { Enabled = false })];
+        SceneObject holder = new SceneObject("Holder",
+            new SceneObject("Near", new SpriteRenderer(), animators[0]).At(100, 50), new SceneObject("Far", new SpriteRenderer(), animators[1]).At(400, 50)).Spawn();
+        List<Renderer> eyes = [.. holder.Children.Select(eye => eye.Need<Renderer>())];
+        RunningRoutine vacuum = Scheduler.Run(twelve.WaitForMovingToVacuumCenter(eyes, centre, NumberCount_Anim_Condition.isPlayingIntro_Land), twelve);
+        float[] before = [.. eyes.Select(eye => Vector3.Distance(eye.Object.Position, centre))];
+        game.Stepped += () =>
+        {
+            float[] now = [.. eyes.Select(eye => Vector3.Distance(eye.Object.Position, centre))];
+            Assert.All(before.Zip(now), pair => Assert.InRange(pair.First - pair.Second, 0, 800 * game.FrameTime + 0.01f));
+            before = now;
+        };
+
+        game.Wait(0.2f);
+        Assert.Equal([(false, "Landing"), (true, "Waiting")], eyes.Select((eye, i) => (eye.Object.Parent == holder, animators[i].StateName)));
+        game.Wait(0.4f);
+        Assert.True(vacuum.IsDone);
+        Assert.All(eyes, eye => Assert.Equal(centre, eye.Object.Position));
+
+        static Clip Waiting() => new Clip("Waiting", 1, loop: true).To("Landing", When.Flag(nameof(NumberCount_Anim_Condition.isPlayingIntro_Land)));
+    }
+
     /// <summary>These numbers have at most two sequences, so the one drawn last settles which is drawn now.</summary>
     private static void Open(HeadlessGame game, int number, string drawnLast)
     {
