@@ -74,7 +74,7 @@ internal sealed class CharacterTemplates : IContent
             new AudioClipGetter { p_AudioClipList = [Clips.Effect(CountDragState.WiggleSoundOf(value))] },
             new Animator(new CharacterClips(value, looks.Sleepers, turns.Seconds).All()),
             new Antics(number, looks) { Group = group, Mood = mood, Shadow = shadow, Snores = snore, DizzyStars = dizzy },
-            new StaysInReach(number),
+            new RestsInReach(number),
             new FootprintLight(number, value < 0 ? CharacterPart.Plus.Color : Palette.OfNumber(value)),
             content,
             pronounce,

@@ -15,7 +15,8 @@ internal sealed class HelpingHand(GameManager_Pirou123_New manager) : Component
     private float idle;
     private NumberController? shown;
 
-    protected override void OnFrame()
+    /// <summary>Once the characters have moved, so that the glove keeps on the one it shows.</summary>
+    protected override void OnAnimate()
     {
         if (manager.IsNumberDragged())
             (idle, patience) = (0, LaterPatience);

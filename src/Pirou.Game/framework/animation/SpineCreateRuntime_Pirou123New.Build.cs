@@ -21,7 +21,7 @@ public sealed partial class SpineCreateRuntime_Pirou123New
 
     private SpineCreateRuntime_Pirou123New? Shared => reusedSpineRuntime.Live();
 
-    /// <summary>Builds without waiting for the object's start. A skeleton on preloaded pages stays hidden until its caller shows it.</summary>
+    /// <summary>Builds without waiting for the object's start. A skeleton on preloaded pages is hidden until they have come.</summary>
     public void ManualCreate(int[] ids)
     {
         if (IsCreated)
@@ -31,6 +31,7 @@ public sealed partial class SpineCreateRuntime_Pirou123New
         if (getTexFromLoading)
         {
             Drawing.Enabled = false;
+            WhenCreated(this, () => Drawing.Enabled = true);
             TakePreloadedTextures();
         }
         else
@@ -123,10 +124,20 @@ public sealed partial class SpineCreateRuntime_Pirou123New
         SkeAnimation.Asset = skeDataAsset = data;
         HoldPages();
         SkeAnimation.Skeleton?.Scale = new(doFlipX ? -1 : 1, doFlipY ? -1 : 1);
-        if (animationName != "")
-            SkeAnimation.Play(animationName, isLoop);
+        StartAnimation();
         IsCreated = true;
         OnFinish?.Invoke();
+    }
+
+    /// <summary>A name that the rig lacks must not keep back the build that everything else waits for.</summary>
+    private void StartAnimation()
+    {
+        if (animationName == "")
+            return;
+        if (SkeAnimation.Skeleton?.Data.FindAnimation(animationName) is null)
+            Log.Error($"'{Object.Name}' has no animation '{animationName}' to start.");
+        else
+            SkeAnimation.Play(animationName, isLoop);
     }
 
     private void UseDefaultSortingLayer() => SortingLayerName = Catalog.DefaultSortingLayer;

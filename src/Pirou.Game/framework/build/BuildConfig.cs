@@ -19,7 +19,10 @@ public static class BuildConfig
     public static readonly string DLC_INCLUDED = "False";
     public static readonly string FRESH_BUILD = "False";
     public static readonly string COMPRESSION_METHOD = "LZ4HC";
-    public static readonly string DLC_BASE_ADDRESS = BuildStamp.Read("ContentServer");
+
+    /// <summary>A setting like every other outside address, so that it can change without a build.</summary>
+    public static string DLC_BASE_ADDRESS => Addresses.ContentServer;
+
     public static readonly string COMPILATION_FLAG = BuildStamp.Read("Symbols");
     public static readonly string DLC_BASE_PATH = "../Build/DLC";
     public static readonly string DLC_BUILD_PATH = "build";

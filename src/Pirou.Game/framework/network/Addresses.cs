@@ -20,6 +20,9 @@ public static class Addresses
     public static string AppleStore => Read(nameof(AppleStore));
     public static string AmazonStore => Read(nameof(AmazonStore));
 
+    /// <summary>The base of the server that holds downloadable content, of which this game has none.</summary>
+    public static string ContentServer => Read(nameof(ContentServer));
+
     /// <summary>The host that the connectivity check pings.</summary>
     public static string Ping => Read(nameof(Ping));
 

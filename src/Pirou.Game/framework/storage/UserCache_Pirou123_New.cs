@@ -31,6 +31,13 @@ public static class UserCache_Pirou123_New
 
     public static void SetNumberWasPlayed(int number) => Store(PlayedKey(number), 1);
 
+    /// <summary>Every road into a number's games goes through here, so that the menu ticks it however it was reached.</summary>
+    public static void StartPlaying(int number)
+    {
+        Saved.Set(PlayedKey(number), 1);
+        Store(CurrentNumberKey, number);
+    }
+
     /// <summary>In the current language only.</summary>
     public static void EraseAllNumberWasPlayed()
     {

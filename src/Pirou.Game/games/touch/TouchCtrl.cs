@@ -117,7 +117,7 @@ public sealed partial class TouchCtrl : Component
         // Left to run during the fade, the ending would preload part of the new row, and the next ending would add all of it again.
         StopRoutines();
         m_AudioManager.Live()?.PlayNewSoundV1("next-pre");
-        UserCache_Pirou123_New.SetCurrentNumberPlayed(step(UserCache_Pirou123_New.GetCurrentNumberPlayed()));
+        UserCache_Pirou123_New.StartPlaying(step(UserCache_Pirou123_New.GetCurrentNumberPlayed()));
         DataManager_Pirou123_New.Instance?.Init();
         CSceneTransitionManager.FadeTo(GlobalDefine.MORVEX123_TOUCH);
     }

@@ -63,8 +63,7 @@ public sealed partial class MenuCtrl
 
     private void StartNumber()
     {
-        UserCache_Pirou123_New.SetNumberWasPlayed(m_nMainNumber);
-        UserCache_Pirou123_New.SetCurrentNumberPlayed(m_nMainNumber);
+        UserCache_Pirou123_New.StartPlaying(m_nMainNumber);
         EnableControl(false);
         hasStartedNumber = true;
 

@@ -74,7 +74,7 @@ public sealed partial class UIController_Pirou123_New
 
     private static void PlayNumber(int number)
     {
-        UserCache_Pirou123_New.SetCurrentNumberPlayed(number);
+        UserCache_Pirou123_New.StartPlaying(number);
         CSceneTransitionManager.LeaveFor(MORVEX123_TOUCH);
     }
 

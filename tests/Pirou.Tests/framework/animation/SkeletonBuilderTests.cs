@@ -68,15 +68,22 @@ public sealed class SkeletonBuilderTests : IDisposable
     }
 
     [Fact]
-    public void BuildersWithoutPagesOrPreloaderWaitAndABadMaterialIsOnlyLogged()
+    public void BuildersWithoutPagesOrPreloaderWaitAndABadMaterialOrAnimationIsOnlyLogged()
     {
-        SpineCreateRuntime_Pirou123New noPages = Spawn(), noPreloader = Spawn(), surplusMaterial = Spawn();
+        SpineCreateRuntime_Pirou123New noPages = Spawn(), noPreloader = Spawn(), surplusMaterial = Spawn(), unknownAnimation = Spawn();
         noPages.listTextureAsset = [];
         noPreloader.getTexFromLoading = true;
         surplusMaterial.listMaterial.Add(new());
+        unknownAnimation.animationName = "Dance";
+        bool finished = false;
+        unknownAnimation.OnFinish += () => finished = true;
         game.Step();
         Assert.Equal((false, false, true), (noPages.IsCreated, noPreloader.IsCreated, surplusMaterial.IsCreated));
-        Assert.StartsWith("[SpineCreateRuntime_Pirou123New] Error : Puppet - Message: ", Assert.Single(game.Lines).Text);
+        Assert.True(unknownAnimation.IsCreated && finished);
+        Assert.Collection(
+            game.Lines,
+            line => Assert.StartsWith("[SpineCreateRuntime_Pirou123New] Error : Puppet - Message: ", line.Text),
+            line => Assert.Equal("'Puppet' has no animation 'Dance' to start.", line.Text));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pirou.Tests;
 
 public sealed class SkeletonHelperTests : IDisposable
@@ -32,6 +34,20 @@ public sealed class SkeletonHelperTests : IDisposable
 
         spawner.SpawnBone("arm", FollowMode.Follow);
         Assert.Same(spawner.Object.Find("root/arm"), spawner.FindBone("arm"));
+    }
+
+    [Fact]
+    public void AHelperHidesItsObjectWhenTheBuildOrTheBonesAreDoneOrLogsTheAnimationsTime()
+    {
+        SceneObject built = Puppet.Make(new SpineCreateRuntimeUtils_Pirou123New { hideCreateFinish = true }).Spawn();
+        SceneObject boned = Puppet.Make(
+            new BoneSpawner_Pirou123_New { p_nameBone = "hand" }, new SpineCreateRuntimeUtils_Pirou123New { hideSpawnBoneFinish = true }).Spawn();
+        SceneObject timed = Puppet.Make(new SpineCreateRuntimeUtils_Pirou123New { hideSpawnBoneFinish = true, showTimeRunning = true }).Spawn();
+        game.Step(3);
+
+        Assert.Equal([false, false, true], new[] { built, boned, timed }.Select(skeleton => skeleton.Active));
+        float[] times = [.. game.Lines.Select(line => float.Parse(line.Text.Split("Wave : ")[1], CultureInfo.InvariantCulture))];
+        Assert.Equal([0, game.FrameTime, 2 * game.FrameTime], times);
     }
 
     [Fact]

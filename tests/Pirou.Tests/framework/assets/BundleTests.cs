@@ -49,11 +49,42 @@ public sealed class BundleTests : IDisposable
     }
 
     [Fact]
+    public void TheBlockingLoadsDeliverAtOnceAndABundleGoesWholeToItsReceiver()
+    {
+        Component caller = new SceneObject("Caller").Spawn().Add(new AnimationFireEvent());
+        List<string> bundles = [];
+        void Keep(Bundle bundle) => bundles.Add(string.Join('+', bundle.AssetNames));
+        caller.Run(CRuntimeAssetBundleLoader.LoadSingleData(caller, MorvexApps.Pirou123_New, "Shots/SCENE_7", typeof(DataAsset), Receive));
+        caller.Run(CRuntimeAssetBundleLoader.LoadBundleData(caller, MorvexApps.Pirou123_New, "Pair", null, Keep));
+        caller.Run(CRuntimeAssetBundleLoader.LoadBundleDataAsync(caller, MorvexApps.Pirou123_New, "Pair", null, Keep));
+        Assert.Equal(["ours"], delivered);
+        Assert.Equal(["a+b"], bundles);
+
+        package.Game.Step();
+        Assert.Equal(["a+b", "a+b"], bundles);
+    }
+
+    [Fact]
     public void ListedPathsComeFromTheFirstEntryAndSurviveSaving()
     {
         var config = new CPirouAppRuntimeAssetConfig(CConfigManager.Instance.PirouAppRuntimeAssetConfig?.SaveData());
         List<string> paths = config.GetAppRuntimeAssetBundleNames(isDLC: false, "Pirou123_New");
         Assert.Equal(["raw/old/shots/a", "raw/old/shots/b", "raw/old/all", "raw/old/all"], paths);
+
+        CPirouAppRuntimeAssetConfig.AppRuntimeAssetInfo? first = config.GetRuntimeAssetInfoByAppName("Pirou123_New");
+        Assert.Equal(GAME_ASSET_TYPE.Sprite, first?.GetBundleDataInfoByTopicName("All")?.AssetType);
+        Assert.Null(first?.GetBundleDataInfoByTopicName("all"));
+    }
+
+    [Fact]
+    public void TheFirstShaderFoundServesEveryBundledObject()
+    {
+        Material first = new(), second = new();
+        new SceneObject("First", new MeshRenderer(first), new FixBundleShader { p_ReplacedShaderName = Shader.Additive.Name }).Spawn();
+        new SceneObject("Second", new MeshRenderer(second), new FixBundleShader { p_ReplacedShaderName = Shader.Skeleton.Name }).Spawn();
+        new SceneObject("Bare", new FixBundleShader { p_ReplacedShaderName = Shader.Skeleton.Name }).Spawn();
+        package.Game.Step();
+        Assert.Equal([Shader.Additive, Shader.Additive], [first.Shader, second.Shader]);
     }
 
     private Component Load(string bundle, MorvexApps app = MorvexApps.Pirou123_New)

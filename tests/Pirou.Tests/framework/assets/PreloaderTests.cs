@@ -65,11 +65,15 @@ public sealed class PreloaderTests : IDisposable
         Assert.Equal((0, 0), (Scheduler.Count, Assets.TextureBytes));
     }
 
-    [Fact]
-    public void ASkeletonIsBuiltAtItsLastPageAndOutlivesThePreloader()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASkeletonIsBuiltAtItsLastPageAndOutlivesThePreloader(bool byHand)
     {
         ListPictures(2);
         SceneObject skeleton = Puppet.Make().PreloadedBy(preloader).Spawn();
+        if (byHand)
+            skeleton.Builder().ManualCreate([.. skeleton.Builder().listIDTex]);
         preloader.Preload("Icon");
         Start();
         game.Step(2);

@@ -109,4 +109,22 @@ public class ConfigTests
         Assert.Equal([], config.ActivityTopicList);
         Assert.Equal("""{"FONT_ASSET_PATH":"fonts","DLC_CONFIG_PATH":"3","ACTIVITY_TOPIC_LIST":[]}""", ConfigJson.Write(config.SaveData()));
     }
+
+    [Fact]
+    public void TheDigitAndPronunciationRecordsReadTheirTexts()
+    {
+        using var package = new TestPackage(
+            ("Configs/__number_digit_config", """{ "12": { "unitsDigit": "(1,2,3)", "tensDigit": "(4,5,6)", "boxCollider": "(2,3,9)" }, "7": 5 }"""),
+            ("Configs/__number_count_Pronunciation", """["one", 2, "three"]"""));
+        var digits = new NumberDigitConfig();
+        digits.LoadJson();
+        NumberDigitConfig.DigitData twelve = digits.NumberDigitInfoDic["12"];
+        Assert.Equal((new Vector3(1, 2, 3), new Vector3(4, 5, 6), Vector3.Zero), (twelve.UnitsDigitPos, twelve.TensDigitPos, twelve.HundredsDigitPos));
+        Assert.Equal([new(2, 3), Vector2.Zero], new[] { "12", "7" }.Select(key => digits.NumberDigitInfoDic[key].BoxCollider_2D));
+        Assert.DoesNotContain("boxCollider", digits.SaveJson(), StringComparison.Ordinal);
+
+        var pronunciations = new NumberPronunciationData();
+        pronunciations.LoadJson();
+        Assert.Equal(["one", "2", "three"], pronunciations.NumberPronunciationList);
+    }
 }

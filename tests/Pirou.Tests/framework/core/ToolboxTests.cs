@@ -61,6 +61,46 @@ public class ToolboxTests
     public void AnEdgeIsStillInside(float x, float y, bool isOff) =>
         Assert.Equal(isOff, Utilities.DoesPosGoOffBoundary(new(x, y, 0), new() { p_TopLeftV2 = new(-2, 1), p_BottomRightV2 = new(2, -1) }));
 
+    /// <summary>The pose is given first and the parent after, so the pose holds in the scene whichever way it was meant.</summary>
+    [Theory]
+    [InlineData(false, 10, 20)]
+    [InlineData(true, 60, 20)]
+    public void AnObjectIsPosedBeforeItChangesParents(bool isLocal, float x, float y)
+    {
+        using var game = new HeadlessGame();
+        SceneObject before = new SceneObject("Before").At(50, 0).Spawn(), after = new SceneObject("After").At(100, 30).Spawn();
+        (after.LocalRotation, after.LocalScale) = (90, new(2));
+        SceneObject posed = new SceneObject("Posed").Spawn();
+        posed.SetParent(before);
+        posed.SetTransform(new(10, 20, 0), new(0, 0, 30), new(4), after, isLocal);
+
+        Assert.Same(after, posed.Parent);
+        Assert.InRange(Vector2.Distance(new(x, y), posed.Position.XY), 0, 1e-3f);
+        Assert.Equal(30, posed.Rotation, 1e-3f);
+        Assert.Equal(new Vector2(4), posed.Scale);
+        ExtensionMethods.SetTransform(posed, Vector3.Zero, Vector3.Zero, Vector3.One, parent: null, isLocal);
+        Assert.Same(after, posed.Parent);
+    }
+
+    /// <summary>A square of side 40 under a camera that sees 200 units high; the screen's bottom edge is inside and its top edge outside.</summary>
+    [Theory]
+    [InlineData(0, 0, 4)]
+    [InlineData(0, -80, 4)]
+    [InlineData(0, 80, 2)]
+    [InlineData(0, 120, 0)]
+    [InlineData(178, 0, 2)]
+    [InlineData(-178, 100, 1)]
+    public void ARectangleIsSeenByItsCornersInTheScreen(float x, float y, int corners)
+    {
+        using var game = new HeadlessGame();
+        Camera camera = new SceneObject("Eye", new Camera { HalfHeight = 100 }).Spawn().Need<Camera>();
+        UiRect square = new SceneObject("Square", new UiRect(40, 40)).At(x, y).Spawn().Need<UiRect>();
+
+        Assert.Equal(corners, square.CountCornersVisibleFrom(camera));
+        Assert.Equal((corners == 4, corners > 0), (square.IsFullyVisibleFrom(camera), square.IsVisibleFrom(camera)));
+        Assert.Equal(0, ((UiRect?)null).CountCornersVisibleFrom(camera));
+    }
+
     [Fact]
     public void DelayedCallsEndWithTheirTagOrTheirOwner()
     {

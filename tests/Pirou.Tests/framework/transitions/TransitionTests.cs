@@ -112,4 +112,32 @@ public sealed class TransitionTests : IDisposable
     {
         protected override void OnStart() => CSceneTransitionManager.Instance?.CloseAllTransitions(0);
     }
+
+    [Theory]
+    [InlineData("Boat_1 Boat_2 Boat_3 Boat_4 Boat_5", "Boat_1 Boat_2 Boat_3 Boat_4 Boat_5")]
+    [InlineData("Boat_5", "Boat_5")]
+    [InlineData("Boat_2 Boat_9", "Boat_2", "default")]
+    public void TheRobotWearsARandomSkinOrElseItsFifth(string skins, string worn, string orKept = "")
+    {
+        Placement still = new(0, 0, 0, 1, 1);
+        byte[] rig = SkeletonJson.Write(new(
+            [new("root", -1, still)],
+            [new("hull", 0, "boat", Color.White)],
+            [.. skins.Split(' ').Select(skin => new Attachment(skin, 0, "boat", "logo/star", still))],
+            []));
+        var robot = new CLoadingCharController();
+        var player = new SkeletonPlayer(new(new("robot", rig), Assets.Rig("logo").Pages));
+        new SceneObject("Robot", robot, new SceneObject("PirateBot", player, new SkeletonRenderer())).Spawn();
+        HashSet<string> seen = [];
+        for (int draw = 0; draw < 100; draw++)
+        {
+            player.Skeleton?.Root.Local = new(5, 5, 0, 1, 1);
+            robot.RandomSkin();
+            seen.Add(player.Skeleton?.Skin ?? "");
+            Assert.Equal(still, player.Skeleton?.Root.Local);
+        }
+
+        // Without a fifth skin to fall back on, the one worn before stays.
+        Assert.Equal(worn.Split(' ').Order(), seen.Except([orKept]).Order());
+    }
 }

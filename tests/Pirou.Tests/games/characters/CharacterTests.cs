@@ -27,25 +27,6 @@ public class CharacterTests
     }
 
     [Fact]
-    public void WideNumbersKeepOnTheScreenAndOutOfAHeap()
-    {
-        using var game = new HeadlessGame();
-        Open(game, 100, drawnLast: "");
-        List<NumberController> row = CountChild.WaitForRow(game, GameplayState.Count);
-        game.Wait(2);
-        float heaped = 0;
-        game.Stepped += () =>
-        {
-            Rect[] bodies = [.. row.Select(each => each.NumberCollider.Bounds)];
-            Assert.All(bodies, body => Assert.True(Camera.View.X <= body.X && body.Max.X <= Camera.View.Max.X));
-            heaped = bodies.Any(body => bodies.Count(other => body.Contains(other.Center)) > 1) ? heaped + Clock.Delta : 0;
-            Assert.InRange(heaped, 0, 0.5f);
-        };
-
-        game.Wait(60);
-    }
-
-    [Fact]
     public void AHandShowsAnIdleChildTheWayAndLeavesAtATouch()
     {
         using var game = new HeadlessGame();
@@ -61,19 +42,25 @@ public class CharacterTests
     }
 
     [Fact]
-    public void OneThatComesToRestOnAFootprintOrUnderBackMovesOff()
+    public void OneThatComesToRestOnAFootprintUnderBackOrOffTheScreenMovesOff()
     {
         using var game = new HeadlessGame();
-        Open(game, 7, drawnLast: "1,2,3,4,5,6,7");
+        Open(game, 100, drawnLast: "");
         List<NumberController> row = CountChild.WaitForRow(game, GameplayState.Count);
-        NumberController[] walkers = [.. row.Where(each => each.Is(FSMState.Wander))];
-        walkers[0].p_NumberStructure.p_Controller.Position = new(30, 40, 0);
-        walkers[1].p_NumberStructure.p_Controller.Position = game.Find("BackBtn").Position;
-        Instance.CurrentNumberStates[walkers[0]] = Instance.CurrentNumberStates[walkers[1]] = FSMState.Sleep;
-        game.Wait(3);
+        NumberController[] resting = [.. row.Take(3)];
+        Vector3 back = game.Find("BackBtn").Position;
+        Vector3[] places = [new(30, 40, 0), back, new(Camera.View.Max.X, 0, 0)];
+        foreach ((NumberController number, Vector3 place) in resting.Zip(places))
+        {
+            number.p_NumberStructure.p_Controller.Position = place;
+            Instance.CurrentNumberStates[number] = FSMState.Sleep;
+        }
 
-        Assert.Null(walkers[0].GetCollidedFootprint(out _));
-        Assert.False(walkers[1].NumberCollider.Bounds.Intersects(Rect.Around(game.Find("BackBtn").Position.XY, new(160))));
+        game.Wait(3);
+        Assert.Null(resting[0].GetCollidedFootprint(out _));
+        Assert.False(resting[1].NumberCollider.Bounds.Intersects(Rect.Around(back.XY, new(160))));
+        Rect wide = resting[2].NumberCollider.Bounds;
+        Assert.True(wide.Max.X <= Camera.View.Max.X && Camera.View.Contains(wide.Center), $"{wide} lies off the screen");
     }
 
     /// <summary>
@@ -112,6 +99,42 @@ public class CharacterTests
         Assert.False(Holds(() => true, null));
         Assert.False(Holds(() => false, () => throw new InvalidOperationException("Asked after a false one.")));
         Assert.False(worker.EvaluateFunc(new StateInfo(FSMState.Sleep)));
+    }
+
+    [Fact]
+    public void GlitteringEyesAreHandedOutByRangeAndLooseOnesAreDrawnToOnePoint()
+    {
+        using var game = new HeadlessGame();
+        Open(game, 12, drawnLast: "");
+        NumberController twelve = CountChild.WaitForRow(game, GameplayState.Count).First(each => each.NumberValue == 12);
+        NumberController.NumberStructure.StaticDigitStructure units = twelve.p_NumberStructure.StaticUnitsDigitStructure!;
+        List<Renderer> two = units.UpdateEyeGlitterMeshRenderer([], 2, 0)!;
+        Assert.Equal(2, two.Count);
+        Assert.Equal(two[1..], units.UpdateEyeGlitterMeshRenderer([], 1, 1));
+        Assert.Equal([[], []], new[] { -1, 99 }.Select(start => units.UpdateEyeGlitterMeshRenderer([], 1, start)));
+        Assert.Null(units.UpdateEyeGlitterMeshRenderer(null, 1, 0));
+
+        Vector3 centre = new(0, 50, 0);
+        Animator[] animators = [.. Enumerable.Range(0, 2).Select(_ => new Animator(Waiting(), new Clip("Landing", 1)) { Enabled = false })];
+        SceneObject holder = new SceneObject("Holder",
+            new SceneObject("Near", new SpriteRenderer(), animators[0]).At(100, 50), new SceneObject("Far", new SpriteRenderer(), animators[1]).At(400, 50)).Spawn();
+        List<Renderer> eyes = [.. holder.Children.Select(eye => eye.Need<Renderer>())];
+        RunningRoutine vacuum = Scheduler.Run(twelve.WaitForMovingToVacuumCenter(eyes, centre, NumberCount_Anim_Condition.isPlayingIntro_Land), twelve);
+        float[] before = [.. eyes.Select(eye => Vector3.Distance(eye.Object.Position, centre))];
+        game.Stepped += () =>
+        {
+            float[] now = [.. eyes.Select(eye => Vector3.Distance(eye.Object.Position, centre))];
+            Assert.All(before.Zip(now), pair => Assert.InRange(pair.First - pair.Second, 0, 800 * game.FrameTime + 0.01f));
+            before = now;
+        };
+
+        game.Wait(0.2f);
+        Assert.Equal([(false, "Landing"), (true, "Waiting")], eyes.Select((eye, i) => (eye.Object.Parent == holder, animators[i].StateName)));
+        game.Wait(0.4f);
+        Assert.True(vacuum.IsDone);
+        Assert.All(eyes, eye => Assert.Equal(centre, eye.Object.Position));
+
+        static Clip Waiting() => new Clip("Waiting", 1, loop: true).To("Landing", When.Flag(nameof(NumberCount_Anim_Condition.isPlayingIntro_Land)));
     }
 
     /// <summary>These numbers have at most two sequences, so the one drawn last settles which is drawn now.</summary>

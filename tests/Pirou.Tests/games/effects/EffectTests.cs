@@ -67,4 +67,26 @@ public class EffectTests
         };
         return times;
     }
+
+    [Fact]
+    public void EffectPlacesFillTheRectangleBetweenTheFirstManagersMarkers()
+    {
+        using var game = new HeadlessGame();
+        var first = new EffectFireWorkSpriteManager
+        {
+            p_ListPosEffect = [new SceneObject("TopLeft").At(-100, 50).Spawn(), new SceneObject("BottomRight").At(300, -20).Spawn()],
+        };
+        new SceneObject("Places", first).Spawn();
+        new SceneObject("Later", new EffectFireWorkSpriteManager()).Spawn();
+        Assert.Same(first, EffectFireWorkSpriteManager.ST_Instance);
+
+        Vector2[] places = [.. Enumerable.Range(0, 500).Select(_ => first.GetPositionRandom())];
+        Assert.InRange(places.Min(place => place.X), -100, -95);
+        Assert.InRange(places.Max(place => place.X), 295, 300);
+        Assert.InRange(places.Min(place => place.Y), -20, -19);
+        Assert.InRange(places.Max(place => place.Y), 49, 50);
+
+        first.Object.DestroyNow();
+        Assert.Equal((null, null), (EffectFireWorkSpriteManager.ST_Instance, first.p_ListPosEffect));
+    }
 }

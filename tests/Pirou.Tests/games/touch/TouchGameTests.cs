@@ -160,6 +160,7 @@ public class TouchGameTests
             game.Wait(6);
 
             Assert.Equal((scene, stored), (game.SceneName, UserCache_Pirou123_New.GetCurrentNumberPlayed()));
+            Assert.Equal(scene == MORVEX123_TOUCH, UserCache_Pirou123_New.GetNumberWasPlayed(stored));
             Assert.True(game.IsUncovered());
             Assert.Empty(DataManager_Pirou123_New.Instance?.PreloadCountGOList ?? []);
             game.ExpectNoTrouble();

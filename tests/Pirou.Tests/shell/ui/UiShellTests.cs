@@ -33,6 +33,7 @@ public sealed class UiShellTests : IDisposable
         Assert.Equal(click, sound.Name);
         Assert.InRange(game.WaitUntil(() => tagged.IsDone) - sound.Clip.Length * shareOfClick, -0.001f, game.FrameTime);
         Assert.Equal(nextNumber, UserCache_Pirou123_New.GetCurrentNumberPlayed());
+        Assert.Equal(scene == MORVEX123_TOUCH, UserCache_Pirou123_New.GetNumberWasPlayed(nextNumber));
         Assert.Equal(button == "Back", UserCache_Pirou123_New.GetMenuZoomInStatus());
 
         game.WaitUntil(() => shell.IsDestroyed, atMost: 1);

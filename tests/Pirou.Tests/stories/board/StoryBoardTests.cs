@@ -1,3 +1,6 @@
+using System.Globalization;
+using Pirou.Desktop;
+
 namespace Pirou.Tests;
 
 public sealed class StoryBoardTests
@@ -51,6 +54,54 @@ public sealed class StoryBoardTests
         string file = Assert.Single(Directory.GetFiles(Saved.Folder, "*.png", SearchOption.AllDirectories));
         Assert.Equal(Path.Combine(Saved.Folder, "ScreenshotLocation", "finish.png"), file);
         Assert.Equal((4, 3), Png.Measure(File.ReadAllBytes(file)));
+    }
+
+    /// <summary>Story 65 ends after its third animation however many it has; its neighbour plays them all.</summary>
+    [Theory]
+    [InlineData(65, "A B C")]
+    [InlineData(64, "A B C D E")]
+    public void AStoryOfFiveAnimationsEndsAfterItsLastButStory65AfterItsThird(int number, string played)
+    {
+        using var package = new TemporaryFolder();
+        string[] names = ["A", "B", "C", "D", "E"];
+        StandInStories(package, [64, 65], SkeletonJson.Write(new(
+            [new("root", -1, new(0, 0, 0, 1, 1))],
+            [],
+            [],
+            [.. names.Select(name => new SkeletonAnimation(name, 0.2f, [], [], [], []))])));
+        using var game = new HeadlessGame(new() { PackageFolder = package.Path });
+        StoryBoard board = Open(game, number);
+        DirectionPanelController? panel = null;
+        List<string> seen = [];
+        game.WaitUntil(() =>
+        {
+            if (board.m_MainStoryBoard?.Get<SkeletonPlayer>()?.AnimationName is { } name && !seen.Contains(name))
+                seen.Add(name);
+            panel ??= game.App.Scenes.FindAll<DirectionPanelController>().FirstOrDefault();
+            return panel is { IsRunning: true };
+        }, atMost: 5);
+
+        game.Wait(0.5f);
+        Assert.Equal(played, string.Join(' ', seen));
+    }
+
+    /// <summary>The real package, but for the skeletons of some stories. Files are copied, since a link reports its own length.</summary>
+    private static void StandInStories(TemporaryFolder package, int[] numbers, byte[] rig)
+    {
+        string real = HostException.NeedPackage();
+        foreach (string folder in Directory.GetDirectories(real).Where(folder => Path.GetFileName(folder) != "Rigs"))
+            Directory.CreateSymbolicLink(package[Path.GetFileName(folder)], folder);
+        foreach (string file in Directory.GetFiles(Path.Combine(real, "Rigs"), "*", SearchOption.AllDirectories))
+        {
+            string copy = package[Path.GetRelativePath(real, file)];
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            bool isStandIn = Path.GetFileName(Path.GetDirectoryName(file)) == "stories"
+                && numbers.Contains(int.Parse(Path.GetFileNameWithoutExtension(file), CultureInfo.InvariantCulture));
+            if (isStandIn)
+                File.WriteAllBytes(copy, rig);
+            else
+                File.Copy(file, copy);
+        }
     }
 
     private static StoryBoard Open(HeadlessGame game, int number)

@@ -127,6 +127,26 @@ public sealed class TvTests : IDisposable
         Assert.Equal(2, Cursor);
     }
 
+    [Fact]
+    public void TheNextStoryCanBeAskedForAtOnceOrAfterACountdown()
+    {
+        WaitingScreen waiting = OpenScreen(100);
+        game.Wait(0.5f);
+        waiting.ShowNextSTB();
+        game.Wait(0.5f);
+        Assert.Equal((1, "Storyboard_1(Clone)"), (Cursor, Assert.Single(Stories).Name));
+
+        SceneObject first = Stories[0];
+        waiting.StartCoolDown();
+        Assert.Equal(1, waiting.ShareLeft);
+        game.Wait(0.9f);
+        Assert.Same(first, Assert.Single(Stories));
+        game.Wait(0.4f);
+        Assert.Equal(1, Cursor);
+        Assert.NotSame(first, Assert.Single(Stories));
+        Assert.True(Stories[0].IsShown);
+    }
+
     private WaitingScreen OpenScreen(int story)
     {
         MenuTvManagerPirou123_New.CurrentPlayingStbNumber = story;

@@ -72,4 +72,77 @@ public class PathAuthoringTests
         game.Drag(new(29, 0), new(10, 0), 0.2f);
         Assert.Equal((new Vector3(10, 0, 0), 270f), (player.Position, player.Rotation));
     }
+
+    [Theory]
+    [InlineData(false, 0.05f, "#0f0", 30, "Default")]
+    [InlineData(true, 5, "#f00", 0, "Foreground")]
+    public void EachNodeDrawsItsSegmentInItsOwnStyleAndFollowsTheOneBefore(bool wide, float width, string colour, int order, string layer)
+    {
+        using var game = new HeadlessGame();
+        LineRenderer line = wide ? Chain<CurveLine_Pirou123_New>() : Chain<CurveLine>();
+        Assert.Equal((width, width, (Color)colour, order, layer), (line.StartWidth, line.EndWidth, line.Color, line.SortingOrder, line.SortingLayer));
+    }
+
+    [Fact]
+    public void OnlyTheThinNodeForgivesAMissingPreviousAndChainsAgainWhenAsked()
+    {
+        using var game = new HeadlessGame();
+        var thin = new CurveLine();
+        SceneObject first = new SceneObject("First", new CurveLine()).Spawn(), second = new SceneObject("Second", thin).At(8, 0).Spawn();
+        thin.SetPrevious(null);
+        Assert.Null(thin.PreviousPoint);
+        Assert.Throws<ArgumentNullException>(() => new SceneObject("Wide", new CurveLine_Pirou123_New()).Spawn().Need<CurveLine_Pirou123_New>().SetPrevious(null));
+
+        thin.PreviousPoint = first.Need<CurveLine>();
+        thin.IsReConnect = true;
+        thin.UpdateWhileAuthoring();
+        first.At(0, 4);
+        first.Need<CurveLine>().UpdateWhileAuthoring();
+        Assert.Equal((false, new Vector2(0, 4)), (thin.IsReConnect, thin.listLinePos[0]));
+    }
+
+    [Fact]
+    public void AWideNodeKeepsTheRendererItWasGiven()
+    {
+        using var game = new HeadlessGame();
+        var own = new LineRenderer { StartWidth = 2, Color = Color.White };
+        SceneObject first = new SceneObject("First", new CurveLine_Pirou123_New()).Spawn();
+        var wide = new CurveLine_Pirou123_New();
+        new SceneObject("Second", own, wide).At(8, 0).Spawn();
+        wide.SetPrevious(first);
+        wide.CreateLine(smooth: 25, rateCurve: 1, pointCurve: 0, posZ: -10, lineWidth: 5);
+        Assert.Equal((2, Color.White, "Default"), (own.StartWidth, own.Color, own.SortingLayer));
+        Assert.NotEmpty(own.Points);
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 2)]
+    public void AFrameworkPathCanClearItsNodesAtTheEndOfItsFirstFrame(bool remove, int left)
+    {
+        using var game = new HeadlessGame();
+        SceneObject[] nodes = [new("First", new CCurveLine()), new("Second", new CCurveLine())];
+        var path = new CPathCreator { p_NodeList = [.. nodes], p_RemovePath = remove };
+        SceneObject container = new SceneObject("Path", [path, .. nodes]).Spawn();
+        Assert.Equal(2, container.Children.Count(node => !node.IsDestroyed));
+        game.Step();
+        Assert.Equal((left, left), (container.Children.Count, path.p_NodeList.Count));
+    }
+
+    /// <summary>Two nodes of a kind, the second bending to the first; returns the second's line once the first has moved.</summary>
+    private static LineRenderer Chain<TNode>()
+        where TNode : PathNode<TNode>, new()
+    {
+        SceneObject first = new SceneObject("First", new TNode()).At(-4, 0).Spawn(), second = new SceneObject("Second", new TNode()).At(4, 0).Spawn();
+        TNode node = second.Need<TNode>();
+        node.SetPrevious(first);
+        node.CreateLine(smooth: node.lineWidth * 5, rateCurve: 1, pointCurve: 0, posZ: -10, node.lineWidth);
+        LineRenderer line = second.Need<LineRenderer>();
+        Assert.Equal(new Vector2(-8, 0), line.Points[0]);
+
+        first.At(-4, 6);
+        first.Need<TNode>().UpdateWhileAuthoring();
+        Assert.Equal(new Vector2(-8, 6), line.Points[0]);
+        return line;
+    }
 }
