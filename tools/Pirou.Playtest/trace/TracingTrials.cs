@@ -119,12 +119,12 @@ public static class TracingTrials
         game.Expect(SceneTracingManager.p_idPrefabPlaying == digit && !game.Tracer().IsComplete, "the same digit, untraced");
     }
 
-    /// <summary>Puts the template with a second pass on the easel, which no button does, and traces its first pass.</summary>
-    public static Tracing_Pirou123_New ReachSecondPass(HeadlessGame game)
+    /// <summary>Puts the digit's template with a second pass on the easel, which no button does, and traces its first pass.</summary>
+    public static Tracing_Pirou123_New ReachSecondPass(HeadlessGame game, int digit)
     {
         SceneTracingManager manager = game.Find<SceneTracingManager>();
         manager.autoNext = false;
-        manager.p_tracingPrefabs = [Assets.Template(DigitTemplates.TwoPasses) ?? throw game.Failure("there is no template with two passes")];
+        manager.p_tracingPrefabs = [Assets.Template(DigitTemplates.TwoPassesOf(digit)) ?? throw game.Failure($"{digit} has no template with two passes")];
         manager.Next();
         game.Step();
         TracingChild.TraceDigit(game, TracingHand.Quick);
@@ -133,9 +133,9 @@ public static class TracingTrials
     }
 
     /// <summary>In the second pass a stray finger starts over, finished trails stay, and the tinted picture ends it.</summary>
-    public static void TwoPasses(HeadlessGame game)
+    public static void TwoPasses(HeadlessGame game, int digit)
     {
-        Tracing_Pirou123_New tracer = ReachSecondPass(game);
+        Tracing_Pirou123_New tracer = ReachSecondPass(game, digit);
         NumberData_Pirou123_New data = tracer.p_Alphabet.Need<NumberData_Pirou123_New>();
         Vector2 finger = TracingChild.DragAlongStroke(game, TracingHand.Wobbly, share: 0.2f), away = finger - new Vector2(600, 0);
         game.Expect(game.Find<TrailRenderer>().Points.Count > 20, "a trail behind the tracer");
