@@ -26,22 +26,12 @@ public sealed class SecondPassColourTests
     /// <summary>The colour of the palette that most of the pixels under the points are nearest to.</summary>
     private static Color MostlyOf(IEnumerable<Vector2> points)
     {
-        Bitmap shown = Screen.Capture()!;
+        var shown = Shown.Now();
         Color[] palette = [.. Enumerable.Range(1, 9).Select(Palette.OfNumber)];
         return points
-            .Select(point => Camera.SceneToScreen(point))
-            .Select(pixel => PixelAt(shown, (int)pixel.X, shown.Height - 1 - (int)pixel.Y))
-            .Select(seen => palette.MinBy(colour => Distance(colour, seen)))
+            .Select(point => palette.MinBy(colour => Shown.Distance(colour, shown.At(point))))
             .GroupBy(colour => colour)
             .MaxBy(group => group.Count())!
             .Key;
     }
-
-    private static Color PixelAt(Bitmap picture, int x, int y)
-    {
-        uint pixel = picture.Row(y)[x];
-        return new((pixel & 0xFF) / 255f, (pixel >> 8 & 0xFF) / 255f, (pixel >> 16 & 0xFF) / 255f);
-    }
-
-    private static float Distance(Color a, Color b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B);
 }
