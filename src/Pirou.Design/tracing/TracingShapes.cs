@@ -11,9 +11,6 @@ public static class TracingShapes
 
     public const int PointsPerDot = 10;
 
-    /// <summary>The digit that can be traced a second time, freehand.</summary>
-    public const int TwoPassDigit = 5;
-
     /// <summary>From the middle of a digit's figure down to its soles, before scaling.</summary>
     public const float FigureFoot = 335;
 

@@ -1,6 +1,6 @@
 namespace Pirou.Playtest;
 
-/// <summary>The carousel at rest, and the longest digit being painted and being cheered.</summary>
+/// <summary>The carousel at rest, and the longest digit being painted, being cheered and being drawn a second time.</summary>
 internal sealed class TracingCases : IBenchCases
 {
     private const int LongestDigit = 8;
@@ -15,6 +15,12 @@ internal sealed class TracingCases : IBenchCases
             game.Wait(2);
             game.FrameTime /= 8;
         }),
+        OnEasel("tracing-trail", game =>
+        {
+            TracingTrials.ReachSecondPass(game, LongestDigit);
+            game.Wait(1);
+            TracingChild.DragAlongStroke(game, TracingHand.Quick, share: 0.8f);
+        }) with { EachFrame = Tremble },
     ];
 
     private static BenchCase OnEasel(string name, Action<HeadlessGame> reach) => new(name, GlobalDefine.MORVEX123_SCENE_TRACING)

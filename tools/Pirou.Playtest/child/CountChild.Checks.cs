@@ -14,6 +14,7 @@ public static partial class CountChild
     private static void WatchSum(HeadlessGame game, GameManager_Pirou123_New manager)
     {
         NumberController result = manager.PrimaryNumberController ?? throw game.Failure("the chosen number is not in the row");
+        WatchBeads(game, manager);
         game.WaitUntil(() => result.Animator is { StateName: "PlusEnd_PrimaryNumber", NormalizedTime: >= 1 }, LongestWait, "the result of the sum");
 
         NumberController[] terms = [.. manager.NumberControllerList.OrderBy(number => number.Object.Position.X)];
@@ -25,6 +26,22 @@ public static partial class CountChild
         game.Expect(line.Append(answer).All(Camera.View.Contains), "the whole sum to be on the screen");
         game.Expect(line.Zip(line.Skip(1)).All(pair => pair.First.Max.X < pair.Second.X), "the sum to read from left to right");
         game.Expect(answer.Height > line[0].Height * 1.5f && answer.Max.Y < line[0].Y, "the result to stand large below the sum");
+    }
+
+    /// <summary>Once both addends show their beads, no bead touches another or a term of the sum.</summary>
+    private static void WatchBeads(HeadlessGame game, GameManager_Pirou123_New manager)
+    {
+        const float PopSeconds = 0.35f;
+        NumberController[] terms = [.. manager.NumberControllerList];
+        Beads[] shares = [.. terms.SelectMany(term => term.Object.All<Beads>()).Where(beads => beads.Object.Name == "share")];
+        game.WaitUntil(() => shares.All(beads => beads.Object.IsShown), LongestWait, "the beads of both addends");
+        game.Wait(PopSeconds);
+
+        Rect[] beads = [.. shares.SelectMany(share => share.Areas)], sum = [.. terms.Select(Drawn)];
+        game.Expect(beads.Length == terms.Sum(term => Math.Max(term.NumberValue, 0)), "a bead for each one that the addends are worth");
+        game.Expect(!beads.Any(bead => sum.Any(bead.Intersects)), "the beads to leave the sum clear");
+        game.Expect(!beads.Index().Any(one => beads.Skip(one.Index + 1).Any(one.Item.Intersects)), "the beads to lie apart");
+        game.Expect(beads.All(Camera.View.Contains), "every bead to be on the screen");
     }
 
     private static Rect Drawn(NumberController number) => Drawn(number, number.p_NumberStructure.p_StaticPart);

@@ -21,11 +21,14 @@ internal sealed class TracingShots : IShotScript
             game.Tap("NextBtn");
         }
 
-        TracingTrials.ReachSecondPass(game);
-        game.Wait(1);
-        Trace(studio, game, TracingHand.Wobbly with { Wobble = 10 }, 0.5f, "trail");
-        game.Wait(1.6f);
-        studio.Snap("trail-done");
+        foreach (int digit in (int[])[5, 8, 2, 0])
+        {
+            TracingTrials.ReachSecondPass(game, digit);
+            game.Wait(1);
+            Trace(studio, game, TracingHand.Wobbly with { Wobble = 10 }, 0.5f, $"{digit}-trail");
+            game.Wait(1.6f);
+            studio.Snap($"{digit}-trail-done");
+        }
     }
 
     private static void Carousel(Studio studio, HeadlessGame game)

@@ -7,13 +7,16 @@ internal sealed class TraceVerb() : Verb("trace", "Traces the ten digits, at the
     protected override string Run(ParseResult line, GameSetup setup)
     {
         IReadOnlyList<ScreenSize> sizes = setup.Size == ScreenSize.Usual ? GameSetup.Shapes : [setup.Size];
-        foreach (ScreenSize size in sizes)
+        foreach ((ScreenSize size, int index) in sizes.Select((size, index) => (size, index)))
         {
             TraceAll(setup with { Size = size });
             using var game = new HeadlessGame(setup with { Size = size, FirstScene = GlobalDefine.MORVEX123_SCENE_TRACING });
             game.WaitUntilOpen(GlobalDefine.MORVEX123_SCENE_TRACING);
-            TracingTrials.TwoPasses(game);
-            Console.WriteLine($"{size}: the second pass draws trails");
+
+            // Another digit on each screen.
+            int digit = (5 + index * 3) % 10;
+            TracingTrials.TwoPasses(game, digit);
+            Console.WriteLine($"{size}: the second pass of {digit} draws trails");
         }
         return $"{sizes.Count * 10 * TracingHand.All.Count} digits traced: 10 in {TracingHand.All.Count} ways on {sizes.Count} screens";
     }

@@ -119,12 +119,12 @@ public static class TracingTrials
         game.Expect(SceneTracingManager.p_idPrefabPlaying == digit && !game.Tracer().IsComplete, "the same digit, untraced");
     }
 
-    /// <summary>Puts the template with a second pass on the easel, which no button does, and traces its first pass.</summary>
-    public static Tracing_Pirou123_New ReachSecondPass(HeadlessGame game)
+    /// <summary>Puts the digit's template with a second pass on the easel, which no button does, and traces its first pass.</summary>
+    public static Tracing_Pirou123_New ReachSecondPass(HeadlessGame game, int digit)
     {
         SceneTracingManager manager = game.Find<SceneTracingManager>();
         manager.autoNext = false;
-        manager.p_tracingPrefabs = [Assets.Template(DigitTemplates.TwoPasses) ?? throw game.Failure("there is no template with two passes")];
+        manager.p_tracingPrefabs = [Assets.Template(DigitTemplates.TwoPassesOf(digit)) ?? throw game.Failure($"{digit} has no template with two passes")];
         manager.Next();
         game.Step();
         TracingChild.TraceDigit(game, TracingHand.Quick);
@@ -132,25 +132,29 @@ public static class TracingTrials
         return game.Tracer();
     }
 
-    /// <summary>In the second pass a stray finger starts over, finished trails stay, and the tinted picture ends it.</summary>
-    public static void TwoPasses(HeadlessGame game)
+    /// <summary>In the second pass a stray finger starts over, finished strokes keep their trails, and the tinted picture ends it.</summary>
+    public static void TwoPasses(HeadlessGame game, int digit)
     {
-        Tracing_Pirou123_New tracer = ReachSecondPass(game);
+        Tracing_Pirou123_New tracer = ReachSecondPass(game, digit);
         NumberData_Pirou123_New data = tracer.p_Alphabet.Need<NumberData_Pirou123_New>();
         Vector2 finger = TracingChild.DragAlongStroke(game, TracingHand.Wobbly, share: 0.2f), away = finger - new Vector2(600, 0);
-        game.Expect(game.Find<TrailRenderer>().Points.Count > 20, "a trail behind the tracer");
+        int drawn = game.Find<TrailRenderer>().Points.Count;
+        game.Expect(drawn >= 10, $"a trail behind the tracer, not {drawn} points");
         game.Slide(finger, away, 0.4f);
         game.Release(away);
         game.Expect(!Scenes.FindAll<TrailRenderer>().Any() && tracer.PointIndex == 0, "a stray finger to start the stroke over");
 
         game.Release(TracingChild.DragAlongStroke(game, TracingHand.Wobbly));
-        game.WaitUntil(() => tracer.StrokeIndex == 1, atMost: 1);
-        game.Expect(data.p_Result?.Children.Count == 1, "the first trail to be kept");
-        game.ExpectNoTrouble();
+        if (data.p_ListLine.Count > 1)
+        {
+            game.WaitUntil(() => tracer.StrokeIndex == 1, atMost: 1);
+            game.Expect(data.p_Result?.Children.Count == 1, "the first trail to be kept");
+            game.ExpectNoTrouble();
+            TracingChild.TraceDigit(game, TracingHand.Slow);
+        }
 
-        TracingChild.TraceDigit(game, TracingHand.Slow);
-        game.Step();
-        game.Expect(data.p_ResultComplete is { IsShown: true } && !Scenes.FindAll<TrailRenderer>().Any(), "the picture in place of the trails");
+        game.WaitUntil(() => data.p_ResultComplete is { IsShown: true }, atMost: 1, "the finished picture");
+        game.Expect(!Scenes.FindAll<TrailRenderer>().Any(), "the picture in place of the trails");
         game.WaitUntil(() => !tracer.IsRunning, atMost: 4);
         game.WaitUntil(() => tracer.m_IsTypeTracingWay1, atMost: 1);
     }

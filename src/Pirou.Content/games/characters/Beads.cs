@@ -1,24 +1,25 @@
 namespace Pirou.Content;
 
 /// <summary>As many beads as a number is worth: up to ten in a line of fives, and more in blocks of ten.</summary>
-internal sealed class Beads : Renderer
+public sealed class Beads : Renderer
 {
     /// <summary>A bead as drawn, with the space around it.</summary>
     private const float BeadSize = 104;
 
-    private readonly Sprite bead = Assets.Sprite("count/parts/bead");
-    private readonly Sprite shine = Assets.Sprite("count/parts/bead-shine");
+    private readonly Sprite bead;
     private readonly Matrix3x2[] places;
-    private readonly Color tint;
 
     private Beads(int count, Func<int, Vector2> cellOf, float scale)
     {
         Vector2[] cells = [.. Enumerable.Range(0, count).Select(cellOf)];
         var middle = cells.Aggregate(Vector2.Max) / 2;
         places = [.. cells.Select(cell => Matrix3x2.CreateTranslation((cell - middle) * BeadSize) * Matrix3x2.CreateScale(scale))];
-        tint = Palette.OfNumber(count);
+        bead = Assets.Sprite($"count/parts/bead-{Palette.LeadingDigit(count)}");
         SortingOrder = CountOrder.Beads;
     }
+
+    /// <summary>Where each bead is drawn, in the scene.</summary>
+    public IEnumerable<Rect> Areas => places.Select(place => bead.Bounds.Transformed(place * Object.ToScene));
 
     /// <summary>For a number by itself, below its row.</summary>
     public static Beads Of(int count) => count <= 10 ? new(count, InLine, 0.9f) : new(count, InBlocks, 0.44f);
@@ -33,10 +34,7 @@ internal sealed class Beads : Renderer
     protected override void Draw(DrawList list)
     {
         foreach (Matrix3x2 place in places)
-        {
-            list.Add(bead, place, tint);
-            list.Add(shine, place, Color.White);
-        }
+            list.Add(bead, place, Color.White);
     }
 
     protected override void KeepTextures() => bead.Texture.Keep();

@@ -153,8 +153,8 @@ public sealed class TracerTests : IDisposable
     [Fact]
     public void TheSecondPassDrawsTrails()
     {
-        Open(TracingShapes.TwoPassDigit);
-        TracingTrials.TwoPasses(game);
+        Open(0);
+        TracingTrials.TwoPasses(game, 5);
     }
 
     private Tracing_Pirou123_New Open(int digit)

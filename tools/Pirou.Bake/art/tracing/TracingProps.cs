@@ -16,7 +16,14 @@ internal sealed class TracingProps : IRecipes
             .Add("splat", pen => Tintable.Shaded(pen, ArtSupplies.Splat(5), 6))
             .Add("balloon", pen => Balloon(pen, edge))
             .Add("ray", Ray);
-        bakery.Atlas("tracing/drawn", 1.45f).Add("digit", pen => DigitArt.Body(pen, TracingShapes.TwoPassDigit, Color.White));
+
+        // White, for the second pass's line colour to tint; the shine apart, as tinting would hide it.
+        foreach (int digit in Enumerable.Range(0, 10))
+        {
+            bakery.Atlas($"tracing/drawn/{digit}", 1.45f)
+                .Add("body", pen => DigitArt.Plump(pen, DigitArt.PathOf(digit), DigitShapes.StrokeWidth, Color.White))
+                .Add("shine", pen => DigitArt.Shine(pen, digit));
+        }
     }
 
     private static void WetTip(Pen pen) => pen

@@ -19,7 +19,7 @@ internal sealed class CharacterArt : IRecipes
             bakery.Atlas(part.FootprintAtlas, 0.7f).Add("hollow", pen => Footprint(pen, ShapeOf(part)));
 
         bakery.Atlas("count/cloud", 0.45f).Add("round", pen => Cloud(pen, 240, puffs: 12)).Add("wide", pen => Cloud(pen, 380, puffs: 16));
-        bakery.Atlas("count/parts")
+        AtlasRecipe parts = bakery.Atlas("count/parts")
             .Add("white", EyeArt.White)
             .Add("pupil", EyeArt.Pupil)
             .Add("eye", pen => EyeArt.Eye(Color.White).Draw(pen))
@@ -30,9 +30,16 @@ internal sealed class CharacterArt : IRecipes
             .Add("shoe", Shoe)
             .Add("arm", pen => Limb(pen, $"M0,0 Q{ArmLength * 0.6f},22 {ArmLength},0"))
             .Add("glove", Glove)
-            .Add("bead", pen => Tintable.Outlined(pen, Circle(0, 0, 44), new(0.62f, 0.6f, 0.7f), outline: 5, shade: 10))
-            .Add("bead-shine", pen => pen.Gloss(-15, -19, 14, 8))
             .Add("equals", pen => DigitArt.EqualsSign(pen, Palette.Teal));
+        foreach (int leading in Enumerable.Range(1, 9))
+            parts.Add($"bead-{leading}", pen => Bead(pen, Palette.OfNumber(leading)));
+    }
+
+    /// <summary>A counter: a plump disc, outlined in its own hue, shaded below and lit at its upper left.</summary>
+    private static void Bead(Pen pen, Color color)
+    {
+        const float Radius = 39;
+        pen.Solid(Circle(0, 0, Radius), color, outline: 8, shade: 13).Gloss(-Radius * 0.36f, -Radius * 0.42f, 13, 7.5f);
     }
 
     private static Shape ShapeOf(CharacterPart part) => part.IsPlus ? DigitArt.PlusShape : DigitArt.ShapeOf(part.Digit);
