@@ -67,6 +67,12 @@ internal sealed class RigBuilder(Bakery bakery)
         }
     }
 
+    /// <summary>Where a sprite such as "props/air/cloudseat" is painted around its origin; y runs down, as in drawings.</summary>
+    public Rect PaintedSprite(string sprite) => bakery.FindSprite(sprite).Bounds;
+
+    /// <summary>Where a figure such as "things/duck/duck" is painted at rest around its origin.</summary>
+    public Rect PaintedFigure(string figure) => new Drawing(bakery.FindFigure(figure).Draw).Bounds;
+
     /// <summary>Animations keep the order in which they are declared.</summary>
     public RigBuilder Animation(string name, float seconds, Action<AnimationBuilder> script)
     {

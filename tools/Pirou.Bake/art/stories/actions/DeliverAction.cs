@@ -9,9 +9,10 @@ internal sealed class DeliverAction : StoryAction
 
     public override void Play(Stage stage)
     {
-        // The robot works from where nothing stands yet: amid a ten, or to the right of a single thing.
+        // The robot works from where nothing stands yet: amid a ten, or to the right of a single thing. It flies behind
+        // the things and their plates, so that it never hides one already counted.
         Vector2 Beside(Beat beat) => stage.MiddleOf(beat) + new Vector2(beat.Size > 1 ? 0 : stage.Size * 0.6f + 110, 30);
-        Prop robot = stage.PutFigure("cast/robot-pink/robot", new(-Stage.Edge - 200, -100), Depth.Behind, 0.5f + stage.Formation.Scale * 0.35f);
+        Prop robot = stage.PutFigure("cast/robot-pink/robot", new(-Stage.Edge - 200, -100), Depth.Numeral, 0.5f + stage.Formation.Scale * 0.35f);
         robot.At(0).Bob(8, 1.2f);
         robot.Part("flame").Breathe(0.2f, 0.4f);
         robot.Part("eyes").Blink(2.7f);
@@ -34,7 +35,7 @@ internal sealed class DeliverAction : StoryAction
             var sprinkle = new Vector2(actor.Home.X, 150);
             stage.Put("cast/sparkles/star", sprinkle, Depth.Front, 0.35f, tint: Stage.FestiveColor(actor.Index))
                 .At(time).Show().Move(actor.Above(0.9f) - sprinkle, 0.35f, Ease.InQuad).Scale(2, 0.15f).And.Fade(0, 0.15f);
-            actor.Feet.At(time + 0.35f).Squash(0.3f, 0.45f).And.Wobble(12, 0.45f);
+            actor.Feet.At(time + 0.35f).Squash(actor.Squashes(0.3f), 0.45f).And.Wobble(12, 0.45f);
         }
     }
 }

@@ -32,7 +32,7 @@ internal sealed class HarvestAction : StoryAction
             Vector2 twig = TreeOver(actor).Home + new Vector2(0, 200) + Maths.Direction(actor.Whim) * new Vector2(120, 55);
             actor.Enter(actor.Lands - Flight - Ripening, twig).PopIn(0.3f, 0.6f).And.Wobble(15, Ripening).Scale(1, Flight);
             actor.Feet.Jump(actor.Lands - Flight, actor.Home, (twig.Y - actor.Home.Y) * 0.3f, Flight)
-                .Squash(0.25f).And.Hop(actor.Size * 0.15f, 0.25f);
+                .Squash(actor.Squashes(0.25f)).And.Hop(Stage.CrowdedHop * actor.Scale, 0.25f);
             Juggle(stage, actor);
         }
 

@@ -10,15 +10,18 @@ internal sealed class HatchAction : StoryAction
     public static Prop Crack(Stage stage, Actor actor)
     {
         const float Rocking = 0.8f;
-        Prop egg = stage.Carrier(actor.Home, actor.Scale);
+        Prop egg = stage.Carrier(actor.Home, actor.Scale, name: $"{actor.Seat}.egg");
         stage.Put("props/nest/egg", default, Depth.Things, 1, egg).At(actor.Lands - Rocking / 2).Hide();
         stage.Put("props/nest/shell-bottom", default, Depth.Things, 1, egg).At(actor.Lands - Rocking / 2).Show()
             .At(actor.Lands + 0.25f).Stretch(1, 0.5f, 0.3f);
-        stage.Put("props/nest/shell-top", default, Depth.Front, 1, egg).At(actor.Lands - Rocking / 2).Show()
-            .At(actor.Lands - 0.1f).Leap(60 * actor.Side, 130, 70, 0.5f).And.Turn(-50 * actor.Side, 0.5f).At(actor.Lands + 0.2f).Fade(0, 0.2f);
+
+        // On a grid the lid only tips off, where a leap would land it in the nest above.
+        Motion lid = stage.Put("props/nest/shell-top", default, Depth.Front, 1, egg).At(actor.Lands - Rocking / 2).Show().At(actor.Lands - 0.1f);
+        (stage.IsCrowded ? lid.Turn(-12 * actor.Side, 0.2f) : lid.Leap(60 * actor.Side, 130, 70, 0.5f).And.Turn(-50 * actor.Side, 0.5f))
+            .At(actor.Lands + (stage.IsCrowded ? 0 : 0.2f)).Fade(0, 0.2f);
         egg.At(0).Sway(2, 0.9f + actor.Whim, actor.Whim).At(actor.Lands - Rocking).Wobble(16, Rocking - 0.1f, 5);
-        actor.Feet.At(actor.Lands - 0.1f).Show().PopIn(0.35f);
-        actor.Body.At(actor.Lands - 0.1f).Hop(40, 0.4f);
+        actor.PopsIn(actor.Feet.At(actor.Lands - 0.1f).Show(), 0.35f);
+        actor.Body.At(actor.Lands - 0.1f).Hop(stage.IsCrowded ? Stage.CrowdedHop : 40, 0.4f);
         return egg;
     }
 

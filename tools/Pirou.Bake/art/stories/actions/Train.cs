@@ -8,7 +8,8 @@ internal sealed class Train
 
     public const float WagonLength = 270;
 
-    private const float EngineReach = 330;
+    /// <summary>From the first wagon's middle to the engine's, far enough that a passenger's head never reaches over the cab.</summary>
+    private const float EngineReach = 360;
 
     private readonly Stage stage;
     private readonly Prop engine;
@@ -26,8 +27,8 @@ internal sealed class Train
         Roll(engine, "wheel-back", "wheel-middle", "wheel-front");
         foreach (Actor passenger in passengers)
         {
-            Prop wagon = stage.PutFigure("props/train/wagon", passenger.Home + rail, Depth.Front, scale, Whole, mirrored: true);
-            wagon.At(passenger.Lands).Squash(0.1f);
+            Prop wagon = stage.PutFigure("props/train/wagon", passenger.Home + rail, Depth.Front, scale, Whole, mirrored: true, name: passenger.Seat);
+            wagon.At(passenger.Lands).Squash(0.05f);
             Roll(wagon, "wheel-back", "wheel-front");
         }
     }

@@ -34,7 +34,7 @@ internal sealed class TrainAction : StoryAction
             Stage.Lap(train.Whole, away, LapSeconds);
             foreach (Actor actor in passengers)
             {
-                actor.Enter(actor.Lands - Drop, new(actor.Home.X, Stage.Top)).MoveY(0, Drop, Ease.InQuad).Squash(0.3f);
+                actor.Enter(actor.Lands - Drop, new(actor.Home.X, Stage.Top)).MoveY(0, Drop, Ease.InQuad).Squash(actor.Squashes(0.3f));
                 Stage.Lap(actor.Feet, away, LapSeconds).At(away).Trot(8, LapSeconds, 9);
             }
         }

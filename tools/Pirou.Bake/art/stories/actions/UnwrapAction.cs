@@ -22,7 +22,7 @@ internal sealed class UnwrapAction : StoryAction
             lid.At(opens).Move(70 * actor.Side, 260, 0.35f, Ease.OutQuad).And.Turn(-70 * actor.Side, 0.35f).At(opens + 0.2f).Fade(0, 0.15f);
             stage.Put("props/party/spring", new(0, 100), Depth.Behind, 1, box)
                 .At(opens).Show().Stretch(1, 0).Stretch(1, 0.9f, 0.25f, Ease.OutQuad).Stretch(1, 0, 0.2f, Ease.InQuad);
-            actor.Feet.At(opens).Show().PopIn(0.25f).And.Hop(actor.Size * 0.95f, 0.5f).Squash();
+            actor.PopsIn(actor.Feet.At(opens).Show(), 0.25f).And.Hop(actor.Size * 0.95f, 0.5f).Squash(actor.Squashes(0.2f));
 
             actor.Feet.At(stage.Finale).Wobble(16 * actor.Side, 1.4f, 6).And.Trot(actor.Size * 0.15f, 1.4f, 4);
             actor.Body.At(stage.Finale + 1.4f).Stretch(-1, 1, 0.25f).Scale(1, 0.25f).At(stage.Finale + 1.4f).Hop(70, 0.5f);

@@ -48,6 +48,6 @@ internal sealed partial class StoryProps : IRecipes
         bakery.Atlas("props/rainbow", 0.7f).Add("rainbow", Rainbow);
         bakery.Atlas("props/rails", 0.75f).Add("rails", pen => pen.Track(-Stage.Edge, Stage.Edge, 8));
         bakery.Atlas("props/road").Add(TrafficLight);
-        bakery.Atlas("props/train").Add(SteamEngine).Add(Wagon);
+        bakery.Atlas("props/train").Add(StoryEngine).Add(Wagon);
     }
 }

@@ -8,7 +8,7 @@ internal sealed class Chase() : Showpiece(5)
     public override float Opening => 2;
     public override float Finale => 4;
     public override string LandingSound => "Plop";
-    protected override float LabelDrop => 112;
+    protected override float LabelDrop => 136;
 
     public override Formation Arrange(int number) =>
         Formation.At(1.55f, Formation.Line(5, 370, -200).Select((place, i) => place - new Vector2(0, i % 2 * 150)));

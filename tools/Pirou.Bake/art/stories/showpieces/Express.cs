@@ -37,7 +37,7 @@ internal sealed class Express() : Showpiece(6)
             float bounces = actor.Lands - Flight;
             actor.Enter(bounces - Drop, new(mat.X - 200, Stage.Top));
             actor.Feet.Go(bounces - Drop, mat, Drop, Ease.InQuad);
-            actor.Feet.Jump(bounces, actor.Home, 300, Flight).Squash(0.3f);
+            actor.Feet.Jump(bounces, actor.Home, 300, Flight).Squash(0.12f);
             actor.Body.At(bounces).Somersault(-1, Flight).At(away + actor.Index * 0.08f).Trot(45, LapSeconds - 0.4f, 6);
             trampoline.At(bounces).Squash(0.3f);
             Stage.Lap(actor.Feet, away, LapSeconds);

@@ -8,7 +8,9 @@ internal sealed class FigureEight() : Showpiece(8)
     public override float Opening => 2.2f;
     public override float Finale => Joining * 2 + Round + Lag * 8;
     public override string LandingSound => "Swish";
-    protected override float LabelDrop => 82;
+
+    /// <summary>Beside each bee, since under it the badge would cover its flower or the bee below.</summary>
+    public override Vector2 LabelPlace(int index, Vector2 feet) => feet + new Vector2(200, 40);
 
     public override Formation Arrange(int number) => Formation.At(1.2f, [.. Formation.Line(4, 420, -60), .. Formation.Line(4, 420, -420)]);
 

@@ -14,10 +14,11 @@ internal sealed class Gala() : Showpiece(100)
     {
         Formation tens = Formation.InFrames(number, columns: 4);
         static Vector2 Shift(int ten) => new(0, 45 - ten / 4 * 45);
-        return new(
-            tens.Scale,
-            [.. tens.Feet.Select((feet, i) => feet + Shift(i / 10))],
-            [.. tens.Bands.Select((band, ten) => band with { Centre = band.Centre + Shift(ten) })]);
+        return tens with
+        {
+            Feet = [.. tens.Feet.Select((feet, i) => feet + Shift(i / 10))],
+            Bands = [.. tens.Bands.Select((band, ten) => band with { Centre = band.Centre + Shift(ten) })],
+        };
     }
 
     public override Vector2 LabelPlace(int index, Vector2 feet) => feet + index switch

@@ -9,7 +9,7 @@ internal sealed class Skittles() : Showpiece(10)
     public override string LandingSound => "Swish";
     public override bool FilesIn => true;
 
-    public override Formation Arrange(int number) => Formation.At(1.25f, [.. Formation.Line(5, 350, -65), .. Formation.Line(5, 350, -430)]);
+    public override Formation Arrange(int number) => Formation.At(1.25f, [.. Formation.Line(5, 350, -65), .. Formation.Line(5, 350, -450)]);
 
     public override void Play(Stage stage)
     {

@@ -16,7 +16,8 @@ internal sealed class Watering() : Showpiece(9)
     public override void Play(Stage stage)
     {
         Vector2 rose = new(40, 170), held = rose + new Vector2(175, 20) * CanScale;
-        Prop can = stage.Put("props/garden/can", new(Stage.Edge + 200, 200), Depth.Front, CanScale);
+        // Behind the flowers, so that it never hides one already watered and counted.
+        Prop can = stage.Put("props/garden/can", new(Stage.Edge + 200, 200), Depth.Behind, CanScale);
         stage.Visit(can, beat => stage.MiddleOf(beat) + held, Pouring);
         can.Go(stage.Beats[^1].Spoken, new(Stage.Edge + 300, 100), 0.7f, Ease.InBack).Hide();
         stage.Sound(0.5f, "Whoosh");

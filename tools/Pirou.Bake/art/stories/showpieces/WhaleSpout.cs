@@ -8,6 +8,9 @@ internal sealed class WhaleSpout() : Showpiece(1)
 
     public override Formation Arrange(int number) => Formation.At(2.7f, new Vector2(0, -420));
 
+    /// <summary>Beside its ripple, which reaches too wide and low to stand under.</summary>
+    public override Vector2 LabelPlace(int index, Vector2 feet) => feet + new Vector2(360, 20);
+
     public override void Play(Stage stage)
     {
         Actor whale = stage.Actors[0];

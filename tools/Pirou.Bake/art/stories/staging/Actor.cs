@@ -4,11 +4,18 @@ namespace Pirou.Bake;
 /// <param name="Feet">Carries it about the stage, and squashes it against the ground.</param>
 /// <param name="Body">Turns it about its middle and lifts it off its shadow, in units of which it is <see cref="Thing.Size"/> high.</param>
 /// <param name="Beat">The count that it belongs to.</param>
-internal sealed record Actor(int Index, Prop Feet, Prop Body, float Scale, Beat Beat)
+/// <param name="IsCrowded">It stands on a grid, a little apart from its neighbours.</param>
+internal sealed record Actor(int Index, Prop Feet, Prop Body, float Scale, Beat Beat, bool IsCrowded)
 {
+    /// <summary>How much wider a thing on a grid may grow, and stay clear of its neighbours.</summary>
+    private const float CrowdedSquash = 0.06f;
+
     public Vector2 Home => Feet.Home;
     public float Size => Thing.Size * Scale;
     public Vector2 Middle => Above(0.5f);
+
+    /// <summary>Names what it sits or rides on, so that the seat can be told from the scenery; its parts add ".part".</summary>
+    public string Seat => $"seat{Index}";
 
     /// <summary>When it reaches its place.</summary>
     public float Lands => Beat.LandingOf(Index);
@@ -25,6 +32,14 @@ internal sealed record Actor(int Index, Prop Feet, Prop Body, float Scale, Beat 
     /// <summary>The point so many times its own size above its place.</summary>
     public Vector2 Above(float sizes) => Home + new Vector2(0, sizes * Size);
 
+    /// <summary>How much it squashes on landing: on a grid, no wider than its neighbours leave room for.</summary>
+    public float Squashes(float amount) => IsCrowded ? MathF.Min(amount, CrowdedSquash) : amount;
+
+    /// <summary>Grows out of nothing; on a grid, without growing past its size on the way.</summary>
+    public Motion PopsIn(Motion motion, float seconds) => IsCrowded
+        ? motion.Scale(0).Scale(1, seconds, Ease.OutQuad)
+        : motion.PopIn(seconds);
+
     /// <summary>Comes into being at a point of the stage.</summary>
     public Motion Enter(float time, Vector2 point) => Feet.Go(time, point).Show();
 
@@ -32,7 +47,7 @@ internal sealed record Actor(int Index, Prop Feet, Prop Body, float Scale, Beat 
     public void Toss(Vector2 from, float height, float seconds, float turns = 0)
     {
         Enter(Lands - seconds, from).PopIn(seconds * 0.6f);
-        Feet.Jump(Lands - seconds, Home, height, seconds).Squash(0.25f);
+        Feet.Jump(Lands - seconds, Home, height, seconds).Squash(Squashes(0.25f));
         Body.At(Lands - seconds).Somersault(turns, seconds);
     }
 

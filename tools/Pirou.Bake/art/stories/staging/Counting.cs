@@ -6,6 +6,9 @@ internal static class Counting
     public static readonly Vector2 NumeralPlace = new(0, 352);
 
     private const float NumeralHeight = 262, RunningHeight = 220;
+
+    /// <summary>What a thing on a grid may grow by as it is counted, and stay clear of its neighbours.</summary>
+    private const float CrowdedPulse = 0.03f;
     private const float GlyphScale = DigitShapes.Height / Font.CapitalHeight;
 
     public static void Script(Stage stage)
@@ -17,7 +20,7 @@ internal static class Counting
             Speak(stage, beat);
             Label(stage, beat);
             foreach (Actor actor in stage.ActorsOf(beat))
-                actor.Feet.At(beat.Spoken + 0.05f).Pulse(beat.Size > 1 ? 0.12f : 0.2f, 0.5f);
+                actor.Feet.At(beat.Spoken + 0.05f).Pulse(stage.IsCrowded ? CrowdedPulse : beat.Size > 1 ? 0.12f : 0.2f, 0.5f);
             if (beat.Size == 1)
                 Halo(stage, stage.Actors[beat.First]);
 
@@ -85,13 +88,20 @@ internal static class Counting
         if (number is > 10 and < 100)
             return;
         Vector2 place = stage.Story.Action.LabelPlace(beat.First, stage.Actors[beat.First].Home);
-        Text(beat.Spoken, place);
-        Motion badge = stage.Put(beat.Count < 10 ? "props/marks/badge" : "props/marks/wide-badge", place, Depth.Sky, beat.Count < 100 ? 1 : 1.2f)
-            .At(beat.Spoken - 0.1f).Show().PopIn(0.2f);
+        Prop badge = stage.Put(beat.Count < 10 ? "props/marks/badge" : "props/marks/wide-badge", place, Depth.Sky, beat.Count < 100 ? 1 : 1.2f);
+        Motion shown = badge.At(beat.Spoken - 0.1f).Show().PopIn(0.2f);
 
-        // A single text moves on with the count and is sent off the screen for the finale.
+        // The player has a single text for these, which moves on with the count. Up to ten, each badge
+        // carries a numeral of its own instead, and keeps it to the end; story 100's wide badges would cover its stars.
+        if (HasOneText(number) && number <= 10)
+        {
+            Numeral(stage, beat.Count, default, StoryScript.TextSize, badge, Depth.Sky);
+            return;
+        }
+
+        Text(beat.Spoken, place);
         if (HasOneText(number))
-            badge.At(MathF.Min(NextCount(stage, beat), stage.Finale + 0.3f)).Hide();
+            shown.At(MathF.Min(NextCount(stage, beat), stage.Finale + 0.3f)).Hide();
         if (HasOneText(number) && beat.Count == number)
             Text(stage.Finale + 0.3f, new(0, Stage.Top * 2));
 
@@ -102,17 +112,21 @@ internal static class Counting
         }
     }
 
-    private static void RunningNumeral(Stage stage, Beat beat)
+    private static void RunningNumeral(Stage stage, Beat beat) =>
+        Numeral(stage, beat.Count, NumeralPlace, RunningHeight).At(beat.Spoken).Show().Pulse(0.25f).At(NextCount(stage, beat)).Hide();
+
+    /// <summary>A number in the lettering of the texts, in its own colour, centred on a point.</summary>
+    private static Prop Numeral(Stage stage, int count, Vector2 at, float height, Prop? on = null, Depth depth = Depth.Numeral)
     {
-        Prop numeral = stage.Carrier(NumeralPlace, RunningHeight / DigitShapes.Height);
-        foreach ((int digit, float x) in DigitShapes.Layout(beat.Count).Digits)
+        Prop numeral = stage.Carrier(at, height / DigitShapes.Height, on);
+        foreach ((int digit, float x) in DigitShapes.Layout(count).Digits)
         {
             // A glyph's origin is at the left of its advance.
             var left = new Vector2(x - (DigitShapes.Width(digit) + DigitShapes.Gap) / 2, 0);
-            stage.Put($"fonts/numerals/{'0' + digit}", left, Depth.Numeral, GlyphScale, numeral, Palette.OfNumber(beat.Count));
+            stage.Put($"fonts/numerals/{'0' + digit}", left, depth, GlyphScale, numeral, Palette.OfNumber(count));
         }
 
-        numeral.At(beat.Spoken).Show().Pulse(0.25f).At(NextCount(stage, beat)).Hide();
+        return numeral;
     }
 
     private static void FinalNumeral(Stage stage, float time)

@@ -42,16 +42,16 @@ internal static class Director
         Seat seat = stage.Story.Seat;
         if (seat is { Follows: true, Sprite: { } mark })
         {
-            Prop shadow = stage.Put(mark, new(0, 4), Depth.Seats, 0.95f, actor.Feet, seat.Tint);
+            Prop shadow = stage.Put(mark, new(0, 4), Depth.Seats, Stage.SeatScale, actor.Feet, seat.Tint, name: actor.Seat);
             if (!stage.Story.Action.FilesIn)
                 shadow.At(actor.Lands - 0.1f).FadeIn(0.2f);
             return;
         }
 
-        foreach ((string? sprite, Depth depth) in new[] { (seat.Sprite, Depth.Seats), (seat.Front, Depth.Front) })
+        foreach ((string? sprite, Depth depth, string name) in new[] { (seat.Sprite, Depth.Seats, actor.Seat), (seat.Front, Depth.Front, $"{actor.Seat}.front") })
         {
             if (sprite != null)
-                stage.Put(sprite, actor.Home, depth, actor.Scale * 0.95f).At(0.05f + actor.Across * 0.45f).PopIn().At(actor.Lands).Squash(0.12f);
+                stage.Put(sprite, actor.Above(seat.Sink / Thing.Size), depth, actor.Scale * Stage.SeatScale, name: name).At(0.05f + actor.Across * 0.45f).PopIn().At(actor.Lands).Squash(0.12f);
         }
     }
 
@@ -79,7 +79,7 @@ internal static class Director
         float time = stage.Times.Cheer;
         stage.Sound(time, stage.Story.Number % 2 == 0 ? "Cheer" : "TaDa");
         foreach (Actor actor in stage.Actors)
-            actor.Body.At(time + 0.1f + actor.Across * 0.6f).Trot(26, 0.7f, 2);
+            actor.Body.At(time + 0.1f + actor.Across * 0.6f).Trot(stage.IsCrowded ? Stage.CrowdedHop : 26, 0.7f, 2);
 
         for (int i = 0; i < Confetti; i++)
         {

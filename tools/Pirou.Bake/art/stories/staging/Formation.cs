@@ -3,7 +3,8 @@ namespace Pirou.Bake;
 /// <summary>Where a story's things stand in the end, in the order in which they are counted.</summary>
 /// <param name="Scale">Of each thing.</param>
 /// <param name="Bands">One under each full ten.</param>
-internal sealed record Formation(float Scale, IReadOnlyList<Vector2> Feet, IReadOnlyList<TenBand> Bands)
+/// <param name="Cell">The side of each thing's cell, for things on a grid; 0 for things at places of their own.</param>
+internal sealed record Formation(float Scale, IReadOnlyList<Vector2> Feet, IReadOnlyList<TenBand> Bands, float Cell = 0)
 {
     /// <summary>The units that one thing's cell takes in a band's picture.</summary>
     public const float BandCell = 100;
@@ -13,6 +14,9 @@ internal sealed record Formation(float Scale, IReadOnlyList<Vector2> Feet, IRead
 
     /// <summary>In cells.</summary>
     private const float BandGap = 0.16f, MostAir = 0.45f;
+
+    /// <summary>How much lower than the middle of its cell a thing as tall as its box stands, in cells.</summary>
+    private const float FeetDrop = 0.02f;
 
     /// <summary>The settings' stage with y up.</summary>
     private static readonly Rect Floor = Setting.Stage with { Y = -Setting.Stage.Max.Y };
@@ -35,6 +39,22 @@ internal sealed record Formation(float Scale, IReadOnlyList<Vector2> Feet, IRead
 
     /// <summary>A few large things at places of their own.</summary>
     public static Formation At(float scale, params IEnumerable<Vector2> feet) => new(scale, [.. feet], []);
+
+    /// <summary>
+    /// Fits each thing on a grid, together with what it sits on, into its cell: a seat that reaches below the feet, or a thing
+    /// that is painted taller than its box, would otherwise poke into the cell below or above.
+    /// </summary>
+    /// <param name="top">How high the thing is painted above its feet, and <paramref name="bottom"/> how far its seat reaches below them, at a scale of 1.</param>
+    public Formation Seated(float top, float bottom)
+    {
+        if (Cell == 0)
+            return this;
+        float scale = MathF.Min(Scale, Cell * Fill / (top + bottom));
+
+        // The whole stands where a thing as tall as its box would.
+        var lift = new Vector2(0, Fill / 2 * Cell - (top - bottom) / 2 * scale);
+        return this with { Scale = scale, Feet = [.. Feet.Select(feet => feet + lift)] };
+    }
 
     /// <summary>Evenly spaced places, centred from side to side.</summary>
     public static IEnumerable<Vector2> Line(int count, float pitch, float y) =>
@@ -73,12 +93,13 @@ internal sealed record Formation(float Scale, IReadOnlyList<Vector2> Feet, IRead
     /// <param name="ten">The shape of each ten, and its middle in cells from the middle of the floor.</param>
     private static Formation Of(int number, float cell, Func<int, (TenShape Shape, Vector2 Middle)> ten)
     {
-        Vector2 Feet(int i) => ten(i / 10).Middle + ten(i / 10).Shape.Place(i % 10) - new Vector2(0, Fill / 2 - 0.02f);
+        Vector2 Feet(int i) => ten(i / 10).Middle + ten(i / 10).Shape.Place(i % 10) - new Vector2(0, Fill / 2 - FeetDrop);
 
         return new(
             cell * Fill / Thing.Size,
             [.. Enumerable.Range(0, number).Select(i => Floor.Center + Feet(i) * cell)],
             [.. Enumerable.Range(0, number / 10).Select(ten)
-                .Select(each => new TenBand(each.Shape.Sprite, Floor.Center + each.Middle * cell, cell / BandCell))]);
+                .Select(each => new TenBand(each.Shape.Sprite, Floor.Center + each.Middle * cell, cell / BandCell))],
+            cell);
     }
 }

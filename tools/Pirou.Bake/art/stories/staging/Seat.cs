@@ -19,8 +19,8 @@ internal sealed record Seat(string? Sprite, string? Front = null)
         ["stump"] = new("props/woods/stump"),
         ["branch"] = new("props/woods/branch"),
         ["basket"] = new("props/woods/basket", "props/woods/basket-front"),
-        ["launchpad"] = new("props/air/launchpad"),
-        ["cloud"] = new("props/air/cloudseat"),
+        ["launchpad"] = new("props/air/launchpad") { Sink = 20 },
+        ["cloud"] = new("props/air/cloudseat") { Sink = 30 },
         ["plate"] = new("props/party/plate"),
         ["blossom"] = new("props/orchard/blossom"),
     };
@@ -32,5 +32,8 @@ internal sealed record Seat(string? Sprite, string? Front = null)
     public bool Floats { get; init; }
 
     public bool IsWet { get; init; }
+
+    /// <summary>How far the thing's foot sinks into it, where a thing is <see cref="Thing.Size"/> high: a rocket's flame into its cloud.</summary>
+    public float Sink { get; init; }
     public Color? Tint { get; init; }
 }

@@ -6,6 +6,12 @@ internal sealed partial class Stage
     /// <summary>Beyond these nothing is seen on any screen.</summary>
     public const float Edge = 1350, Top = 780;
 
+    /// <summary>Of a seat, beside the thing on it.</summary>
+    public const float SeatScale = 0.95f;
+
+    /// <summary>How high a thing on a grid may hop, where it is <see cref="Thing.Size"/> high, and stay clear of the seat above.</summary>
+    public const float CrowdedHop = 10;
+
     /// <summary>Where the stage meets the scenery, left of the numeral: the place for a large prop.</summary>
     public static readonly Vector2 Wing = new(-560, 205);
 
@@ -17,9 +23,12 @@ internal sealed partial class Stage
     public Stage(Story story, Timetable times, RigBuilder rig)
     {
         (Story, Times, this.rig) = (story, times, rig);
-        Formation = story.Action.Arrange(story.Number);
+        Formation = story.Action.Arrange(story.Number).Seated(PaintedTop(story, rig), PaintedBottom(story, rig));
         Bands = Carrier(default);
         Actors = [.. Formation.Feet.Select(Cast)];
+
+        // Each thing is drawn behind those counted before it, so that one on its way never passes in front of one already counted.
+        pictures.Reverse();
     }
 
     public Story Story { get; }
@@ -34,6 +43,9 @@ internal sealed partial class Stage
     /// <summary>When the finale begins.</summary>
     public float Finale => Times.Finale;
 
+    /// <summary>The things stand on a grid, a little apart, rather than at places of their own.</summary>
+    public bool IsCrowded => Formation.Cell > 0;
+
     /// <summary>The height of one thing.</summary>
     public float Size => Formation.Scale * Thing.Size;
 
@@ -43,17 +55,20 @@ internal sealed partial class Stage
     public Vector2 MiddleOf(Beat beat) => ActorsOf(beat).Aggregate(Vector2.Zero, (sum, actor) => sum + actor.Middle) / beat.Size;
 
     /// <summary>A bare bone, to carry other props.</summary>
-    public Prop Carrier(Vector2 at, float scale = 1, Prop? on = null, bool mirrored = false) => Bone($"p{props++}", at, scale, on, mirrored);
+    public Prop Carrier(Vector2 at, float scale = 1, Prop? on = null, bool mirrored = false, string? name = null) =>
+        Bone(name ?? $"p{props++}", at, scale, on, mirrored);
 
-    public Prop Put(string sprite, Vector2 at, Depth depth, float scale = 1, Prop? on = null, Color? tint = null, bool mirrored = false)
+    /// <param name="name">Of its bone; by default one of its own.</param>
+    public Prop Put(string sprite, Vector2 at, Depth depth, float scale = 1, Prop? on = null, Color? tint = null, bool mirrored = false,
+        string? name = null)
     {
-        Prop prop = Carrier(at, scale, on, mirrored);
+        Prop prop = Bone(name ?? $"p{props++}", at, scale, on, mirrored);
         pictures.Add((depth, () => rig.Slot(prop.Name, prop.Name, sprite, tint)));
         return prop;
     }
 
-    public Prop PutFigure(string figure, Vector2 at, Depth depth, float scale = 1, Prop? on = null, bool mirrored = false) =>
-        Figure($"p{props++}", figure, at, depth, scale, on, mirrored);
+    public Prop PutFigure(string figure, Vector2 at, Depth depth, float scale = 1, Prop? on = null, bool mirrored = false, string? name = null) =>
+        Figure(name ?? $"p{props++}", figure, at, depth, scale, on, mirrored);
 
     /// <summary>One of the things that are not counted, as a visitor with its own moves.</summary>
     public Prop PutGuest(string name, Vector2 at, float scale)
@@ -83,12 +98,20 @@ internal sealed partial class Stage
             : [("Opening", 0), ("Finish", Beats[0].Lands)]);
     }
 
+    /// <summary>How high a thing is painted above its feet.</summary>
+    private static float PaintedTop(Story story, RigBuilder rig) => Thing.Size / 2 - rig.PaintedFigure($"{story.Thing.Atlas}/{story.Thing.Name}").Y;
+
+    /// <summary>How far below a thing's feet its seat is painted.</summary>
+    private static float PaintedBottom(Story story, RigBuilder rig) =>
+        new[] { story.Seat.Sprite, story.Seat.Front }.OfType<string>()
+            .Select(sprite => rig.PaintedSprite(sprite).Max.Y * SeatScale - story.Seat.Sink).DefaultIfEmpty(0).Max();
+
     private Actor Cast(Vector2 place, int index)
     {
         Prop feet = Bone($"feet{index}", place, Formation.Scale, null, false);
         Prop body = Figure(
             $"thing{index}", $"{Story.Thing.Atlas}/{Story.Thing.Name}", new(0, Thing.Size / 2), Depth.Things, 1, feet, Story.Action.FacesLeft);
-        return new(index, feet, body, Formation.Scale, Beats.First(beat => index < beat.Count));
+        return new(index, feet, body, Formation.Scale, Beats.First(beat => index < beat.Count), IsCrowded);
     }
 
     private Prop Bone(string name, Vector2 at, float scale, Prop? on, bool mirrored)
