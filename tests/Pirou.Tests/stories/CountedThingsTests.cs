@@ -58,7 +58,7 @@ public sealed class CountedThingsTests
         }
 
         game.ExpectNoTrouble();
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, $"{faults.Count} faults:\n{string.Join('\n', faults)}");
     }
 
     /// <summary>Up to ten, each count leaves a badge with its number, and keeps it to the end, although the player has a single text for story 8.</summary>
