@@ -6,10 +6,10 @@ internal static class Counting
     public static readonly Vector2 NumeralPlace = new(0, 352);
 
     private const float NumeralHeight = 262, RunningHeight = 220;
+    private const float GlyphScale = DigitShapes.Height / Font.CapitalHeight;
 
     /// <summary>What a thing on a grid may grow by as it is counted, and stay clear of its neighbours.</summary>
     private const float CrowdedPulse = 0.03f;
-    private const float GlyphScale = DigitShapes.Height / Font.CapitalHeight;
 
     public static void Script(Stage stage)
     {

@@ -48,10 +48,14 @@ internal static class Director
             return;
         }
 
-        foreach ((string? sprite, Depth depth, string name) in new[] { (seat.Sprite, Depth.Seats, actor.Seat), (seat.Front, Depth.Front, $"{actor.Seat}.front") })
+        var parts = new[] { (seat.Sprite, Depth.Seats, actor.Seat), (seat.Front, Depth.Front, $"{actor.Seat}.front") };
+        foreach ((string? sprite, Depth depth, string name) in parts)
         {
             if (sprite != null)
-                stage.Put(sprite, actor.Above(seat.Sink / Thing.Size), depth, actor.Scale * Stage.SeatScale, name: name).At(0.05f + actor.Across * 0.45f).PopIn().At(actor.Lands).Squash(0.12f);
+            {
+                stage.Put(sprite, actor.Above(seat.Sink / Thing.Size), depth, actor.Scale * Stage.SeatScale, name: name)
+                    .At(0.05f + actor.Across * 0.45f).PopIn().At(actor.Lands).Squash(0.12f);
+            }
         }
     }
 

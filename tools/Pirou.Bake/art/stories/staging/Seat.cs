@@ -35,5 +35,6 @@ internal sealed record Seat(string? Sprite, string? Front = null)
 
     /// <summary>How far the thing's foot sinks into it, where a thing is <see cref="Thing.Size"/> high: a rocket's flame into its cloud.</summary>
     public float Sink { get; init; }
+
     public Color? Tint { get; init; }
 }
