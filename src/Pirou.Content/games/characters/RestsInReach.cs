@@ -3,8 +3,9 @@ using static Pirou.Game.ENumCollection_Pirou123_New;
 namespace Pirou.Content;
 
 /// <summary>
-/// A character at rest keeps where a finger can pick it up. Left to the game, one that settles by a corner can lie half off the
-/// screen, or under the Back button, where a press leads out of the game instead.
+/// A character at rest keeps where a finger can pick it up and an eye can count it. Left to the game, one that settles by a
+/// corner can lie half off the screen, or under the Back button, where a press leads out of the game instead; and one that
+/// settles on another hides its eyes. Walkers are left to the game's own steering.
 /// </summary>
 internal sealed class RestsInReach(NumberController number) : Component
 {
@@ -17,21 +18,40 @@ internal sealed class RestsInReach(NumberController number) : Component
     /// <summary>Room for an arm, or for a corner of one that lies askew.</summary>
     private static readonly Vector2 Elbows = new(70, 30);
 
+    private static bool IsResting(NumberController character) => character.CurrentStateInfo?.StateName is FSMState.Sleep or FSMState.Watch;
+
+    private static Vector2 HalfOf(NumberController character) => (character.NumberCollider.Bounds.Size + Elbows) / 2;
+
     protected override void OnFrame()
     {
-        if (number.CurrentStateInfo?.StateName is not (FSMState.Sleep or FSMState.Watch))
+        if (!IsResting(number))
             return;
 
         SceneObject body = number.p_NumberStructure.p_Controller;
-        Vector2 here = body.Position.XY;
-        body.Position = Maths.MoveTowards(here, InReach(here), Speed * Clock.Delta).WithZ(body.Position.Z);
+        Vector2 here = body.Position.XY, wanted = here;
+        foreach (NumberController other in number.Manager.NumberControllerList)
+        {
+            if (other != number && IsResting(other))
+                wanted += WayOff(other, here);
+        }
+
+        body.Position = Maths.MoveTowards(here, InReach(wanted), Speed * Clock.Delta).WithZ(body.Position.Z);
+    }
+
+    /// <summary>Sideways, which keeps a sleeper off the footprints; each of a pair takes half the way.</summary>
+    private Vector2 WayOff(NumberController other, Vector2 here)
+    {
+        Vector2 room = HalfOf(number) + HalfOf(other), apart = (here - other.NumberCollider.Center) / room;
+        float distance = apart.Length();
+        if (distance is >= 1 or 0)
+            return Vector2.Zero;
+        return new Vector2(float.CopySign(1, apart.X), 0) * (1 - distance) * room;
     }
 
     /// <summary>The game keeps a character half its height from every edge, which is too little for a wide one.</summary>
     private Vector2 InReach(Vector2 place)
     {
-        Vector2 half = (number.NumberCollider.Bounds.Size + Elbows) / 2;
-        half.Y = number.GetWanderBoundary().p_TopRightV2.Y - number.GetLargeInnerBoundary().p_TopRightV2.Y;
+        Vector2 half = HalfOf(number) with { Y = number.GetWanderBoundary().p_TopRightV2.Y - number.GetLargeInnerBoundary().p_TopRightV2.Y };
         Vector2 least = Camera.View.Min + half, most = Camera.View.Max - half;
         if (place.Y + half.Y > Camera.View.Max.Y - ButtonCorner)
             least.X += ButtonCorner;

@@ -26,6 +26,28 @@ public class CharacterTests
         Assert.Equal(row.Count, walked.Count);
     }
 
+    /// <summary>Walkers pass over others as the game steers them, but none stays at rest on another, hiding its eyes.</summary>
+    [Theory]
+    [InlineData(10, "1,2,3,4,5,6,7,8,9,10")]
+    [InlineData(7, "1,2,3,4,5,6,7")]
+    [InlineData(100, "")]
+    public void NoneRestsOnAnother(int number, string drawnLast)
+    {
+        using var game = new HeadlessGame(new() { Size = GameSetup.Shapes[0] });
+        Open(game, number, drawnLast);
+        List<NumberController> row = CountChild.WaitForRow(game, GameplayState.Count);
+        float heaped = 0, most = 0;
+        game.Stepped += () =>
+        {
+            Rect[] resting = [.. row.Where(each => each.Is(FSMState.Sleep) || each.Is(FSMState.Watch)).Select(each => each.NumberCollider.Bounds)];
+            heaped = resting.Any(body => resting.Count(other => body.Contains(other.Center)) > 1) ? heaped + Clock.Delta : 0;
+            most = MathF.Max(most, heaped);
+        };
+
+        game.Wait(120);
+        Assert.InRange(most, 0, 0.5f);
+    }
+
     [Fact]
     public void AHandShowsAnIdleChildTheWayAndLeavesAtATouch()
     {
