@@ -7,7 +7,7 @@ internal static partial class Parts
     public static SceneObject Picture(string name, string sprite, int order = 0, Color? tint = null) =>
         new(name, new SpriteRenderer(Assets.Sprite(sprite)) { SortingOrder = order, Color = tint ?? Color.White });
 
-    /// <summary>A baked picture behind everything, stretched to the area that covers every screen from 4:3 to 21:9.</summary>
+    /// <summary>A baked picture behind everything, stretched to the area that covers every screen from 4:3 to 2.4:1.</summary>
     public static SceneObject Backdrop(string path)
     {
         var texture = Texture.FromPng(Assets.NeedData(path));

@@ -15,7 +15,8 @@ internal static partial class Scenery
         .Painted(Band(y - 24, y), color, 5);
 
     /// <summary>Strings of flags from one end of a wall to the other.</summary>
-    public static Pen WallBunting(this Pen pen, float y) => pen.Each([-1020, -340, 340, 1020], x => pen.At(x, y, () => pen.Bunting(680, 8)));
+    public static Pen WallBunting(this Pen pen, float y) =>
+        pen.Each([-0.75f, -0.25f, 0.25f, 0.75f], share => pen.At(share * Edge, y, () => pen.Bunting(Edge / 2, 8)));
 
     /// <summary>A plank on two brackets; things stand on it at <paramref name="y"/>.</summary>
     public static Pen WallShelf(this Pen pen, float x, float y, float width) => pen.At(x, y, () => pen

@@ -7,7 +7,7 @@ namespace Pirou.Bake;
 internal static partial class Scenery
 {
     /// <summary>Just past the left and right edges of a backdrop.</summary>
-    public const float Edge = 1360;
+    public const float Edge = 1408;
 
     /// <summary>Just past the top and bottom of a backdrop.</summary>
     public const float Rim = 780;

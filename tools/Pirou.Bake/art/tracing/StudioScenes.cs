@@ -86,7 +86,8 @@ internal sealed class StudioScenes : IRecipes
                 .Flat(Circle(0, 20, 420), "#fffaf0c0")
                 .Each(Enumerable.Range(0, 6), i => pen.Stroke(Circle(0, 20, 580 - i * 32), ArtSupplies.Rainbow[i < 5 ? i : 6].Lighter(0.52f), 33)))
             .BothSides(() => pen.FairCloud(500, -26, 1.1f)).StudioWindow(-850, -76, 0.56f, sunny: false).StudioWindow(850, -76, 0.56f, sunny: true)
-            .Each([-1020, 1020], x => pen.At(x, -704, () => pen.Bunting(680, 8))).At(0, -704, () => pen.Bunting(1360, 16))
+            .Each([-0.75f, 0.75f], share => pen.At(share * Scenery.Edge, -704, () => pen.Bunting(Scenery.Edge / 2, 8)))
+            .At(0, -704, () => pen.Bunting(Scenery.Edge, 16))
             .BothSides(() => pen.WallShelf(1200, -200, 250))
             .PaintPot(-1250, -204, 0.6f, "#86c8f5").BrushJar(-1150, -202, 0.66f, "#f9a9b4").Books(2, 1110, 1290, -200);
         PaperRoll(pen);

@@ -5,6 +5,9 @@ internal static class FactoryHall
 {
     private const float WindowPitch = 610, WindowWidth = 430, WindowTop = -400, WindowSill = 310;
 
+    /// <summary>A little past the sides of the picture, which is as wide as any backdrop.</summary>
+    private const float Reach = BackdropSize.Width / 2 + 50;
+
     private static readonly Color Wall = "#ffeccf";
     private static readonly Color Brick = "#fbdcb4";
     private static readonly Color Trim = "#f7d0a2";
@@ -12,7 +15,7 @@ internal static class FactoryHall
 
     public static void Draw(Pen pen)
     {
-        pen.Gradient(Box(0, 0, 2700, 1550, 0), "#fff7e6", Wall, "#ffe3bf");
+        pen.Gradient(Box(0, 0, Reach * 2, 1550, 0), "#fff7e6", Wall, "#ffe3bf");
         Bricks(pen);
         Wainscot(pen);
         for (int bay = -2; bay <= 2; bay++)
@@ -22,7 +25,7 @@ internal static class FactoryHall
         }
 
         Roof(pen);
-        pen.Flat(Box(0, 0, 2700, 1550, 0), "#fffdf838");
+        pen.Flat(Box(0, 0, Reach * 2, 1550, 0), "#fffdf838");
     }
 
     private static void Bricks(Pen pen)
@@ -40,8 +43,8 @@ internal static class FactoryHall
 
     private static void Wainscot(Pen pen)
     {
-        pen.Flat(Box(0, 600, 2700, 420, 0), "#ffdcb4").Flat(Box(0, 390, 2700, 16, 0), Trim).Flat(Box(0, 384, 2700, 6, 0), "#fff7e6");
-        for (int i = -22; i <= 22; i++)
+        pen.Flat(Box(0, 600, Reach * 2, 420, 0), "#ffdcb4").Flat(Box(0, 390, Reach * 2, 16, 0), Trim).Flat(Box(0, 384, Reach * 2, 6, 0), "#fff7e6");
+        for (int i = -24; i <= 24; i++)
             pen.Flat(Box(i * 61, 600, 5, 400, 0), Trim.WithAlpha(0.7f));
     }
 
@@ -98,8 +101,8 @@ internal static class FactoryHall
                 .Solid(Svg("M-58,8 C-56,-50 56,-50 58,8 Z").Grown(3), "#ffc4d6", 0));
         }
 
-        string zigzag = "M-1400,-640" + string.Concat(Enumerable.Repeat(" l70,-90 l70,90", 20));
-        pen.Line(zigzag, steel, 14).Line("M-1400,-640 H1400 M-1400,-730 H1400", steel.Darker(0.08f), 30)
-            .Line("M-1400,-644 H1400 M-1400,-734 H1400", steel, 22);
+        string zigzag = $"M{-Reach},-640" + string.Concat(Enumerable.Repeat(" l70,-90 l70,90", (int)MathF.Ceiling(Reach / 70)));
+        pen.Line(zigzag, steel, 14).Line($"M{-Reach},-640 H{Reach} M{-Reach},-730 H{Reach}", steel.Darker(0.08f), 30)
+            .Line($"M{-Reach},-644 H{Reach} M{-Reach},-734 H{Reach}", steel, 22);
     }
 }

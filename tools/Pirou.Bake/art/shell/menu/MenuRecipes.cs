@@ -7,7 +7,7 @@ internal sealed class MenuRecipes : IRecipes
 {
     public void AddTo(Bakery bakery)
     {
-        bakery.Picture("Backdrops/factory", 2016, 960, pen =>
+        bakery.Picture("Backdrops/factory", (int)(BackdropSize.Width * MenuMeasures.HallPixelsPerUnit), 960, pen =>
             pen.At(0, MenuMeasures.HallY, () => FactoryHall.Draw(pen)), MenuMeasures.HallPixelsPerUnit);
         TileArt.AddTo(bakery.Atlas("menu/tiles", 0.7f));
         ConveyorArt.AddTo(bakery.Atlas("menu/conveyor", MenuMeasures.CloseUpScale));

@@ -3,6 +3,9 @@ namespace Pirou.Bake;
 /// <summary>The pictures of the TV menu, the TV screen and its waiting screen.</summary>
 internal sealed class TvRecipes : IRecipes
 {
+    /// <summary>The waiting screen's room shows only for a moment, so it is baked coarser than other backdrops.</summary>
+    private const float CornerPixelsPerUnit = 0.5625f;
+
     public void AddTo(Bakery bakery)
     {
         AddMenu(bakery);
@@ -27,7 +30,8 @@ internal sealed class TvRecipes : IRecipes
     /// <summary>These stay in memory beside whichever story plays, so they are no finer than they must be.</summary>
     private static void AddScreen(Bakery bakery)
     {
-        bakery.Picture("Backdrops/tv-corner", 1512, 864, TvRoomArt.SittingCorner, 0.5625f);
+        Vector2 corner = new Vector2(BackdropSize.Width, BackdropSize.Height) * CornerPixelsPerUnit;
+        bakery.Picture("Backdrops/tv-corner", (int)corner.X, (int)corner.Y, TvRoomArt.SittingCorner, CornerPixelsPerUnit);
         bakery.Atlas("tv/big", TvLayout.BigScale * BackdropSize.PixelsPerUnit)
             .Add("case", pen => TvSetArt.Case(pen, TvLayout.BezelColor))
             .Add("top", pen => TvSetArt.Kind("aerial").Top(pen, TvLayout.BezelColor))

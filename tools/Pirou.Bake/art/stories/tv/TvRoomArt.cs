@@ -61,7 +61,7 @@ internal static class TvRoomArt
     private static void Wallpaper(Pen pen, Color top, Color bottom) => pen
         .Gradient(Scenery.Everything, top, bottom, top)
         .Striped(Scenery.Everything, "#ffffff40", 70, 140)
-        .Each(Enumerable.Range(0, 13), row => pen.Each(Spot.Row(row, row * 110 - 720, 280, -1360 + row % 2 * 140), spot =>
+        .Each(Enumerable.Range(0, 13), row => pen.Each(Spot.Row(row, row * 110 - 720, 280, -Scenery.Edge + row % 2 * 140), spot =>
             pen.Flat(Star(spot.X + 16, spot.Y, 15), top.Darker(0.05f).WithAlpha(0.7f))));
 
     private static void Wainscot(Pen pen, float top, float bottom)

@@ -28,7 +28,7 @@ internal static class BakerySetting
     {
         Shape wall = Scenery.Band(-Scenery.Rim, TableEdge), tiles = Scenery.Band(-350, TableEdge);
         pen.Flat(wall, SettingColors.Sky["bakery"]).Striped(wall, "#ffffff40", 46, 92)
-            .Flat(tiles, "#d8f0ea").Striped(tiles, "#f6fdfa", 4, 62).Line("M-1360 -350 H1360 M-1360 -288 H1360", "#f6fdfa", 5)
+            .Flat(tiles, "#d8f0ea").Striped(tiles, "#f6fdfa", 4, 62).Line($"M{-Scenery.Edge} -350 H{Scenery.Edge} M{-Scenery.Edge} -288 H{Scenery.Edge}", "#f6fdfa", 5)
             .Soft(Oval(0, -400, 340, 170), "#fffaf090", 50).WallShelf(-740, -440, 560).WallShelf(-1210, -400, 240).WallShelf(1200, -440, 260)
             .Each(Spot.Row(1, -440, 104, -950, -520).Concat(Spot.Row(2, -440, 90, 1110, 1300)), spot => Jar(pen, spot))
             .Houseplant(-1210, -400, 0.8f, "#86c8f5").Line("M390 -508 H550", Scenery.Timber, 9);
@@ -51,8 +51,8 @@ internal static class BakerySetting
     private static void Table(Pen pen)
     {
         Shape cloth = Svg("M-990 -196 H990 L1080 600 H-1080 Z").Grown(8);
-        pen.Gradient(Scenery.Band(TableEdge), "#f0d2a8", "#e6bf90").Line("M-1360 -222 H1360", "#cfa073", 5)
-            .Each(Spot.Row(3, 0, 140, -100, 760), plank => pen.Line($"M-1360 {plank.X} H1360", "#d5ac8080", 4))
+        pen.Gradient(Scenery.Band(TableEdge), "#f0d2a8", "#e6bf90").Line($"M{-Scenery.Edge} -222 H{Scenery.Edge}", "#cfa073", 5)
+            .Each(Spot.Row(3, 0, 140, -100, 760), plank => pen.Line($"M{-Scenery.Edge} {plank.X} H{Scenery.Edge}", "#d5ac8080", 4))
             .Each(Spot.Row(0, 606, 48, -1080, 1080), lace => pen.Painted(Circle(lace.X, lace.Y, 24), Color.White, 2))
             .Painted(cloth, "#fff8ee", 0).Inside(cloth, () => pen
                 .Each(Spot.Row(0, 0, 150, -1050, 1050), check =>

@@ -29,7 +29,7 @@ internal static class FarmSetting
                 pen.At(straw.X, straw.Y, () => pen.Line("M-16 0 H16 M-6 8 L20 3", "#dfc07870", 3), degrees: straw.Between(-30, 30)))
             .LeafyTree(-1200, -200, 1.15f, "#8fd07f");
         Mill(pen);
-        pen.RailFence(-1360, -940, -196, "#fff6e4").RailFence(-540, -372, -208, "#fff6e4").RailFence(380, 1400, -204, "#fff6e4");
+        pen.RailFence(-Scenery.Edge, -940, -196, "#fff6e4").RailFence(-540, -372, -208, "#fff6e4").RailFence(380, Scenery.Edge, -204, "#fff6e4");
         Barn(pen);
         pen.Barrel(-1130, 120, 1.2f)
             .Each([(-500, -198, 0.55f), (1130, 150, 1.1f), (1230, 230, 1.2f), (1015, 530, 1.05f), (-1180, 400, 1.2f)],

@@ -23,7 +23,7 @@ internal static class GardenSetting
         pen.SkyOf("garden", "#fffbe6").Wisps(5).FarWoods(1, -300, "#bde4c0", 2)
             .LeafyTree(-1030, -240, 1.1f, "#f7c3d8").LeafyTree(1080, -240, 1.15f, "#8fd486")
             .Gradient(Scenery.Scallops(-290, 70, -12, -200), "#bfe6ac", "#a3d898")
-            .PicketFence(-1360, -340, -236, "#fffaf0").PicketFence(360, 1360, -236, "#fffaf0")
+            .PicketFence(-Scenery.Edge, -340, -236, "#fffaf0").PicketFence(360, Scenery.Edge, -236, "#fffaf0")
             .Ground(2, "#b5e294", "#93d380", -240, -240).Tufts(3, "#7cc470");
         Greenhouse(pen);
         Shed(pen);

@@ -36,7 +36,7 @@ internal static class HarbourSetting
             .TownHouse(-1240, -256, 0.9f, 2, "#fff0b8", "#e79a86").TownHouse(-1090, -256, 0.9f, 1, "#cfeaf7", "#9a94cc")
             .TownHouse(-940, -256, 0.9f, 2, "#ffc9bc", "#8fb4cc").TownHouse(-792, -256, 0.9f, 1, "#d5ecc8", "#e79a86")
             .Cottage(-620, -256, 0.7f, "#fff3dc", "#8fb4cc", "#ffe9a8").Barrel(-500, -256, 0.42f)
-            .Masonry(Box(-900, -228, 940, 56, 8), "#cdc4cc", 19).Line("M-1350 -198 H-430", "#ffffffb0", 6);
+            .Masonry(Box(-900, -228, 940, 56, 8), "#cdc4cc", 19).Line($"M{-Scenery.Edge} -198 H-430", "#ffffffb0", 6);
         LifeRing(pen, -700, -226, 0.5f);
         Lighthouse(pen);
         Jetty(pen);

@@ -24,8 +24,8 @@ internal static class PlayroomSetting
         Shape panelling = Scenery.Band(-320, WallFoot);
         pen.Gradient(Scenery.Band(-Scenery.Rim, WallFoot), "#c4e9de", SettingColors.Sky["playroom"], "#e6f8ee")
             .Each(Enumerable.Range(0, 7), row =>
-                pen.Each(Spot.Row(0, row * 64 - 750, 110, -1360 + row % 2 * 55), dot => pen.Flat(Circle(dot.X, dot.Y, 8), "#ffffff70")))
-            .Flat(panelling, "#f6fbf2").Striped(panelling, "#e0eee4", 4, 50).Line("M-1360 -320 H1360", Color.White, 9)
+                pen.Each(Spot.Row(0, row * 64 - 750, 110, -Scenery.Edge + row % 2 * 55), dot => pen.Flat(Circle(dot.X, dot.Y, 8), "#ffffff70")))
+            .Flat(panelling, "#f6fbf2").Striped(panelling, "#e0eee4", 4, 50).Line($"M{-Scenery.Edge} -320 H{Scenery.Edge}", Color.White, 9)
             .Floorboards(WallFoot, "#efcfa2").Skirting(WallFoot, "#fffaf0")
             .WallBunting(-740);
         Window(pen);
