@@ -3,8 +3,8 @@ namespace Pirou.Bake;
 /// <summary>What an action plays on: the things, their timetable, and props to put around them. Here y is up.</summary>
 internal sealed partial class Stage
 {
-    /// <summary>Beyond these nothing is seen on any screen.</summary>
-    public const float Edge = 1350, Top = 780;
+    /// <summary>Beyond these nothing is seen on any screen: a 2.4:1 one sees 1382 to each side.</summary>
+    public const float Edge = 1400, Top = 780;
 
     /// <summary>Of a seat, beside the thing on it.</summary>
     public const float SeatScale = 0.95f;
