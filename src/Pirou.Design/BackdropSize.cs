@@ -1,15 +1,13 @@
 namespace Pirou.Design;
 
-/// <summary>The area, in scene units, that a picture behind everything has to cover on every screen from 4:3 to 2.4:1.</summary>
+/// <summary>
+/// The area, in scene units, that a picture behind everything has to cover on every screen from 4:3 to 2.4:1. A 4:3
+/// screen sees 1536 units high and a wider one 1152, so a 2.4:1 one sees 2765 across; a wider screen shows the camera's
+/// colour at its sides.
+/// </summary>
 public static class BackdropSize
 {
-    /// <summary>The widest screen that is filled edge to edge; a wider one shows the camera's colour at its sides.</summary>
-    public const float WidestAspect = 2.4f;
-
-    /// <summary>
-    /// A 4:3 screen sees 1536 units high and a wider one 1152, so at 2.4:1 it sees 2765 across. The width is rounded up to
-    /// whole pixels.
-    /// </summary>
+    /// <summary>The width is rounded up to whole pixels.</summary>
     public const float Width = 2784, Height = 1536;
 
     /// <summary>A backdrop has fewer pixels than units, so its sprite is shown larger by the inverse of this.</summary>

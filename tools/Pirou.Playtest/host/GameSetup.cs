@@ -5,8 +5,8 @@ public sealed record GameSetup
 {
     public static readonly IReadOnlyList<string> Languages = ["English", "Japanese", "Korean", "Spanish", "Portuguese", "Chinese"];
 
-    /// <summary>4:3, 16:9 and 19:9.</summary>
-    public static readonly IReadOnlyList<ScreenSize> Shapes = [new(1024, 768), ScreenSize.Usual, new(2340, 1080)];
+    /// <summary>4:3, 16:9 and the widest that is filled, 2.4:1.</summary>
+    public static readonly IReadOnlyList<ScreenSize> Shapes = [new(1024, 768), ScreenSize.Usual, new(2592, 1080)];
 
     public ScreenSize Size { get; init; } = ScreenSize.Usual;
     public int Seed { get; init; } = 1;

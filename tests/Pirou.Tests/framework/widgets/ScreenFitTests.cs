@@ -6,9 +6,6 @@ namespace Pirou.Tests;
 /// <summary>Every scene fills every screen from 4:3 to the widest, and keeps its buttons on it.</summary>
 public class ScreenFitTests
 {
-    /// <summary>4:3, 16:9 and the widest shape that is filled.</summary>
-    private static readonly ScreenSize[] Shapes = [new(1024, 768), ScreenSize.Usual, new(2592, 1080)];
-
     /// <summary>Apart enough to find any bar at a side, and on the very edges.</summary>
     private const int Samples = 48;
 
@@ -55,7 +52,7 @@ public class ScreenFitTests
         var data = new TheoryData<string, int, int>();
         foreach (string scene in Scenes.Keys)
         {
-            foreach (ScreenSize shape in Shapes)
+            foreach (ScreenSize shape in GameSetup.Shapes)
                 data.Add(scene, shape.Width, shape.Height);
         }
 
@@ -77,7 +74,7 @@ public class ScreenFitTests
         game.ExpectNoTrouble();
     }
 
-    public static TheoryData<int, int> EveryShape() => new(Shapes.Select(shape => (shape.Width, shape.Height)));
+    public static TheoryData<int, int> EveryShape() => new(GameSetup.Shapes.Select(shape => (shape.Width, shape.Height)));
 
     [Theory]
     [MemberData(nameof(EveryShape))]
