@@ -45,25 +45,22 @@ public class ScreenFitTests
         },
         ["tracing menu"] = game => OpenAndSettle(game, MORVEX123_MENU_TRACING),
         ["tracing"] = game => OpenAndSettle(game, MORVEX123_SCENE_TRACING),
+        ["language panel"] = game =>
+        {
+            game.Open(MORVEX123_MENU_100, 23);
+            ParentChild.OpenSettings(game);
+            game.Wait(1);
+        },
     };
 
-    public static TheoryData<string, int, int> ScenesOnShapes()
-    {
-        var data = new TheoryData<string, int, int>();
-        foreach (string scene in Scenes.Keys)
-        {
-            foreach (ScreenSize shape in GameSetup.Shapes)
-                data.Add(scene, shape.Width, shape.Height);
-        }
-
-        return data;
-    }
+    /// <summary>Each with its index in <see cref="GameSetup.Shapes"/>.</summary>
+    public static MatrixTheoryData<string, int> ScenesOnShapes => new([.. Scenes.Keys], [0, 1, 2]);
 
     [Theory]
     [MemberData(nameof(ScenesOnShapes))]
-    public void EverySceneCoversTheViewAndKeepsItsButtonsInIt(string scene, int width, int height)
+    public void EverySceneCoversTheViewAndKeepsItsButtonsInIt(string scene, int shape)
     {
-        using var game = new HeadlessGame(new() { Size = new(width, height) });
+        using var game = new HeadlessGame(new() { Size = GameSetup.Shapes[shape] });
         Scenes[scene](game);
         game.Step(10);
 
@@ -74,13 +71,13 @@ public class ScreenFitTests
         game.ExpectNoTrouble();
     }
 
-    public static TheoryData<int, int> EveryShape() => new(GameSetup.Shapes.Select(shape => (shape.Width, shape.Height)));
-
     [Theory]
-    [MemberData(nameof(EveryShape))]
-    public void EveryStorysBackdropCoversTheView(int width, int height)
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EveryStorysBackdropCoversTheView(int shape)
     {
-        using var game = new HeadlessGame(new() { Size = new(width, height) }) { FrameTime = 1 / 15f };
+        using var game = new HeadlessGame(new() { Size = GameSetup.Shapes[shape] }) { FrameTime = 1 / 15f };
         foreach (int number in Enumerable.Range(1, StoryTable.Count))
         {
             OpenStory(game, MORVEX123_STORYBOARD, number);
@@ -128,7 +125,10 @@ public class ScreenFitTests
         game.Wait(1);
     }
 
-    /// <summary>Each point of the view lies under a picture of the layer behind everything, as it is drawn.</summary>
+    /// <summary>
+    /// Each point of the view lies under a picture of the layer behind everything, an opaque picture, or the flat sky of a
+    /// panel that fills the screen, as they are drawn.
+    /// </summary>
     private static void ExpectBackdropCovers(HeadlessGame game)
     {
         Rect[] drawn =
@@ -136,6 +136,9 @@ public class ScreenFitTests
             .. from renderer in game.App.Scenes.FindAll<SpriteRenderer>()
                where renderer.SortingLayer == CTagLayerData.BG_SORTING_LAYER && renderer.Object.IsShown && renderer.Color.A >= 1
                select renderer.Sprite?.Bounds.Transformed(renderer.Object.ToScene) ?? default,
+            .. from sheet in game.App.Scenes.FindAll<UiImage>()
+               where sheet.Object.IsShown && sheet.Sprite == null && sheet.Color.A >= 1 && sheet.Get<UiRect>()?.Stretch == Vector2.One
+               select sheet.Area.Transformed(sheet.Object.ToScene),
             .. OpaqueQuads(game.App.DrawList),
         ];
 
