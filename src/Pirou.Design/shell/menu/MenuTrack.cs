@@ -14,7 +14,7 @@ public sealed class MenuTrack
     /// The slots beside the centre. The third is the first that no close-up shows, even at 2.4:1 and with three digits, as its
     /// tile comes and goes in one frame.
     /// </summary>
-    public const float FirstSlotX = 230, SecondSlotX = 410, ThirdSlotX = 780;
+    public const float FirstSlotX = 230, SecondSlotX = 410, ThirdSlotX = 760;
 
     /// <summary>A sliding tile shrinks to nothing half-way between two slots, so the doors stand there.</summary>
     public const float DoorX = (SecondSlotX + ThirdSlotX) / 2;

@@ -104,7 +104,7 @@ public class ScreenFitTests
         {
             Bitmap picture = Png.Decode(Assets.NeedData($"Backdrops/{name}").ReadBytes());
             int seeThrough = Enumerable.Range(0, picture.Height).Count(y =>
-                Alpha(picture, 0, y) < Alpha(picture, picture.Width / 2, y) || Alpha(picture, picture.Width - 1, y) < Alpha(picture, picture.Width / 2, y));
+                Math.Min(Alpha(picture, 0, y), Alpha(picture, picture.Width - 1, y)) < Alpha(picture, picture.Width / 2, y));
             Assert.True(seeThrough == 0, $"{name} is see-through at a side in {seeThrough} rows");
         });
     }
@@ -152,7 +152,7 @@ public class ScreenFitTests
                select point,
         ];
 
-        game.Expect(bare.Length == 0, $"the backdrop to cover the view {view}, but {bare.Length} points are bare, the first at {bare.FirstOrDefault()}");
+        game.Expect(bare.Length == 0, $"the backdrop to cover {view}, but {bare.Length} points are bare, the first at {bare.FirstOrDefault()}");
     }
 
     /// <summary>

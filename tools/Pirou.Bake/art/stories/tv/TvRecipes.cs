@@ -3,7 +3,7 @@ namespace Pirou.Bake;
 /// <summary>The pictures of the TV menu, the TV screen and its waiting screen.</summary>
 internal sealed class TvRecipes : IRecipes
 {
-    /// <summary>The waiting screen's room shows only for a moment, so it is baked coarser than other backdrops.</summary>
+    /// <summary>Coarser than other backdrops, since the waiting screen stays in memory beside whichever story plays.</summary>
     private const float CornerPixelsPerUnit = 0.5625f;
 
     public void AddTo(Bakery bakery)

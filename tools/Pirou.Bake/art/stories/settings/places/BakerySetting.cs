@@ -28,7 +28,8 @@ internal static class BakerySetting
     {
         Shape wall = Scenery.Band(-Scenery.Rim, TableEdge), tiles = Scenery.Band(-350, TableEdge);
         pen.Flat(wall, SettingColors.Sky["bakery"]).Striped(wall, "#ffffff40", 46, 92)
-            .Flat(tiles, "#d8f0ea").Striped(tiles, "#f6fdfa", 4, 62).Line($"M{-Scenery.Edge} -350 H{Scenery.Edge} M{-Scenery.Edge} -288 H{Scenery.Edge}", "#f6fdfa", 5)
+            .Flat(tiles, "#d8f0ea").Striped(tiles, "#f6fdfa", 4, 62)
+            .Line($"M{-Scenery.Edge} -350 H{Scenery.Edge} M{-Scenery.Edge} -288 H{Scenery.Edge}", "#f6fdfa", 5)
             .Soft(Oval(0, -400, 340, 170), "#fffaf090", 50).WallShelf(-740, -440, 560).WallShelf(-1210, -400, 240).WallShelf(1200, -440, 260)
             .Each(Spot.Row(1, -440, 104, -950, -520).Concat(Spot.Row(2, -440, 90, 1110, 1300)), spot => Jar(pen, spot))
             .Houseplant(-1210, -400, 0.8f, "#86c8f5").Line("M390 -508 H550", Scenery.Timber, 9);
