@@ -11,23 +11,49 @@ public sealed class SkeletonRenderer : Renderer
     /// <summary>While a splitter runs, its parts draw instead of the whole.</summary>
     private bool HasItsTurn => PartOf?.IsRunning ?? Get<SkeletonSplitter>() is not { IsRunning: true };
 
+    /// <summary>Around what it draws now, in the scene; none while it draws nothing.</summary>
+    public Rect? Bounds
+    {
+        get
+        {
+            Rect? bounds = null;
+            foreach (Slot slot in Slots())
+            {
+                if (Shows(slot) && Picture(slot) is ({ } sprite, { Texture: not null }))
+                {
+                    Rect box = sprite.Bounds.Transformed(slot.Attachment!.Matrix * slot.Bone.ToSkeleton * Object.ToScene);
+                    bounds = bounds?.Union(box) ?? box;
+                }
+            }
+            return bounds;
+        }
+    }
+
     protected internal override void Draw(DrawList list)
     {
-        player ??= (PartOf ?? (Component)this).Get<SkeletonPlayer>();
-        if (player is not { Skeleton: { } skeleton, Asset: { } asset } || !HasItsTurn)
-            return;
-
-        foreach (Slot slot in skeleton.SlotArray.AsSpan(PartOf?.SlotsOf(this) ?? Range.All))
+        foreach (Slot slot in Slots())
         {
-            if (slot.Attachment is not { } attachment || slot.Bone.ShownOpacity <= 0)
+            if (!Shows(slot))
                 continue;
-            slot.Picture ??= asset.Picture(attachment.Sprite);
-            (Sprite sprite, Material material) = slot.Picture.Value;
+            (Sprite sprite, Material material) = Picture(slot);
             if (material.Texture is { } texture)
             {
                 Color color = slot.Color.WithAlpha(slot.Color.A * slot.Bone.ShownOpacity);
-                list.Add(texture, sprite.Pixels, sprite.Bounds, attachment.Matrix * slot.Bone.ToSkeleton, color, material.Shader.Blend);
+                list.Add(texture, sprite.Pixels, sprite.Bounds, slot.Attachment!.Matrix * slot.Bone.ToSkeleton, color, material.Shader.Blend);
             }
         }
     }
+
+    /// <summary>The slots that this renderer draws; none while the skeleton is not built or a splitter draws it.</summary>
+    private ReadOnlySpan<Slot> Slots()
+    {
+        player ??= (PartOf ?? (Component)this).Get<SkeletonPlayer>();
+        return player is { Skeleton: { } skeleton, Asset: not null } && HasItsTurn
+            ? skeleton.SlotArray.AsSpan(PartOf?.SlotsOf(this) ?? Range.All)
+            : [];
+    }
+
+    private static bool Shows(Slot slot) => slot.Attachment is not null && slot.Bone.ShownOpacity > 0;
+
+    private (Sprite Sprite, Material Material) Picture(Slot slot) => slot.Picture ??= player!.Asset!.Picture(slot.Attachment!.Sprite);
 }

@@ -1,45 +1,92 @@
 namespace Pirou.Content;
 
-/// <summary>The total that floats up from a tapped virus. It stays on screen, and makes way for the next lest two be read as one.</summary>
-internal sealed class FloatingCount(SceneObject body) : Component
+/// <summary>
+/// The total that floats up from a tapped virus, on a badge that reads alike on every digit and sky. It shows up in the
+/// nearest room that leaves every virus still to be tapped in view, and makes way for the next lest two be read as one.
+/// </summary>
+internal sealed class FloatingCount(SceneObject body, SpriteRenderer plate) : Component
 {
     public static readonly Template Template = new("NumberEffect", Build);
 
     private const string Body = "Float";
     private const float Seconds = 1.5f;
-    private const float Rise = 215;
+    private const float Rise = 40, Sway = 26, Hop = 22, Tilt = 5;
 
-    /// <summary>From the edge of the screen to the middle of the widest count, tilted.</summary>
-    private static readonly Vector2 Margin = new(280, 200);
+    /// <summary>The size of the count beside that of the virus it stands on.</summary>
+    private const float Size = 0.9f;
+
+    /// <summary>What the motions add around the badge, in the count's own units, and what it may grow or turn by, as a share of it.</summary>
+    private static readonly Vector2 Reach = new(Sway * 2, Rise + Hop);
+
+    private const float Overshoot = 0.12f;
+
+    private static readonly float[] Shrinks = [1, 0.85f, 0.7f, 0.55f];
+
+    private const float ScreenMargin = 16;
 
     private static readonly PerApp<FloatingCount?> Latest = new();
+
+    private bool placed;
 
     protected override void OnWake()
     {
         if (Latest.Value.Live() is { } earlier)
             earlier.Object.TweenOpacity(0, 0.15f);
         Latest.Value = this;
-        Object.Scaled(1.1f / MathF.Max(Object.Parent?.Scale.X ?? 1, 0.5f));
+        Object.Scaled(Size / MathF.Max(Object.Parent?.Scale.X ?? 1, 0.5f));
+        Object.Opacity = 0;
     }
 
-    /// <summary>Runs after the animator. With no room above, the count steps aside instead, to leave the virus in view.</summary>
+    /// <summary>Waits for the digits' pictures, which tell how long the count is, before it shows itself.</summary>
     protected override void OnAnimate()
     {
-        Vector2 place = body.Position.XY, limit = Camera.View.Max - Margin;
-        place.X += MathF.Max(0, place.Y - limit.Y) * (Object.Position.X < 0 ? -1.7f : 1.7f);
-        body.Position = Vector2.Clamp(place, -limit, limit).WithZ(body.Position.Z);
+        SpriteRenderer[] digits = [.. body.All<SpriteRenderer>().Where(digit => digit != plate && digit.IsRunning)];
+        if (placed || digits.Length == 0 || digits.Any(digit => digit.Sprite is null))
+            return;
+
+        plate.Sprite = Assets.Sprite($"{TouchStage.CountPlates}/{digits.Length}");
+        Rect? tapped = Tapped();
+        Vector2 from = tapped?.Center ?? Object.Position.XY;
+        List<Rect> taken = OpenGround.Taken();
+        taken.AddRange(Scenes.FindAll<TenBurst>().SelectMany(burst => burst.Bounds));
+        if (tapped is { } box)
+            taken.Add(box);
+
+        // Where the number leaves too little room, the count makes do with less.
+        foreach (float shrink in Shrinks)
+        {
+            Vector2 scale = Object.Scale * shrink, size = (plate.Sprite.Bounds.Size * (1 + Overshoot) + Reach) * scale;
+            if (OpenGround.Near(from, size, OpenGround.Frame(ScreenMargin), taken) is { } middle)
+            {
+                // The motions rise from the badge's first place and sway to both sides of it.
+                Object.LocalScale *= shrink;
+                Object.Position = (middle - new Vector2(0, (Rise + Hop) / 2) * scale).WithZ(Object.Position.Z);
+                break;
+            }
+        }
+
+        Object.Opacity = 1;
+        placed = true;
     }
+
+    /// <summary>What is drawn of the virus that was tapped, which shares the effect's bone.</summary>
+    private Rect? Tapped() => Object.Parent?.Children
+        .Where(sibling => sibling != Object && sibling.IsShown)
+        .Select(sibling => sibling.Get<SkeletonRenderer>()?.Bounds)
+        .Aggregate((Rect?)null, (all, one) => one is { } box ? all?.Union(box) ?? box : all);
 
     private static SceneObject Build()
     {
+        var plate = new SpriteRenderer { SortingOrder = TouchOrder.CountPlate };
         var body = new SceneObject(Body,
-            TouchCtrl.EffectDigits.Select(name => new SceneObject(name, new SpriteRenderer { SortingOrder = TouchOrder.Count })));
+            TouchCtrl.EffectDigits.Select(name => new SceneObject(name, new SpriteRenderer { SortingOrder = TouchOrder.Count }))
+                .Prepend(new SceneObject("Plate", plate)));
         Action<Motion>[] motions =
         [
-            m => m.MoveX(0).Wobble(12, Seconds, 5),
-            m => m.MoveX(-110, Seconds, Ease.OutCubic).And.Turn(-25).Turn(8, 0.6f, Ease.OutBack),
-            m => m.MoveX(110, Seconds, Ease.OutCubic).And.Turn(25).Turn(-8, 0.6f, Ease.OutBack),
-            m => m.Shake(Property.X, 34, Seconds, 3).At(0.35f).Hop(36, 0.3f).Squash(0.12f),
+            m => m.MoveX(0).Wobble(Tilt, Seconds, 5),
+            m => m.MoveX(-Sway, Seconds, Ease.OutCubic).And.Turn(-Tilt).Turn(Tilt / 3, 0.6f, Ease.OutBack),
+            m => m.MoveX(Sway, Seconds, Ease.OutCubic).And.Turn(Tilt).Turn(-Tilt / 3, 0.6f, Ease.OutBack),
+            m => m.Shake(Property.X, Sway / 2, Seconds, 3).At(0.35f).Hop(Hop, 0.3f).Squash(0.12f),
         ];
 
         Clip waiting = new Clip("Waiting", 0).Key(Body, m => m.Scale(0).Move(0, 0));
@@ -47,11 +94,11 @@ internal sealed class FloatingCount(SceneObject body) : Component
             new Clip($"Float{i}", Seconds).Key(Body, Float).Key(Body, motion).Call(Seconds, nameof(Vanish)))];
         foreach ((int i, Clip clip) in floats.Index())
             waiting.To(clip.Name, When.Integer(TouchCtrl.FloatingParameter, i));
-        return new("NumberEffect", new Animator([waiting, .. floats]), new FloatingCount(body), body);
+        return new("NumberEffect", new Animator([waiting, .. floats]), new FloatingCount(body, plate), body);
     }
 
     private static void Float(Motion m) =>
-        m.PopIn(0.3f).And.MoveY(Rise, 0.35f, Ease.OutCubic).MoveY(Rise + 50, Seconds - 0.35f).At(Seconds - 0.25f).PopOut(0.25f);
+        m.PopIn(0.3f).And.MoveY(Rise * 0.6f, 0.35f, Ease.OutCubic).MoveY(Rise, Seconds - 0.35f).At(Seconds - 0.25f).PopOut(0.25f);
 
     private void Vanish() => Object.Destroy();
 }

@@ -28,6 +28,9 @@ public static class TouchStage
     /// <summary>The height of a digit of the floating count.</summary>
     public const float CountHeight = 200;
 
+    /// <summary>The atlas of the badges under the floating count, one picture for each length of count: "1", "2" and "3".</summary>
+    public const string CountPlates = "touch/count-plates";
+
     /// <summary>The mouth of the vacuum cleaner, from the robot.</summary>
     public static readonly Vector2 Nozzle = new(385, -55);
 

@@ -8,6 +8,11 @@ internal sealed class TouchDigits : IRecipes
 
     private const float HalfHeight = DigitShapes.Height / 2 * TouchStage.RigScale;
 
+    /// <summary>The white rim of a digit of the floating count, at the digit's full height.</summary>
+    private const float CountRim = 29;
+
+    private static readonly Color CountPlateColor = Palette.Cream.Lighter(0.5f);
+
     public void AddTo(Bakery bakery)
     {
         foreach (int leading in Enumerable.Range(1, 9))
@@ -24,6 +29,10 @@ internal sealed class TouchDigits : IRecipes
 
         // The game asks the tracing app's bundles for the 1 of 100.
         AddCountDigit(bakery, "Bundles/Tracing", 1, 1);
+
+        AtlasRecipe plates = bakery.Atlas(TouchStage.CountPlates);
+        foreach (int digits in Enumerable.Range(1, 3))
+            plates.Add($"{digits}", pen => CountPlate(pen, digits));
     }
 
     private static void Declare(RigBuilder rig, string sprite, int digit)
@@ -40,10 +49,20 @@ internal sealed class TouchDigits : IRecipes
         bakery.BundledPicture($"{folder}/TouchEffect/Menu_{digit}_{leading}_25_percent", 212, 252,
             pen => CountDigit(pen, digit, Palette.OfNumber(leading)));
 
+    /// <summary>A cream badge under every count of so many digits, so that the count reads alike on every digit and sky.</summary>
+    private static void CountPlate(Pen pen, int digits)
+    {
+        const float Padding = 14;
+        var glyphs = Enumerable.Range(1, 100).Where(total => $"{total}".Length == digits).SelectMany(NumberEffectConfig.Glyphs).ToArray();
+        float halfWidth = glyphs.Max(glyph => MathF.Abs(glyph.X) + (DigitShapes.Width(glyph.Digit) / 2 + CountRim) * glyph.Scale);
+        float height = (DigitShapes.Height + CountRim * 2) * glyphs[0].Scale + Padding * 2;
+        float run = MathF.Max(0, halfWidth + Padding - height / 2);
+        DigitArt.Plump(pen, $"M{-run},0 H{run}", height, CountPlateColor);
+    }
+
     private static void CountDigit(Pen pen, int digit, Color color) => pen.At(0, 0, () =>
     {
-        const float Rim = 29;
-        pen.Soft(Tube(DigitArt.PathOf(digit), (DigitShapes.Reach + Rim) * 2).Moved(0, 9), Palette.Ink.WithAlpha(0.55f), 9);
-        DigitArt.Rimmed(pen, digit, color, Rim);
+        pen.Soft(Tube(DigitArt.PathOf(digit), (DigitShapes.Reach + CountRim) * 2).Moved(0, 9), Palette.Ink.WithAlpha(0.55f), 9);
+        DigitArt.Rimmed(pen, digit, color, CountRim);
     }, TouchStage.CountHeight / DigitShapes.Height);
 }

@@ -9,7 +9,6 @@ internal sealed class TouchVirusRigs : IRecipes
     private const string Virus = "virus";
     private const string Body = "virus.body";
     private const int Stars = 6;
-    private const int Children = 10;
 
     public void AddTo(Bakery bakery)
     {
@@ -71,8 +70,6 @@ internal sealed class TouchVirusRigs : IRecipes
         Middle(rig, worth).Picture("ring", $"{atlas}/ring", on: "middle", hidden: true).Figure(Virus, $"{atlas}/virus", on: "middle");
         for (int i = 0; i < Stars * 2; i++)
             rig.Picture($"spark{i}", i % 2 == 0 ? $"{atlas}/star" : $"{atlas}/drop", on: "middle", hidden: true);
-        for (int i = 0; i < Children && worth > 1; i++)
-            rig.Picture($"child{i}", $"{atlas}/child", on: "middle", hidden: true);
 
         rig.Picture("heart", $"{atlas}/heart", 38, 28, on: "middle", hidden: true)
             .Picture("note", $"{atlas}/note", 38, 10, on: "middle", hidden: true)
@@ -90,7 +87,7 @@ internal sealed class TouchVirusRigs : IRecipes
             .Animation("QuirkLove", 1.5f, a => Waft(a.Pull(Virus, 0, 1.4f, "happy", "smile")["heart"]));
     }
 
-    /// <summary>A ring and sparks; a virus worth more also lets out the ten that it is made of.</summary>
+    /// <summary>A ring and sparks. The game lets the ten that a virus worth more is made of out onto open ground.</summary>
     private static void Pop(AnimationBuilder a, int worth)
     {
         a.Pull(Virus, 0, 0.7f, "happy", "cheer");
@@ -100,12 +97,6 @@ internal sealed class TouchVirusRigs : IRecipes
         {
             Vector2 away = FromTheTop(i / (Stars * 2f)) * (i % 2 == 0 ? 170 : 130) * (worth > 1 ? 1.45f : 1);
             a[$"spark{i}"].Show().Move(away * 0.3f).Move(away, 0.6f, Ease.OutQuart).And.Turn(160, 0.6f).At(0.35f).PopOut(0.3f);
-        }
-
-        for (int i = 0; i < Children && worth > 1; i++)
-        {
-            Vector2 away = FromTheTop((float)i / Children) * 150;
-            a[$"child{i}"].Show().PopIn(0.3f).And.Move(away, 0.45f, Ease.OutBack).At(0.72f).Move(0, 0, 0.26f, Ease.InBack).And.PopOut(0.26f);
         }
     }
 

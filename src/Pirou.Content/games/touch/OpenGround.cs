@@ -1,0 +1,59 @@
+namespace Pirou.Content;
+
+/// <summary>Finds room in the touch game for what shows up at a tap, so that it never hides a virus still to be tapped.</summary>
+internal static class OpenGround
+{
+    /// <summary>Ways to go, from straight up round to straight down, left and right in turn.</summary>
+    private static readonly Vector2[] Ways =
+        [.. Enumerable.Range(0, 32).Select(i => (i + 1) / 2 * (i % 2 == 0 ? 1 : -1)).Select(step => Maths.Direction(0.25f + step / 32f))];
+
+    private const float Step = 24;
+
+    /// <summary>Kept free around what is taken, for the number's wobble.</summary>
+    private const float Clearance = 20;
+
+    /// <summary>Wide enough for the buttons in the corners of the screen.</summary>
+    private const float Corner = 240;
+
+    /// <summary>The screen, less a margin.</summary>
+    public static Rect Frame(float margin) => Rect.Around(Camera.View.Center, Camera.View.Size - new Vector2(margin * 2));
+
+    /// <summary>How much a grey virus grows at most, as a share of its size, when it sneezes, blows a bubble or dozes off.</summary>
+    private const float Quirks = 0.25f;
+
+    /// <summary>What is drawn of each virus still to be tapped, with room for its quirks, and the buttons in the corners.</summary>
+    public static List<Rect> Taken()
+    {
+        Rect view = Camera.View;
+        List<Rect> taken =
+        [
+            .. Scenes.FindAll<TouchNumber>()
+                .SelectMany(digit => digit.Object.All<BoxCollider>())
+                .Where(virus => virus.IsRunning)
+                .Select(virus => virus.Get<SkeletonRenderer>()?.Bounds ?? virus.Bounds)
+                .Select(box => Rect.Around(box.Center, box.Size * (1 + Quirks))),
+            new(view.X, view.Y, Corner, Corner),
+            new(view.Max.X - Corner, view.Y, Corner, Corner),
+            new(view.X, view.Max.Y - Corner, Corner, Corner),
+        ];
+        return taken;
+    }
+
+    /// <summary>The nearest middle for a box of this size, straight above first, that lies within the frame and clear of all that is taken.</summary>
+    public static Vector2? Near(Vector2 from, Vector2 size, Rect frame, IReadOnlyList<Rect> taken)
+    {
+        for (float distance = 0; distance < frame.Width + frame.Height; distance += Step)
+        {
+            foreach (Vector2 way in Ways)
+            {
+                Rect box = Rect.Around(from + way * distance, size + new Vector2(Clearance * 2));
+                if (frame.Contains(box) && !taken.Any(box.Intersects))
+                    return box.Center;
+                if (distance == 0)
+                    break;
+            }
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,81 @@
+namespace Pirou.Tests;
+
+/// <summary>What a tap brings up, the running count and the little viruses of a ten, never hides a virus still to be tapped.</summary>
+public class TouchInViewTests
+{
+    private const float Watched = 1.5f;
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2592, 1080)]
+    public void TheCountAndTheBurstsLeaveEveryVirusStillToBeTappedInViewAtEveryTotal(int width, int height)
+    {
+        using var game = new HeadlessGame(new() { Size = new(width, height) });
+        game.FrameTime = 1 / 15f;
+        List<string> faults = [];
+        for (int number = 1; number <= 100; number++)
+        {
+            TouchChild.Open(game, number);
+            int total = 0;
+
+            // From the left for odd numbers and from the right for even ones, so both ends are tapped first somewhere.
+            for (List<BoxCollider> left = TouchChild.GreyViruses(game); left.Count > 0; left = TouchChild.GreyViruses(game))
+            {
+                BoxCollider virus = number % 2 == 1 ? left[0] : left[^1];
+                total += Worth(virus);
+                game.Tap(virus.Center);
+                Dictionary<SceneObject, Vector2> before = [];
+                for (float time = 0; time < Watched; time += game.FrameTime)
+                {
+                    Look(number, total, before, faults);
+                    game.Step();
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(20)));
+        game.ExpectNoTrouble();
+    }
+
+    /// <summary>Notes each drawn count, or little virus where it lands, that touches a grey virus; and anything of them off the screen.</summary>
+    /// <param name="before">Where each little virus was a frame ago: it has landed when it no longer moves.</param>
+    private static void Look(int number, int total, Dictionary<SceneObject, Vector2> before, List<string> faults)
+    {
+        Rect[] grey = [.. Scenes.FindAll<TouchNumber>()
+            .SelectMany(digit => digit.Object.All<BoxCollider>())
+            .Where(virus => virus.IsRunning)
+            .Select(virus => virus.Need<SkeletonRenderer>().Bounds ?? throw new InvalidOperationException("a grey virus draws nothing"))];
+        SceneObject[] little = [.. Scenes.FindAll<SpriteRenderer>().Select(one => one.Object).Where(one => one.Name == "Little" && one.Scale.X > 0.4f)];
+        IEnumerable<(string What, Rect Box, bool Landed)> shown =
+        [
+            .. Scenes.FindAll<FloatingCount>().Where(count => count.Object.Opacity > 0.5f)
+                .Select(count => ("count", Union(count.Object.All<SpriteRenderer>()), true)),
+            .. little.Select(one => ("little virus", Union(one.All<SpriteRenderer>()),
+                before.TryGetValue(one, out Vector2 was) && Vector2.Distance(was, one.Position.XY) < 1)),
+        ];
+        foreach (SceneObject one in little)
+            before[one] = one.Position.XY;
+
+        foreach ((string what, Rect box, bool landed) in shown)
+        {
+            if (box.Width <= 0)
+                continue;
+            if (landed && grey.Any(box.Intersects))
+                faults.Add($"{number}: the {what} at {total} covers the virus at {grey.First(box.Intersects).Center}");
+            if (!Camera.View.Contains(box))
+                faults.Add($"{number}: the {what} at {total} leaves the screen at {box.Center}");
+        }
+    }
+
+    private static Rect Union(IEnumerable<SpriteRenderer> renderers) =>
+        renderers.Where(renderer => renderer.IsRunning).Select(renderer => renderer.Bounds).OfType<Rect>()
+            .Aggregate(default(Rect?), (all, box) => all?.Union(box) ?? box) ?? default;
+
+    private static int Worth(BoxCollider virus) => virus.Object.GetAbove<TouchNumber>()!.m_TypeNumber switch
+    {
+        TouchNumber.TypeNumber._100_ => 100,
+        TouchNumber.TypeNumber._10_ => 10,
+        _ => 1,
+    };
+}
