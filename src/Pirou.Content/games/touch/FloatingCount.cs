@@ -52,11 +52,14 @@ internal sealed class FloatingCount(SceneObject body, SpriteRenderer plate) : Co
         if (tapped is { } box)
             taken.Add(box);
 
-        // Where the number leaves too little room, the count makes do with less.
-        foreach (float shrink in Shrinks)
+        // It keeps still while the number sways beneath it, so that it stays where it was found room.
+        Object.SetParent(null);
+
+        // Where the number leaves too little room, the count makes do with less, and covers viruses already counted sooner than shrink.
+        foreach ((float shrink, List<Rect> keep) in Shrinks.SelectMany(shrink => OpenGround.ByPreference(taken).Select(keep => (shrink, keep))))
         {
             Vector2 scale = Object.Scale * shrink, size = (plate.Sprite.Bounds.Size * (1 + Overshoot) + Reach) * scale;
-            if (OpenGround.Near(from, size, OpenGround.Frame(ScreenMargin), taken) is { } middle)
+            if (OpenGround.Near(from, size, OpenGround.Frame(ScreenMargin), keep) is { } middle)
             {
                 // The motions rise from the badge's first place and sway to both sides of it.
                 Object.LocalScale *= shrink;

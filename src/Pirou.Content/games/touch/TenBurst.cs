@@ -38,13 +38,14 @@ internal sealed class TenBurst(string picture) : Component
         List<Rect> taken = OpenGround.Taken();
         taken.Add(Rect.Around(from, new Vector2(VirusSize) * scale));
 
-        // Two rows of five, or two columns where there is no room for rows, smaller where there is room for neither,
-        // and on the stage before the number's feet only when there is no room above them.
+        // Two rows of five, or two columns where there is no room for rows, smaller where there is room for neither, and on the
+        // stage before the number's feet only when there is no room above them; clear of the viruses already counted where they can.
         Vector2 oneSize = Assets.Sprite(picture).Bounds.Size * scale;
         (Vector2 middle, (Vector2 Shape, float Size) grid) = (from, Grids[0]);
-        foreach ((Rect frame, (Vector2 Shape, float Size) each) in frames.SelectMany(frame => Grids.Select(each => (frame, each))))
+        var tries = frames.SelectMany(frame => Grids.SelectMany(grid => OpenGround.ByPreference(taken).Select(keep => (frame, grid, keep))));
+        foreach ((Rect frame, (Vector2 Shape, float Size) each, List<Rect> keep) in tries)
         {
-            if (OpenGround.Near(from, oneSize * each.Size * (each.Shape * (1 + Gap) - new Vector2(Gap)), frame, taken) is { } spot)
+            if (OpenGround.Near(from, oneSize * each.Size * (each.Shape * (1 + Gap) - new Vector2(Gap)), frame, keep) is { } spot)
             {
                 (middle, grid) = (spot, each);
                 break;

@@ -126,7 +126,8 @@ public class TouchGameTests
         count.Need<Animator>().Play($"Float{motion}");
         game.Wait(0.2f);
 
-        SpriteRenderer[] digits = [.. count.All<SpriteRenderer>().Where(digit => digit.IsRunning).OrderBy(digit => digit.Object.Position.X)];
+        SpriteRenderer[] digits =
+            [.. count.All<SpriteRenderer>().Where(digit => digit.IsRunning && TouchCtrl.EffectDigits.Contains(digit.Object.Name)).OrderBy(digit => digit.Object.Position.X)];
         Assert.Equal((number == 100 ? "100" : "10").Select(digit => $"Menu_{digit}_1_25_percent"), digits.Select(digit => digit.Sprite?.Name));
         game.WaitUntil(() => count.IsDestroyed || !digits.All(IsOnScreen), atMost: 2);
         Assert.True(count.IsDestroyed);

@@ -5,6 +5,9 @@ public class TouchInViewTests
 {
     private const float Watched = 1.5f;
 
+    /// <summary>The clear edge round a digit's picture, which may lie beyond its badge.</summary>
+    private const float Rim = 8;
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
@@ -57,6 +60,15 @@ public class TouchInViewTests
         foreach (SceneObject one in little)
             before[one] = one.Position.XY;
 
+        // A digit's picture is wider than a narrow digit, so only its middle and its height are held to the badge.
+        foreach (FloatingCount count in Scenes.FindAll<FloatingCount>().Where(count => count.Object.Opacity > 0))
+        {
+            Rect[] drawn = [.. count.Object.All<SpriteRenderer>().Where(renderer => renderer.IsRunning).Select(renderer => renderer.Bounds).OfType<Rect>()];
+            if (drawn is [Rect badge, .. var digits] && !digits.All(digit =>
+                    badge.Contains(digit.Center) && digit.Y >= badge.Y - Rim && digit.Max.Y <= badge.Max.Y + Rim))
+                faults.Add($"{number}: the count at {total} spills off its badge");
+        }
+
         foreach ((string what, Rect box, bool landed) in shown)
         {
             if (box.Width <= 0)
@@ -66,6 +78,26 @@ public class TouchInViewTests
             if (!Camera.View.Contains(box))
                 faults.Add($"{number}: the {what} at {total} leaves the screen at {box.Center}");
         }
+    }
+
+    /// <summary>The badge is all that lies behind the count, so its glyphs' outline reads on every digit and sky if it reads on the badge.</summary>
+    [Fact]
+    public void TheCountsOutlineStandsOutFromItsBadgeInEveryColour()
+    {
+        const float Readable = 3;
+        double badge = Luminance(Bake.TouchDigits.CountPlateColor);
+        Assert.All(Enumerable.Range(1, 9), leading =>
+        {
+            double outline = Luminance(Palette.OfNumber(leading).Outline());
+            Assert.True((badge + 0.05) / (outline + 0.05) >= Readable, $"the outline of {leading} on the badge");
+        });
+    }
+
+    /// <summary>As the web's contrast ratio measures it: the lighter colour's plus 0.05 over the darker's plus 0.05.</summary>
+    private static double Luminance(Color color)
+    {
+        static double Linear(float channel) => channel <= 0.03928 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
+        return 0.2126 * Linear(color.R) + 0.7152 * Linear(color.G) + 0.0722 * Linear(color.B);
     }
 
     private static Rect Union(IEnumerable<SpriteRenderer> renderers) =>

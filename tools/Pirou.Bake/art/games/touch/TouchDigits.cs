@@ -11,7 +11,7 @@ internal sealed class TouchDigits : IRecipes
     /// <summary>The white rim of a digit of the floating count, at the digit's full height.</summary>
     private const float CountRim = 29;
 
-    private static readonly Color CountPlateColor = Palette.Cream.Lighter(0.5f);
+    internal static readonly Color CountPlateColor = Palette.Cream.Lighter(0.7f);
 
     public void AddTo(Bakery bakery)
     {
@@ -52,12 +52,17 @@ internal sealed class TouchDigits : IRecipes
     /// <summary>A cream badge under every count of so many digits, so that the count reads alike on every digit and sky.</summary>
     private static void CountPlate(Pen pen, int digits)
     {
-        const float Padding = 14;
+        const float Padding = 14, Outline = 7;
         var glyphs = Enumerable.Range(1, 100).Where(total => $"{total}".Length == digits).SelectMany(NumberEffectConfig.Glyphs).ToArray();
         float halfWidth = glyphs.Max(glyph => MathF.Abs(glyph.X) + (DigitShapes.Width(glyph.Digit) / 2 + CountRim) * glyph.Scale);
         float height = (DigitShapes.Height + CountRim * 2) * glyphs[0].Scale + Padding * 2;
         float run = MathF.Max(0, halfWidth + Padding - height / 2);
-        DigitArt.Plump(pen, $"M{-run},0 H{run}", height, CountPlateColor);
+        string path = $"M{-run},0 H{run}";
+        Shape body = Tube(path, height);
+        pen.Line(path, CountPlateColor.Outline(), height + Outline * 2)
+            .Flat(body, CountPlateColor.Darker(0.1f))
+            .Inside(body, () => pen.Flat(Tube(path, height).Moved(0, -height * 0.07f), CountPlateColor))
+            .Line($"M{-run - height * 0.22f},{-height * 0.3f} h{height * 0.2f}", Color.White, height * 0.09f);
     }
 
     private static void CountDigit(Pen pen, int digit, Color color) => pen.At(0, 0, () =>
