@@ -20,9 +20,9 @@ internal sealed class FloatingCount(SceneObject body, SpriteRenderer plate) : Co
 
     private const float Overshoot = 0.12f;
 
-    private static readonly float[] Shrinks = [1, 0.85f, 0.7f, 0.55f];
+    private static readonly float[] Shrinks = [1, 0.85f, 0.7f, 0.55f, 0.45f];
 
-    private const float ScreenMargin = 16;
+    private const float ScreenMargin = 40;
 
     private static readonly PerApp<FloatingCount?> Latest = new();
 
@@ -52,8 +52,8 @@ internal sealed class FloatingCount(SceneObject body, SpriteRenderer plate) : Co
         if (tapped is { } box)
             taken.Add(box);
 
-        // It keeps still while the number sways beneath it, so that it stays where it was found room.
-        Object.SetParent(null);
+        // It sways and shakes with the whole number, so that it keeps clear of the viruses that it was found room beside.
+        Object.SetParent(Object.GetAbove<TouchNumberCtrl>()?.Object.Find(NumberClips.Number));
 
         // Where the number leaves too little room, the count makes do with less, and covers viruses already counted sooner than shrink.
         foreach ((float shrink, List<Rect> keep) in Shrinks.SelectMany(shrink => OpenGround.ByPreference(taken).Select(keep => (shrink, keep))))
@@ -72,11 +72,9 @@ internal sealed class FloatingCount(SceneObject body, SpriteRenderer plate) : Co
         placed = true;
     }
 
-    /// <summary>What is drawn of the virus that was tapped, which shares the effect's bone.</summary>
+    /// <summary>Where the virus that was tapped stood: its grey self shares the effect's bone, and keeps its pose while hidden.</summary>
     private Rect? Tapped() => Object.Parent?.Children
-        .Where(sibling => sibling != Object && sibling.IsShown)
-        .Select(sibling => sibling.Get<SkeletonRenderer>()?.Bounds)
-        .Aggregate((Rect?)null, (all, one) => one is { } box ? all?.Union(box) ?? box : all);
+        .FirstOrDefault(sibling => sibling.Get<BoxCollider>() is not null)?.Get<SkeletonRenderer>()?.Bounds;
 
     private static SceneObject Build()
     {

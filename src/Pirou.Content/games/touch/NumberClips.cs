@@ -6,7 +6,10 @@ namespace Pirou.Content;
 /// <summary>How a touch number sways, shakes and is vacuumed away.</summary>
 internal static class NumberClips
 {
-    private const string Number = "Stand/Number", Shadows = "Stand/Shadows";
+    /// <summary>What sways and shakes: the digits, and the count that stands beside them.</summary>
+    public const string Number = "Stand/Number";
+
+    private const string Shadows = "Stand/Shadows";
 
     /// <summary>How far it jumps from the vacuum cleaner.</summary>
     private const float Fright = 190;

@@ -39,12 +39,14 @@ internal static class OpenGround
         return taken;
     }
 
-    /// <summary>What is drawn of the viruses already tapped, which are best left in view too, where there is room.</summary>
-    public static IEnumerable<Rect> Counted() =>
-        Scenes.FindAll<TouchVirusAnim>().Where(virus => virus.Object.IsShown).Select(virus => virus.Get<SkeletonRenderer>()?.Bounds).OfType<Rect>();
+    /// <summary>What is drawn of the viruses already tapped and of the robot, which are best left in view too, where there is room.</summary>
+    public static IEnumerable<Rect> Watched() =>
+        Scenes.FindAll<TouchVirusAnim>().Where(virus => virus.Object.IsShown).Select(virus => virus.Get<SkeletonRenderer>()?.Bounds)
+            .Concat(Scenes.FindAll<NumberDecorController>().Select(robot => robot.Get<SkeletonRenderer>()?.Bounds))
+            .OfType<Rect>();
 
-    /// <summary>The taken ground with the counted viruses, and then without them.</summary>
-    public static IEnumerable<List<Rect>> ByPreference(List<Rect> taken) => [[.. taken, .. Counted()], taken];
+    /// <summary>The taken ground with what is watched, and then without it.</summary>
+    public static IEnumerable<List<Rect>> ByPreference(List<Rect> taken) => [[.. taken, .. Watched()], taken];
 
     /// <summary>The nearest middle for a box of this size, straight above first, that lies within the frame and clear of all that is taken.</summary>
     public static Vector2? Near(Vector2 from, Vector2 size, Rect frame, IReadOnlyList<Rect> taken)
