@@ -5,7 +5,8 @@ namespace Pirou.Content;
 /// <summary>
 /// A character at rest keeps where a finger can pick it up and an eye can count it. Left to the game, one that settles by a
 /// corner can lie half off the screen, or under the Back button, where a press leads out of the game instead; and one that
-/// settles on another hides its eyes. Walkers are left to the game's own steering.
+/// settles on another hides its eyes. It also leaves every place still to be filled in view, where a child looks for where each
+/// goes. Walkers are left to the game's own steering.
 /// </summary>
 internal sealed class RestsInReach(NumberController number) : Component
 {
@@ -33,6 +34,8 @@ internal sealed class RestsInReach(NumberController number) : Component
         {
             if (other != number && IsResting(other))
                 wanted += WayOff(other, here);
+            if (!other.IsRemoved)
+                wanted.Y += OffFootprint(other, here);
         }
 
         body.Position = Maths.MoveTowards(here, InReach(wanted), Speed * Clock.Delta).WithZ(body.Position.Z);
@@ -46,6 +49,18 @@ internal sealed class RestsInReach(NumberController number) : Component
         if (distance is >= 1 or 0)
             return Vector2.Zero;
         return new Vector2(float.CopySign(1, apart.X), 0) * (1 - distance) * room;
+    }
+
+    /// <summary>Up or down, whichever is nearer, until this character clears the footprint of another, or its own.</summary>
+    private float OffFootprint(NumberController owner, Vector2 here)
+    {
+        SceneObject footprint = owner.p_NumberStructure.p_Footprint;
+        Rect place = Rect.Around(footprint.Position.XY, CharacterPart.SizeOf(owner.NumberValue) * footprint.Scale);
+        Vector2 half = HalfOf(number);
+        if (MathF.Abs(here.X - place.Center.X) >= half.X + place.Width / 2)
+            return 0;
+        float above = place.Max.Y + half.Y - here.Y, below = here.Y - (place.Y - half.Y);
+        return above <= 0 || below <= 0 ? 0 : above < below ? above : -below;
     }
 
     /// <summary>The game keeps a character half its height from every edge, which is too little for a wide one.</summary>
