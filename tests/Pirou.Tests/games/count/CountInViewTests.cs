@@ -17,6 +17,7 @@ public class CountInViewTests
     [InlineData(10, 1280, 720)]
     [InlineData(100, 2592, 1080)]
     [InlineData(85, 2592, 1080)]
+    [InlineData(47, 2592, 1080)]
     public void NoOneRestsOnAPlaceStillToBeFilled(int number, int width, int height)
     {
         using var game = new HeadlessGame(new() { Size = new(width, height), Seed = number });
