@@ -19,6 +19,7 @@ internal sealed class BenchVerb() : Verb("bench", "Frame cost, allocation, load 
     protected override string Run(ParseResult line, GameSetup setup)
     {
         bool Wanted(string name) => name.StartsWith(line.GetValue(only) ?? "", StringComparison.Ordinal);
+        var machine = new MachineLoad();
 
         List<Figure> figures = MeasureScenes(Discovery.All<IBenchCases>().SelectMany(set => set.Cases).Where(each => Wanted(each.Name)), setup);
         IEnumerable<Figure> launch = Wanted("launch") ? [WholeProcess.PackageCheck(), WholeProcess.Launch(setup.Size)] : [];
@@ -28,6 +29,7 @@ internal sealed class BenchVerb() : Verb("bench", "Frame cost, allocation, load 
             figures.Add(figure);
         }
 
+        Console.WriteLine(machine.Report());
         Figure[] missed = [.. figures.Where(figure => figure.IsMissed)];
         return missed.Length == 0
             ? $"all {figures.Count} figures are within their budgets"
@@ -99,7 +101,7 @@ internal sealed class BenchVerb() : Verb("bench", "Frame cost, allocation, load 
 
         return new(
             benchCase.Name, load, steps.Percentile(50), steps.Percentile(99), wholes.Percentile(50), allocations.Percentile(50),
-            allocations.Count(bytes => bytes > 0) * 100 / Frames, game.App.DrawList.Batches.Length, game.App.Assets.TextureBytes, opening);
+            allocations.Count(bytes => bytes > 0) * 100.0 / Frames, game.App.DrawList.Batches.Length, game.App.Assets.TextureBytes, opening);
     }
 
     /// <summary>Comes to the scene as a player does, behind a fade for all that follow the intro, and times the frame that loads it.</summary>
