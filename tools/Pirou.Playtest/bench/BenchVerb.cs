@@ -84,14 +84,15 @@ internal sealed class BenchVerb() : Verb("bench", "Frame cost, allocation, load 
         (double load, double? opening) = (first + next[..LoadingFrames].Sum(), benchCase.TimesOpening ? next.Max() : null);
         benchCase.Reach?.Invoke(game);
 
-        double[] steps = new double[Frames], wholes = new double[Frames];
+        double[] steps = new double[Frames], wholes = new double[Frames], processor = new double[Frames];
         long[] allocations = new long[Frames];
         for (int frame = 0; frame < Frames; frame++)
         {
             benchCase.EachFrame?.Invoke(game, frame);
-            (long allocated, long start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            (long allocated, double ran, long start) = (GC.GetAllocatedBytesForCurrentThread(), ThreadTime.Now, Stopwatch.GetTimestamp());
             game.Step();
             steps[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            processor[frame] = ThreadTime.Now - ran;
             allocations[frame] = GC.GetAllocatedBytesForCurrentThread() - allocated;
             window.Graphics.Draw(game.App.DrawList);
             window.Graphics.Finish();
@@ -100,7 +101,8 @@ internal sealed class BenchVerb() : Verb("bench", "Frame cost, allocation, load 
         }
 
         return new(
-            benchCase.Name, load, steps.Percentile(50), steps.Percentile(99), wholes.Percentile(50), allocations.Percentile(50),
+            benchCase.Name, load, steps.Percentile(50), steps.Percentile(99), processor.Percentile(50), processor.Percentile(99), wholes.Percentile(50),
+            allocations.Percentile(50),
             allocations.Count(bytes => bytes > 0) * 100.0 / Frames, game.App.DrawList.Batches.Length, game.App.Assets.TextureBytes, opening);
     }
 
