@@ -57,6 +57,38 @@ public class PointerTests
         Assert.InRange(content.AnchoredPosition.X, 600, 1400);
     }
 
+    [Fact]
+    public void DraggingAListOfButtonsWhileTheUiIsAskedWhatIsUnderTheFingerAllocatesNothing()
+    {
+        using var game = new HeadlessGame(new() { Size = new(1024, 768) });
+        var content = new UiRect { Stretch = Vector2.One };
+        IEnumerable<ScenePart> buttons = Enumerable.Range(0, 20).Select(i =>
+            new SceneObject($"Button{i}", new UiRect(200, 200) { Anchor = new(0, 0.5f) }, new UiImage(), new Button(() => calls.Add("button"))).At(150 + i * 250, 0));
+        new SceneObject("Canvas", new Canvas(), new ScrollView { Content = content }, new SceneObject("Content", [content, .. buttons])).Spawn();
+
+        var probe = new HitProbe();
+        new SceneObject("Probe", probe).Spawn();
+        game.Press(Vector2.Zero);
+        game.Slide(Vector2.Zero, new(-100, 0), 0.2f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Touch(TouchPhase.Moved, new(-100 - MathF.Sin(frame / 5f) * 200, 0));
+            game.App.Step(game.FrameTime);
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.StartsWith("Button", probe.Hit?.Name);
+    }
+
+    private sealed class HitProbe : Component
+    {
+        public SceneObject? Hit { get; private set; }
+
+        protected override void OnFrame() => Hit = Canvas.HitAt(Input.PointerPosition);
+    }
+
     private sealed class Handler(List<string> calls) : Component, IPressHandler, IReleaseHandler, IClickHandler, IDragHandler
     {
         public void OnPress(PointerEvent pointer) => calls.Add("press");
