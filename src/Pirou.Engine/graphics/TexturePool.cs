@@ -6,6 +6,7 @@ internal sealed class TexturePool(IGraphics? graphics)
     private readonly HashSet<TextureImage> loaded = [];
     private readonly HashSet<TextureImage> kept = [];
     private readonly HashSet<TextureImage> wantingLevels = [];
+    private readonly List<TextureImage> unkept = [];
     private nint lastPretendHandle;
 
     public long Bytes => loaded.Sum(image => (long)image.Levels.Bytes);
@@ -43,13 +44,19 @@ internal sealed class TexturePool(IGraphics? graphics)
 
     public void Keep(TextureImage image) => kept.Add(image);
 
+    /// <summary>Frees the images that were not kept since the last sweep.</summary>
     /// <param name="preload">Also loads what is needed but not yet drawn, so that it will not stall a later frame.</param>
-    public void Sweep(IEnumerable<Component> components, bool preload)
+    public void FreeUnkept(bool preload)
     {
-        foreach (Component component in components.Where(component => component.HoldsTextures))
-            component.KeepTextures();
-        foreach (TextureImage unused in loaded.Except(kept).ToList())
-            unused.Free();
+        foreach (TextureImage image in loaded)
+        {
+            if (!kept.Contains(image))
+                unkept.Add(image);
+        }
+
+        foreach (TextureImage image in unkept)
+            image.Free();
+        unkept.Clear();
         if (preload)
         {
             foreach (TextureImage needed in kept.OrderByDescending(image => image.Levels.Bytes))
