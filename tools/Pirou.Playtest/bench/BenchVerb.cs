@@ -89,11 +89,12 @@ internal sealed class BenchVerb() : Verb("bench", "Frame cost, allocation, load 
         for (int frame = 0; frame < Frames; frame++)
         {
             benchCase.EachFrame?.Invoke(game, frame);
-            (long allocated, double ran, long start) = (GC.GetAllocatedBytesForCurrentThread(), ThreadTime.Now, Stopwatch.GetTimestamp());
+            (double ran, long start) = (ThreadTime.Now, Stopwatch.GetTimestamp());
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
             game.Step();
+            allocations[frame] = GC.GetAllocatedBytesForCurrentThread() - allocated;
             steps[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             processor[frame] = ThreadTime.Now - ran;
-            allocations[frame] = GC.GetAllocatedBytesForCurrentThread() - allocated;
             window.Graphics.Draw(game.App.DrawList);
             window.Graphics.Finish();
             window.Present();

@@ -58,7 +58,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void DraggingAListOfButtonsWhileTheUiIsAskedWhatIsUnderTheFingerAllocatesNothing()
+    public void FlickingAListOfButtonsWhileTheUiIsAskedWhatIsUnderTheFingerAllocatesNothing()
     {
         using var game = new HeadlessGame(new() { Size = new(1024, 768) });
         var content = new UiRect { Stretch = Vector2.One };
@@ -68,16 +68,20 @@ public class PointerTests
 
         var probe = new HitProbe();
         new SceneObject("Probe", probe).Spawn();
-        game.Press(Vector2.Zero);
-        game.Slide(Vector2.Zero, new(-100, 0), 0.2f);
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 60; frame++)
+        void Flick()
         {
-            game.Touch(TouchPhase.Moved, new(-100 - MathF.Sin(frame / 5f) * 200, 0));
-            game.App.Step(game.FrameTime);
+            // Put down, dragged to and fro, and lifted, as a child flicks.
+            for (int frame = 0; frame < 20; frame++)
+            {
+                game.Touch(frame == 0 ? TouchPhase.Began : frame == 19 ? TouchPhase.Ended : TouchPhase.Moved, new(-MathF.Sin(frame / 5f) * 200, 0));
+                game.App.Step(game.FrameTime);
+            }
         }
 
+        Flick();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int flick = 0; flick < 3; flick++)
+            Flick();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.StartsWith("Button", probe.Hit?.Name);
     }
