@@ -86,6 +86,9 @@ internal sealed class BenchVerb() : Verb("bench", "Frame cost, allocation, load 
 
         double[] steps = new double[Frames], wholes = new double[Frames], processor = new double[Frames];
         long[] allocations = new long[Frames];
+
+        // The list of sounds heard is the harness's, not the game's, so it is given room before the frames are counted.
+        game.Sounds.EnsureCapacity(game.Sounds.Count + Frames * 4);
         for (int frame = 0; frame < Frames; frame++)
         {
             benchCase.EachFrame?.Invoke(game, frame);
