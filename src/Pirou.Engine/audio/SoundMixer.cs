@@ -13,12 +13,17 @@ public sealed class SoundMixer
     /// <summary>Samples by which the mix comes out late, since the limiter hears ahead.</summary>
     public const int Latency = Limiter.Lookahead;
 
+    /// <summary>More than any scene plays at once, so that even the first sounds of a game allocate nothing.</summary>
+    private const int SpareVoices = 16;
+
+    private static readonly AudioClip Silence = new("silence", [], channels: 1, SampleRate);
+
     private readonly List<Voice> timed = [];
     private readonly List<Voice> audible = [];
 
     /// <summary>Voices that the game's clock has finished with, then those that the sound thread has too, for the next sounds.</summary>
     private readonly List<Voice> retiring = [];
-    private readonly Stack<Voice> idle = [];
+    private readonly Stack<Voice> idle = new(Enumerable.Range(0, SpareVoices).Select(_ => new Voice(Silence)));
     private readonly Lock audibleLock = new();
     private readonly Limiter limiter = new(Ceiling, SampleRate);
 
