@@ -57,6 +57,9 @@ public sealed class App : IDisposable
 
     internal LifeCycle LifeCycle { get; } = new();
 
+    /// <summary>Apart from the frame's own, since a hit may be tested while a frame is drawn.</summary>
+    internal DrawOrder HitOrder { get; } = new();
+
     /// <summary>The values of every <see cref="PerApp{T}"/>.</summary>
     internal Dictionary<object, object> Statics { get; } = [];
 

@@ -76,12 +76,31 @@ public sealed partial class AssetStore
     internal void Sweep(SceneHost scenes, bool preload)
     {
         sweepRequested = false;
-        Textures.Sweep(scenes.FindAll<Component>(), preload);
+        foreach (Scene scene in scenes.All)
+        {
+            foreach (SceneObject top in scene.Root.ChildList)
+                KeepTexturesOf(top);
+        }
+
+        Textures.FreeUnkept(preload);
         foreach (AudioClip? clip in clips.Values)
             clip?.ForgetSamples();
     }
 
-    internal void FreeAllTextures() => Textures.Sweep([], preload: false);
+    internal void FreeAllTextures() => Textures.FreeUnkept(preload: false);
+
+    /// <summary>Walks the tree by hand, since a sweep may come in the middle of play and must not allocate.</summary>
+    private static void KeepTexturesOf(SceneObject node)
+    {
+        foreach (Component component in node.ComponentList)
+        {
+            if (component.HoldsTextures)
+                component.KeepTextures();
+        }
+
+        foreach (SceneObject child in node.ChildList)
+            KeepTexturesOf(child);
+    }
 
     private static string NameOf(string path) => path[(path.LastIndexOf('/') + 1)..];
 

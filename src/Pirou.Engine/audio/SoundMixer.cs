@@ -13,8 +13,17 @@ public sealed class SoundMixer
     /// <summary>Samples by which the mix comes out late, since the limiter hears ahead.</summary>
     public const int Latency = Limiter.Lookahead;
 
+    /// <summary>More than any scene plays at once, so that even the first sounds of a game allocate nothing.</summary>
+    private const int SpareVoices = 16;
+
+    private static readonly AudioClip Silence = new("silence", [], channels: 1, SampleRate);
+
     private readonly List<Voice> timed = [];
     private readonly List<Voice> audible = [];
+
+    /// <summary>Voices that the game's clock has finished with, then those that the sound thread has too, for the next sounds.</summary>
+    private readonly List<Voice> retiring = [];
+    private readonly Stack<Voice> idle = new(Enumerable.Range(0, SpareVoices).Select(_ => new Voice(Silence)));
     private readonly Lock audibleLock = new();
     private readonly Limiter limiter = new(Ceiling, SampleRate);
 
@@ -35,30 +44,60 @@ public sealed class SoundMixer
             for (int i = audible.Count - 1; i >= 0; i--)
             {
                 if (!audible[i].MixInto(output))
+                {
+                    audible[i].IsMixing = false;
                     audible.RemoveAt(i);
+                }
             }
         }
 
         limiter.Apply(output);
     }
 
-    internal void Start(Voice voice)
+    /// <summary>A voice that is done with is used again, so that starting a sound allocates nothing.</summary>
+    internal Voice Start(AudioClip clip, bool loop, float volume)
     {
+        Voice voice = idle.TryPop(out Voice? done) ? done : new(clip);
+        voice.Reuse(clip);
+        (voice.Loop, voice.Volume) = (loop, volume);
         timed.Add(voice);
         if (IsHeard)
         {
             voice.LoadSamples();
             lock (audibleLock)
+            {
+                voice.IsMixing = true;
                 audible.Add(voice);
+            }
         }
 
         Started?.Invoke(voice.Clip);
+        return voice;
     }
 
     internal void Advance(float seconds)
     {
-        foreach (Voice voice in timed)
-            voice.Advance(seconds);
-        timed.RemoveAll(static voice => voice.State is VoiceState.Stopped or VoiceState.Ended);
+        for (int i = timed.Count - 1; i >= 0; i--)
+        {
+            timed[i].Advance(seconds);
+            if (timed[i].State is VoiceState.Stopped or VoiceState.Ended)
+            {
+                retiring.Add(timed[i]);
+                timed.RemoveAt(i);
+            }
+        }
+
+        if (retiring.Count == 0)
+            return;
+        lock (audibleLock)
+        {
+            for (int i = retiring.Count - 1; i >= 0; i--)
+            {
+                if (retiring[i].IsMixing)
+                    continue;
+                idle.Push(retiring[i]);
+                retiring.RemoveAt(i);
+            }
+        }
     }
 }

@@ -5,6 +5,9 @@ public sealed class SoundSource(AudioClip? clip = null) : Component
 {
     private Voice? voice;
 
+    /// <summary>Which playing of <see cref="voice"/> is this source's; after it the mixer may give the voice to another.</summary>
+    private int turn;
+
     public AudioClip? Clip { get; set; } = clip;
 
     /// <summary>Plays each time the source begins to run.</summary>
@@ -16,7 +19,7 @@ public sealed class SoundSource(AudioClip? clip = null) : Component
         set
         {
             field = value;
-            voice?.Loop = value;
+            Own?.Loop = value;
         }
     }
 
@@ -26,15 +29,17 @@ public sealed class SoundSource(AudioClip? clip = null) : Component
         set
         {
             field = value;
-            voice?.Volume = value;
+            Own?.Volume = value;
         }
     } = 1;
 
     /// <summary>By the game's clock, so the answer is the same with speakers, without, and in tests.</summary>
-    public bool IsPlaying => voice is { State: VoiceState.Playing };
+    public bool IsPlaying => Own is { State: VoiceState.Playing };
 
     /// <summary>How far the clip has played, in samples.</summary>
-    public int SamplePosition => voice is { State: VoiceState.Playing or VoiceState.Paused } ? (int)(voice.Time * voice.Clip.SampleRate) : 0;
+    public int SamplePosition => Own is { State: VoiceState.Playing or VoiceState.Paused } own ? (int)(own.Time * own.Clip.SampleRate) : 0;
+
+    private Voice? Own => voice?.Turn == turn ? voice : null;
 
     /// <summary>Plays the clip from its start.</summary>
     public void Play()
@@ -42,18 +47,18 @@ public sealed class SoundSource(AudioClip? clip = null) : Component
         Stop();
         if (!IsRunning || Clip is null)
             return;
-        voice = new(Clip) { Loop = Loop, Volume = Volume };
-        Mixer.Start(voice);
+        voice = Mixer.Start(Clip, Loop, Volume);
+        turn = voice.Turn;
     }
 
-    public void Stop() => voice?.Change(from: voice.State, to: VoiceState.Stopped);
+    public void Stop() => Own?.Change(from: Own.State, to: VoiceState.Stopped);
 
-    public void Pause() => voice?.Change(from: VoiceState.Playing, to: VoiceState.Paused);
+    public void Pause() => Own?.Change(from: VoiceState.Playing, to: VoiceState.Paused);
 
-    public void Resume() => voice?.Change(from: VoiceState.Paused, to: VoiceState.Playing);
+    public void Resume() => Own?.Change(from: VoiceState.Paused, to: VoiceState.Playing);
 
     /// <summary>Goes back to the clip's start, playing or paused as before.</summary>
-    public void Rewind() => voice?.Rewind();
+    public void Rewind() => Own?.Rewind();
 
     protected override void OnEnable()
     {

@@ -15,10 +15,24 @@ internal sealed class Voice(AudioClip clip)
     private float? gain;
 
     public AudioClip Clip => clip;
+
+    /// <summary>Counts the playings that this voice has served, so that a source can tell when its own is over and the voice is another's.</summary>
+    public int Turn { get; private set; }
+
+    /// <summary>In the sound thread's list; read and written under the mixer's lock.</summary>
+    public bool IsMixing { get; set; }
+
     public VoiceState State => state;
     public bool Loop { get; set; }
     public float Volume { get; set; }
     public double Time { get; private set; }
+
+    /// <summary>Makes a voice that both playheads have left into a fresh playing of another clip.</summary>
+    public void Reuse(AudioClip another)
+    {
+        (clip, state, rewind, samples, cursor, gain, Time) = (another, VoiceState.Playing, false, [], 0, null, 0);
+        Turn++;
+    }
 
     public void Change(VoiceState from, VoiceState to)
     {

@@ -7,6 +7,7 @@ internal sealed class DrawOrder
 {
     private readonly List<(Renderer Renderer, float Opacity)> found = [];
     private readonly List<Place> places = [];
+    private readonly List<Renderer> frontToBack = [];
 
     public void Draw(App app)
     {
@@ -30,12 +31,15 @@ internal sealed class DrawOrder
         found.Clear();
     }
 
-    /// <summary>The running renderers from front to back.</summary>
-    public static IEnumerable<Renderer> FromTheFront(SceneHost scenes)
+    /// <summary>The running renderers from front to back, in a list that the next call fills afresh.</summary>
+    public IReadOnlyList<Renderer> FromTheFront(SceneHost scenes)
     {
-        var order = new DrawOrder();
-        order.Collect(scenes);
-        return order.places.Select(place => order.found[place.Index].Renderer).Reverse();
+        Collect(scenes);
+        frontToBack.Clear();
+        for (int i = places.Count - 1; i >= 0; i--)
+            frontToBack.Add(found[places[i].Index].Renderer);
+        found.Clear();
+        return frontToBack;
     }
 
     private void Collect(SceneHost scenes)

@@ -37,8 +37,15 @@ public sealed class Texture
     /// <summary>Decodes and uploads the pixels now unless they are there; false when there are none to draw.</summary>
     public bool Prepare() => !IsDestroyed && Image.Prepare();
 
-    /// <summary>For pictures about to come into view together: they are prepared one a frame instead of all in one.</summary>
-    public void PrepareSoon() => Assets.Textures.PrepareSoon(this);
+    /// <summary>
+    /// For pictures that come into view while things move: they are decoded on another thread, and drawn from the
+    /// first frame after, so that no frame waits for them.
+    /// </summary>
+    public void PrepareSoon()
+    {
+        if (!IsDestroyed)
+            Assets.Textures.PrepareSoon(Image);
+    }
 
     /// <summary>Saves the pixels from the sweep that is under way; see <see cref="Component.KeepTextures"/>.</summary>
     public void Keep()

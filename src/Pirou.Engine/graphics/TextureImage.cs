@@ -10,6 +10,9 @@ internal sealed class TextureImage
     private readonly TexturePool pool;
     private bool isDamaged;
 
+    /// <summary>The pixels being decoded on another thread, so that the frame that shows them only uploads them.</summary>
+    private Task<Bitmap>? decoding;
+
     public TextureImage(DataAsset png, TexturePool pool)
     {
         (this.png, this.pool) = (png, pool);
@@ -34,21 +37,31 @@ internal sealed class TextureImage
     public bool IsOpaque { get; private set; }
     public int Users { get; set; }
 
+    /// <summary>False while the pixels are still being decoded aside, or when they cannot be.</summary>
     public bool Prepare()
     {
-        if (Handle == 0 && !isDamaged)
+        if (Handle == 0 && !isDamaged && decoding is not { IsCompleted: false })
         {
             try
             {
-                (Handle, IsOpaque) = pool.Upload(this, png);
+                (Handle, IsOpaque) = pool.Upload(this, png, decoding?.GetAwaiter().GetResult());
             }
             catch (Exception error) when (error is InvalidDataException or IOException)
             {
                 Damaged(error);
             }
+
+            decoding = null;
         }
 
         return Handle != 0;
+    }
+
+    /// <summary>Starts to decode the pixels on another thread; until they are ready the picture is not drawn.</summary>
+    public void DecodeAside()
+    {
+        if (Handle == 0 && !isDamaged && decoding is null)
+            decoding = Task.Run(() => Png.Decode(png.ReadBytes()));
     }
 
     /// <summary>
@@ -76,6 +89,7 @@ internal sealed class TextureImage
         if (Handle != 0)
             pool.Release(this);
         Handle = 0;
+        decoding = null;
     }
 
     /// <summary>A picture is seldom needed for play, so a damaged one is left out, and said so once.</summary>

@@ -6,14 +6,15 @@ internal sealed class TexturePool(IGraphics? graphics)
     private readonly HashSet<TextureImage> loaded = [];
     private readonly HashSet<TextureImage> kept = [];
     private readonly HashSet<TextureImage> wantingLevels = [];
-    private readonly Queue<Texture> upcoming = [];
+    private readonly List<TextureImage> unkept = [];
     private nint lastPretendHandle;
 
     public long Bytes => loaded.Sum(image => (long)image.Levels.Bytes);
 
-    public (nint Handle, bool IsOpaque) Upload(TextureImage image, DataAsset png)
+    /// <param name="decoded">The pixels, where they were decoded ahead of time.</param>
+    public (nint Handle, bool IsOpaque) Upload(TextureImage image, DataAsset png, Bitmap? decoded)
     {
-        (nint, bool) uploaded = graphics is null ? (++lastPretendHandle, false) : Decode(image.Levels, png, graphics);
+        (nint, bool) uploaded = graphics is null ? (++lastPretendHandle, false) : Decode(image.Levels, decoded ?? png.Decoded, png, graphics);
         loaded.Add(image);
         return uploaded;
     }
@@ -27,12 +28,15 @@ internal sealed class TexturePool(IGraphics? graphics)
     /// <summary>The draw list being built may already refer to the image, so it is replaced only before the next.</summary>
     public void WantLevels(TextureImage image) => wantingLevels.Add(image);
 
-    public void PrepareSoon(Texture texture) => upcoming.Enqueue(texture);
+    /// <summary>Without a device there is nothing to decode.</summary>
+    public void PrepareSoon(TextureImage image)
+    {
+        if (graphics != null)
+            image.DecodeAside();
+    }
 
     public void BeforeDrawing()
     {
-        if (upcoming.TryDequeue(out Texture? next))
-            next.Prepare();
         foreach (TextureImage image in wantingLevels)
             image.AddLevels();
         wantingLevels.Clear();
@@ -40,13 +44,19 @@ internal sealed class TexturePool(IGraphics? graphics)
 
     public void Keep(TextureImage image) => kept.Add(image);
 
+    /// <summary>Frees the images that were not kept since the last sweep.</summary>
     /// <param name="preload">Also loads what is needed but not yet drawn, so that it will not stall a later frame.</param>
-    public void Sweep(IEnumerable<Component> components, bool preload)
+    public void FreeUnkept(bool preload)
     {
-        foreach (Component component in components.Where(component => component.HoldsTextures))
-            component.KeepTextures();
-        foreach (TextureImage unused in loaded.Except(kept).ToList())
-            unused.Free();
+        foreach (TextureImage image in loaded)
+        {
+            if (!kept.Contains(image))
+                unkept.Add(image);
+        }
+
+        foreach (TextureImage image in unkept)
+            image.Free();
+        unkept.Clear();
         if (preload)
         {
             foreach (TextureImage needed in kept.OrderByDescending(image => image.Levels.Bytes))
@@ -56,7 +66,7 @@ internal sealed class TexturePool(IGraphics? graphics)
         kept.Clear();
     }
 
-    private static (nint, bool) Decode(MipLayout levels, DataAsset png, IGraphics device)
+    private static (nint, bool) Decode(MipLayout levels, Bitmap? decoded, DataAsset png, IGraphics device)
     {
         const uint Solid = 0xFF000000;
         nint texture = device.CreateTexture(levels.SheetWidth, levels.SheetHeight);
@@ -64,7 +74,7 @@ internal sealed class TexturePool(IGraphics? graphics)
         bool isOpaque = true;
         try
         {
-            foreach (ReadOnlySpan<uint> row in png.Decoded?.Rows() ?? Png.ReadRows(png))
+            foreach (ReadOnlySpan<uint> row in decoded?.Rows() ?? Png.ReadRows(png))
             {
                 isOpaque = isOpaque && !row.ContainsAnyInRange(0u, Solid - 1);
                 writer.Write(row);

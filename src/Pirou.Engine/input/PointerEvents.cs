@@ -8,6 +8,9 @@ internal sealed class PointerEvents(App app)
 
     private readonly Dictionary<int, PointerEvent> presses = [];
 
+    /// <summary>Events of presses that have ended, for the next ones, so that a tap allocates nothing.</summary>
+    private readonly Stack<PointerEvent> spare = [];
+
     public void Dispatch()
     {
         foreach (Touch touch in app.Input.Touches)
@@ -17,7 +20,10 @@ internal sealed class PointerEvents(App app)
             else if (touch.Phase == TouchPhase.Moved && presses.TryGetValue(touch.FingerId, out PointerEvent? held))
                 Move(held, touch);
             else if (touch.Phase == TouchPhase.Ended && presses.Remove(touch.FingerId, out PointerEvent? lifted))
+            {
                 Release(lifted, touch);
+                spare.Push(lifted);
+            }
         }
     }
 
@@ -43,13 +49,11 @@ internal sealed class PointerEvents(App app)
 
     private void Press(Touch touch)
     {
-        var pointer = new PointerEvent
-        {
-            FingerId = touch.FingerId,
-            Position = touch.Position,
-            PressPosition = touch.Position,
-            Hit = HitAt(touch.Position),
-        };
+        // A finger that lands again without having been lifted replaces its press.
+        if (presses.Remove(touch.FingerId, out PointerEvent? replaced))
+            spare.Push(replaced);
+        PointerEvent pointer = spare.TryPop(out PointerEvent? reused) ? reused : new();
+        pointer.Begin(touch.FingerId, touch.Position, HitAt(touch.Position));
         pointer.Receiver = PressTaker(pointer.Hit);
         pointer.DragReceiver = Taker(pointer.Hit, static component => component is IDragHandler);
         presses[touch.FingerId] = pointer;

@@ -9,14 +9,28 @@ public sealed class SkeletonAsset(DataAsset file, IReadOnlyList<AtlasPage> pages
     public IReadOnlyList<AtlasPage> Pages => pages;
     public float Scale => scale;
 
+    /// <summary>Every attachment's picture is found on the first call, so that none is looked up while the skeleton plays.</summary>
     internal (Sprite Sprite, Material Material) Picture(string path)
     {
+        if (pictures.Count == 0)
+            FindAll();
         if (!pictures.TryGetValue(path, out var picture))
         {
             picture = Find(path);
             pictures[path] = picture;
         }
         return picture;
+    }
+
+    /// <summary>A picture that is missing is left to fail when it is shown.</summary>
+    private void FindAll()
+    {
+        foreach (Attachment attachment in Data.Attachments)
+        {
+            (string atlas, string name) = Atlas.SplitPath(attachment.Sprite);
+            if (pages.FirstOrDefault(page => page.Atlas.Name == atlas) is { } page && page.Atlas.Find(name) is { } sprite)
+                pictures.TryAdd(attachment.Sprite, (sprite, page.Material));
+        }
     }
 
     private (Sprite, Material) Find(string path)

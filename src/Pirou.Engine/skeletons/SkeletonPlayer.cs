@@ -70,8 +70,9 @@ public sealed class SkeletonPlayer : Component
 
     protected internal override void KeepTextures()
     {
-        foreach (AtlasPage page in Asset?.Pages ?? [])
-            page.Material.Texture?.Keep();
+        IReadOnlyList<AtlasPage> pages = Asset?.Pages ?? [];
+        for (int i = 0; i < pages.Count; i++)
+            pages[i].Material.Texture?.Keep();
     }
 
     protected override void OnAnimate()

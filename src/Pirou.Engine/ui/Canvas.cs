@@ -21,10 +21,22 @@ public sealed class Canvas : DrawGroup
     public static IEnumerable<SceneObject> HitsAt(Vector2 screenPosition)
     {
         Vector2 point = Camera.ScreenToScene(screenPosition);
-        return DrawOrder.FromTheFront(Scenes).OfType<UiImage>().Where(image => image.Takes(point)).Select(image => image.Object);
+        return [.. App.Current.HitOrder.FromTheFront(Scenes).OfType<UiImage>().Where(image => image.Takes(point)).Select(image => image.Object)];
     }
 
-    public static SceneObject? HitAt(Vector2 screenPosition) => HitsAt(screenPosition).FirstOrDefault();
+    /// <summary>Asked every frame by whatever a finger may be on, so it allocates nothing.</summary>
+    public static SceneObject? HitAt(Vector2 screenPosition)
+    {
+        Vector2 point = Camera.ScreenToScene(screenPosition);
+        IReadOnlyList<Renderer> renderers = App.Current.HitOrder.FromTheFront(Scenes);
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            if (renderers[i] is UiImage image && image.Takes(point))
+                return image.Object;
+        }
+
+        return null;
+    }
 
     protected override void OnStart() => OnAnimate();
 

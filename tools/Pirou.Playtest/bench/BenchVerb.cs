@@ -19,6 +19,7 @@ internal sealed class BenchVerb() : Verb("bench", "Frame cost, allocation, load 
     protected override string Run(ParseResult line, GameSetup setup)
     {
         bool Wanted(string name) => name.StartsWith(line.GetValue(only) ?? "", StringComparison.Ordinal);
+        var machine = new MachineLoad();
 
         List<Figure> figures = MeasureScenes(Discovery.All<IBenchCases>().SelectMany(set => set.Cases).Where(each => Wanted(each.Name)), setup);
         IEnumerable<Figure> launch = Wanted("launch") ? [WholeProcess.PackageCheck(), WholeProcess.Launch(setup.Size)] : [];
@@ -28,6 +29,7 @@ internal sealed class BenchVerb() : Verb("bench", "Frame cost, allocation, load 
             figures.Add(figure);
         }
 
+        Console.WriteLine(machine.Report());
         Figure[] missed = [.. figures.Where(figure => figure.IsMissed)];
         return missed.Length == 0
             ? $"all {figures.Count} figures are within their budgets"
@@ -82,15 +84,20 @@ internal sealed class BenchVerb() : Verb("bench", "Frame cost, allocation, load 
         (double load, double? opening) = (first + next[..LoadingFrames].Sum(), benchCase.TimesOpening ? next.Max() : null);
         benchCase.Reach?.Invoke(game);
 
-        double[] steps = new double[Frames], wholes = new double[Frames];
+        double[] steps = new double[Frames], wholes = new double[Frames], processor = new double[Frames];
         long[] allocations = new long[Frames];
+
+        // The list of sounds heard is the harness's, not the game's, so it is given room before the frames are counted.
+        game.Sounds.EnsureCapacity(game.Sounds.Count + Frames * 4);
         for (int frame = 0; frame < Frames; frame++)
         {
             benchCase.EachFrame?.Invoke(game, frame);
-            (long allocated, long start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            (double ran, long start) = (ThreadTime.Now, Stopwatch.GetTimestamp());
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
             game.Step();
-            steps[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             allocations[frame] = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            steps[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            processor[frame] = ThreadTime.Now - ran;
             window.Graphics.Draw(game.App.DrawList);
             window.Graphics.Finish();
             window.Present();
@@ -98,8 +105,9 @@ internal sealed class BenchVerb() : Verb("bench", "Frame cost, allocation, load 
         }
 
         return new(
-            benchCase.Name, load, steps.Percentile(50), steps.Percentile(99), wholes.Percentile(50), allocations.Percentile(50),
-            allocations.Count(bytes => bytes > 0) * 100 / Frames, game.App.DrawList.Batches.Length, game.App.Assets.TextureBytes, opening);
+            benchCase.Name, load, steps.Percentile(50), steps.Percentile(99), processor.Percentile(50), processor.Percentile(99), wholes.Percentile(50),
+            allocations.Percentile(50),
+            allocations.Count(bytes => bytes > 0) * 100.0 / Frames, game.App.DrawList.Batches.Length, game.App.Assets.TextureBytes, opening);
     }
 
     /// <summary>Comes to the scene as a player does, behind a fade for all that follow the intro, and times the frame that loads it.</summary>

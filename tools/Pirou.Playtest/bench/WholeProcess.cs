@@ -20,7 +20,7 @@ internal static class WholeProcess
         Directory.Delete(data, recursive: true);
 
         (double bare, double game) = (times.Select(time => time.Bare).Percentile(50), times.Select(time => time.Game).Percentile(50));
-        return new($"launch to first frame, {game:0} ms against {bare:0}, x bare", game / bare, 1.5);
+        return new($"launch to first frame, {game:0} ms against {bare:0}, x bare", game / bare, 1.3);
     }
 
     /// <summary>The launch's look at every file that the baker listed, which comes before the window.</summary>

@@ -8,7 +8,17 @@ namespace Pirou.Game;
 /// </summary>
 public static class AudioEvents
 {
-    public static string[] Words(string eventName) => eventName.Split('_');
+    /// <summary>An animation passes the same few events again and again, so each name is split once per game.</summary>
+    private static readonly PerApp<Dictionary<string, string[]>> SplitNames = new(() => []);
+
+    /// <summary>Shared between callers, who only read them.</summary>
+    public static string[] Words(string eventName)
+    {
+        Dictionary<string, string[]> split = SplitNames.Value;
+        if (!split.TryGetValue(eventName, out string[]? words))
+            split[eventName] = words = eventName.Split('_');
+        return words;
+    }
 
     public static bool IsAudio(string[] words) => Is(words[0], "audio");
 

@@ -8,8 +8,6 @@ public sealed partial class MenuCtrl
     /// <summary>The frame is stretched on its bone, and its picture is scaled back.</summary>
     public static readonly Vector3 FrameScale = new(1.828125f, 2, 1), PictureScale = new(0.5470086f, 0.54615384f, 1);
 
-    private static readonly Vector2 ThumbnailSize = new(545, 310);
-
     public SkeletonPlayer? m_SkeletonAnimMainMenu;
 
     /// <summary>The picture frame; the picture is its first child.</summary>
@@ -90,12 +88,8 @@ public sealed partial class MenuCtrl
         string bundleName = $"{m_ScreenshotDefaultPath}{m_nMainNumber}";
         yield return Wait.For(Run(CRuntimeAssetBundleLoader.LoadSingleDataAsync(
             this, ENumCollection.MorvexApps.Pirou123_New, bundleName, typeof(DataAsset), asset => png = asset as DataAsset)));
-        if (png is null)
-            yield break;
-
-        var texture = Texture.FromPng(png);
-        texture.Filter = TextureFilter.Point;
-        ShowThumbnail(Sprite.Of(texture, ThumbnailSize, new(0.5f)));
+        if (png != null)
+            ShowThumbnail(StoryPictures.ThumbnailOf(png));
     }
 
     /// <summary>Nothing else uses a thumbnail's texture, so it goes when it is replaced.</summary>

@@ -22,7 +22,7 @@ public abstract partial class StoryPlayer
 
     public void ProcessEventSpine(string EventName)
     {
-        string[] words = EventName.Split('_');
+        string[] words = AudioEvents.Words(EventName);
         switch (words[0].ToLowerInvariant())
         {
             case "move": ProcessEventMove(words); break;

@@ -32,4 +32,19 @@ public class AssetTests
         game.Step();
         Assert.Equal(needed, Assets.TextureBytes);
     }
+
+    [Fact]
+    public void ASweepInTheMiddleOfPlayAllocatesNothing()
+    {
+        using var game = new HeadlessGame();
+        new SceneObject("Picture", new SpriteRenderer(Assets.Sprite("cast/sparkles/star")), new SceneObject("Hidden") { Active = false }).Spawn();
+        new SceneObject("Logo", new SkeletonPlayer(Assets.Rig("logo").Ready()), new SkeletonRenderer()).Spawn();
+        Assets.ReleaseUnused();
+        game.Wait(1);
+
+        Assets.ReleaseUnused();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.App.Step(game.FrameTime);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
 }

@@ -54,4 +54,35 @@ public class MixerTests
         // No quicker than from full to nothing in a millisecond: a sudden step of the gain is heard as a click.
         Assert.InRange(steepest, 0, 1000f / SoundMixer.SampleRate);
     }
+
+    [Fact]
+    public void AVoiceServesTheNextSoundOnceBothPlayheadsAreDoneWithIt()
+    {
+        using var game = new HeadlessGame();
+        Mixer.IsHeard = true;
+        var clip = new AudioClip("short", [.. Enumerable.Repeat(0.5f, 2205)], channels: 1, sampleRate: 22050);
+        SoundSource first = new SceneObject("First").Spawn().Add(new SoundSource(clip));
+        SoundSource second = new SceneObject("Second").Spawn().Add(new SoundSource(clip));
+        float[] output = new float[SoundMixer.SampleRate / 60];
+        void Frames(int count)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                game.App.Step(game.FrameTime);
+                Mixer.Render(output);
+            }
+        }
+
+        first.Play();
+        Frames(12);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        second.Play();
+        Frames(1);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        // The first source's voice is the second's now, and the first can no longer stop it.
+        first.Stop();
+        Assert.True(second.IsPlaying && !first.IsPlaying);
+        Assert.Contains(output, sample => sample > 0);
+    }
 }

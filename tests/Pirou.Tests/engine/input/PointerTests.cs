@@ -57,6 +57,42 @@ public class PointerTests
         Assert.InRange(content.AnchoredPosition.X, 600, 1400);
     }
 
+    [Fact]
+    public void FlickingAListOfButtonsWhileTheUiIsAskedWhatIsUnderTheFingerAllocatesNothing()
+    {
+        using var game = new HeadlessGame(new() { Size = new(1024, 768) });
+        var content = new UiRect { Stretch = Vector2.One };
+        IEnumerable<ScenePart> buttons = Enumerable.Range(0, 20).Select(i =>
+            new SceneObject($"Button{i}", new UiRect(200, 200) { Anchor = new(0, 0.5f) }, new UiImage(), new Button(() => calls.Add("button"))).At(150 + i * 250, 0));
+        new SceneObject("Canvas", new Canvas(), new ScrollView { Content = content }, new SceneObject("Content", [content, .. buttons])).Spawn();
+
+        var probe = new HitProbe();
+        new SceneObject("Probe", probe).Spawn();
+        void Flick()
+        {
+            // Put down, dragged to and fro, and lifted, as a child flicks.
+            for (int frame = 0; frame < 20; frame++)
+            {
+                game.Touch(frame == 0 ? TouchPhase.Began : frame == 19 ? TouchPhase.Ended : TouchPhase.Moved, new(-MathF.Sin(frame / 5f) * 200, 0));
+                game.App.Step(game.FrameTime);
+            }
+        }
+
+        Flick();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int flick = 0; flick < 3; flick++)
+            Flick();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.StartsWith("Button", probe.Hit?.Name);
+    }
+
+    private sealed class HitProbe : Component
+    {
+        public SceneObject? Hit { get; private set; }
+
+        protected override void OnFrame() => Hit = Canvas.HitAt(Input.PointerPosition);
+    }
+
     private sealed class Handler(List<string> calls) : Component, IPressHandler, IReleaseHandler, IClickHandler, IDragHandler
     {
         public void OnPress(PointerEvent pointer) => calls.Add("press");

@@ -70,10 +70,31 @@ public class SkeletonTests
         Assert.Equal([3, 1, player.Skeleton.Slots.Count - 3], game.App.DrawList.Batches.ToArray().Select(batch => batch.QuadCount));
     }
 
-    private static SkeletonData Declare(Action<RigBuilder> declare)
+    [Fact]
+    public void APictureFirstShownLongAfterTheStartAllocatesNothing()
+    {
+        using var game = new HeadlessGame();
+        SkeletonData data = Declare(rig => rig
+            .Picture("a", "cast/sparkles/star")
+            .Attachment("a", "heart", "cast/sparkles/heart")
+            .Animation("Late", 2, a => a.Attach(1.5f, "a", "heart")), atlas: "cast/sparkles");
+        Atlas atlas = Assets.Atlas("cast/sparkles");
+        var asset = new SkeletonAsset(new("test", SkeletonBytes.Write(data)), [new(atlas, new(atlas.Texture))]);
+        new SceneObject("Skeleton", new SkeletonPlayer(asset).As(out var player), new SkeletonRenderer()).Spawn();
+        player.Play("Late", loop: false);
+        game.Wait(0.5f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 90; i++)
+            game.App.Step(game.FrameTime);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal("heart", player.Skeleton!.Slots[0].Attachment?.Name);
+    }
+
+    private static SkeletonData Declare(Action<RigBuilder> declare, string atlas = "art")
     {
         var bakery = new Bakery("");
-        bakery.Atlas("art").Add("one", _ => { }).Add("two", _ => { });
+        bakery.Atlas(atlas).Add("one", _ => { }).Add("two", _ => { }).Add("star", _ => { }).Add("heart", _ => { });
         bakery.Rig("test", declare);
         return bakery.FindRig("test");
     }
