@@ -18,6 +18,11 @@ public static class DigitShapes
     public const float Gap = 18;
 
     // Drawn with y down, from 0 to 380, in the order and direction that schools teach.
+    /// <summary>The highest number that the game teaches.</summary>
+    private const int LaidOutOnce = 100;
+
+    private static readonly NumberLayout?[] Laid = new NumberLayout?[LaidOutOnce + 1];
+
     private static readonly string[][] Paths =
     [
         ["M0,0 C-80,0 -120,85 -120,190 C-120,295 -80,380 0,380 C80,380 120,295 120,190 C120,85 80,0 0,0"],
@@ -57,7 +62,15 @@ public static class DigitShapes
     public static float Width(int digit) => Widths[digit];
 
     /// <summary>The digits of a number side by side, centred on x = 0.</summary>
+    /// <remarks>The game's numbers are laid out once, since characters ask for their size every frame.</remarks>
     public static NumberLayout Layout(int number)
+    {
+        if (number is < 0 or > LaidOutOnce)
+            return LayOut(number);
+        return Laid[number] ??= LayOut(number);
+    }
+
+    private static NumberLayout LayOut(int number)
     {
         int[] digits = [.. $"{number}".Select(character => character - '0')];
         float width = digits.Sum(Width) + Gap * (digits.Length - 1), left = -width / 2;
@@ -68,7 +81,7 @@ public static class DigitShapes
             left += Width(digit) + Gap;
         }
 
-        return new(placed, width);
+        return new(placed.AsReadOnly(), width);
     }
 
     private static CentreLine[] Centred(string[] paths)
