@@ -1,61 +1,47 @@
 namespace Pirou.Engine;
 
-/// <summary>A change over time that dies with its target.</summary>
-public sealed class Tween
+/// <summary>
+/// A change over time that dies with its target. This is a handle: the runner reuses a tween once it has ended, and a
+/// handle to an earlier life then does nothing, so keeping one is always safe.
+/// </summary>
+public readonly struct Tween
 {
-    private readonly ScenePart target;
-    private readonly float duration;
-    private readonly Action<float> apply;
-    private Ease ease = Ease.OutQuad;
-    private Action? completed;
-    private float elapsed;
-    private bool hasEnded;
+    private readonly TweenState? state;
+    private readonly int generation;
 
-    internal Tween(ScenePart target, float duration, Action<float> apply) => (this.target, this.duration, this.apply) = (target, duration, apply);
+    internal Tween(TweenState state) => (this.state, generation) = (state, state.Generation);
 
-    public bool IsRunning => !hasEnded && !target.IsDestroyed;
+    public bool IsRunning => Live is { IsRunning: true };
 
-    internal bool IsLasting { get; private set; }
+    internal bool IsLasting => Live is { IsLasting: true };
+
+    private TweenState? Live => state is not null && state.Generation == generation ? state : null;
 
     public Tween Eased(Ease newEase)
     {
-        ease = newEase;
+        Live?.Ease = newEase;
         return this;
     }
 
     public Tween Delayed(float seconds)
     {
-        elapsed = -seconds;
+        Live?.Elapsed = -seconds;
         return this;
     }
 
     /// <summary>Sets what happens when the tween completes, which a killed one never does.</summary>
     public Tween Then(Action? action)
     {
-        completed = action;
+        Live?.Completed = action;
         return this;
     }
 
     /// <summary>Spares it from <see cref="TweenRunner.KillAll"/>: for a move that would leave something unusable if it stopped half-way.</summary>
     public Tween Lasting()
     {
-        IsLasting = true;
+        Live?.IsLasting = true;
         return this;
     }
 
-    public void Kill() => hasEnded = true;
-
-    internal void Advance(float seconds)
-    {
-        elapsed += seconds;
-        if (!IsRunning || elapsed < 0)
-            return;
-
-        // Ended until proven otherwise, so a tween that throws does so only once.
-        hasEnded = true;
-        apply(ease.At(duration > 0 ? elapsed / duration : 1));
-        hasEnded = elapsed >= duration;
-        if (hasEnded)
-            completed?.Invoke();
-    }
+    public void Kill() => Live?.Kill();
 }

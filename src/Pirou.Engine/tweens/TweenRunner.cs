@@ -1,14 +1,24 @@
 namespace Pirou.Engine;
 
-/// <summary>Runs tweens; where two write the same thing, the later one wins.</summary>
+/// <summary>Runs tweens; where two write the same thing, the later one wins. Ended tweens are kept to be started again.</summary>
 public sealed class TweenRunner
 {
-    private readonly List<Tween> tweens = [];
+    private readonly List<TweenState> tweens = [];
+    private readonly Stack<TweenState> spare = new();
     private readonly Logger log;
 
     internal TweenRunner(Logger log) => this.log = log;
 
-    public int Count => tweens.Count(tween => tween.IsRunning);
+    public int Count
+    {
+        get
+        {
+            int running = 0;
+            foreach (TweenState tween in tweens)
+                running += tween.IsRunning ? 1 : 0;
+            return running;
+        }
+    }
 
     /// <summary>Tweens any value. It is read when the tween first moves, so a delayed tween starts from where things are then.</summary>
     /// <param name="write">Takes the starting value and the eased share of the change.</param>
@@ -16,21 +26,54 @@ public sealed class TweenRunner
         where T : struct
     {
         T? from = null;
-        var tween = new Tween(target, seconds, share =>
+        TweenState tween = Begin(target, seconds, TweenKind.Custom);
+        tween.Apply = share =>
         {
             from ??= read();
             write(from.Value, share);
-        });
+        };
+        return new(tween);
+    }
+
+    public void KillAll()
+    {
+        foreach (TweenState tween in tweens)
+        {
+            if (!tween.IsLasting)
+                tween.Kill();
+        }
+    }
+
+    /// <summary>A common tween, which allocates nothing once the runner has had as many at once before.</summary>
+    internal TweenState Begin(ScenePart target, float seconds, TweenKind kind)
+    {
+        TweenState tween = spare.Count > 0 ? spare.Pop() : new();
+        tween.Begin(target, seconds, kind);
         tweens.Add(tween);
         return tween;
     }
-
-    public void KillAll() => tweens.FindAll(tween => !tween.IsLasting).ForEach(tween => tween.Kill());
 
     internal void Advance(float seconds)
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
             log.Guard((Tween: tweens[i], Seconds: seconds), static step => step.Tween.Advance(step.Seconds));
-        tweens.RemoveAll(static tween => !tween.IsRunning);
+
+        // In order, since the later of two tweens on one thing wins.
+        int kept = 0;
+        for (int i = 0; i < tweens.Count; i++)
+        {
+            TweenState tween = tweens[i];
+            if (tween.IsRunning)
+            {
+                tweens[kept++] = tween;
+            }
+            else
+            {
+                tween.Release();
+                spare.Push(tween);
+            }
+        }
+
+        tweens.RemoveRange(kept, tweens.Count - kept);
     }
 }

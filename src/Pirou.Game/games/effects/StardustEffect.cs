@@ -11,8 +11,9 @@ public sealed class StardustEffect : Component
     private readonly Timer timer = new();
     private readonly Timer timerLoop = new() { IsEnabled = false };
     private SpriteRenderer? sr;
+    private Action? shrink;
 
-    public void ShowAnim() => Object.TweenScale(maxSize, lifeTime / 2).Then(() => Object.TweenScale(Vector3.Zero, lifeTime / 2));
+    public void ShowAnim() => Object.TweenScale(maxSize, lifeTime / 2).Then(shrink);
 
     /// <summary>Goes dark, and twinkles again as soon as the delay has run once more.</summary>
     public void ShowEffect()
@@ -28,7 +29,13 @@ public sealed class StardustEffect : Component
         sr?.SortingLayer = layerName;
     }
 
-    protected override void OnWake() => sr = Get<SpriteRenderer>();
+    protected override void OnWake()
+    {
+        sr = Get<SpriteRenderer>();
+
+        // Made once, since a star twinkles for as long as it is shown.
+        shrink = () => Object.TweenScale(Vector3.Zero, lifeTime / 2);
+    }
 
     protected override void OnStart() => timer.SetCountDown(timeDelay);
 

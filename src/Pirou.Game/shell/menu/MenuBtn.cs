@@ -32,6 +32,7 @@ public abstract class MenuBtn : Component, IPressHandler
     private Tween SlideTo(float y)
     {
         slide?.Kill();
-        return slide = Object.TweenLocalY(y, animTime).Lasting();
+        slide = Object.TweenLocalY(y, animTime).Lasting();
+        return slide.Value;
     }
 }
