@@ -4,6 +4,8 @@ namespace Pirou.Engine;
 /// <param name="cues">In order of time.</param>
 internal sealed class Playhead(float length, Cue[] cues)
 {
+    private float length = length;
+    private Cue[] cues = cues;
     private double time;
     private int lap;
     private int nextCue;
@@ -18,7 +20,9 @@ internal sealed class Playhead(float length, Cue[] cues)
         {
             time = value;
             lap = LapsBefore(value);
-            nextCue = cues.Count(cue => cue.Time < PoseTime);
+            for (nextCue = 0; nextCue < cues.Length && cues[nextCue].Time < PoseTime; nextCue++)
+            {
+            }
         }
     }
 
@@ -29,6 +33,13 @@ internal sealed class Playhead(float length, Cue[] cues)
 
     /// <summary>Goes back to the start without allocating.</summary>
     public void Rewind() => (time, lap, nextCue) = (0, 0, 0);
+
+    /// <summary>Starts another animation from its beginning, as a new playhead would.</summary>
+    public void Restart(float newLength, Cue[] newCues, bool loop)
+    {
+        (length, cues, Loop) = (newLength, newCues, loop);
+        Rewind();
+    }
 
     public void Advance(float seconds) => time += seconds;
 

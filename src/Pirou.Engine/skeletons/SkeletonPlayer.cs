@@ -5,6 +5,9 @@ public sealed class SkeletonPlayer : Component
 {
     private readonly List<TrackEntry?> tracks = [];
 
+    /// <summary>Each track's entry, kept while the track is empty, so that playing allocates nothing.</summary>
+    private readonly List<TrackEntry> made = [];
+
     public SkeletonPlayer(SkeletonAsset? asset = null) => Asset = asset;
 
     /// <summary>Raised at the end of an animation, and of each lap of a looping one.</summary>
@@ -47,9 +50,22 @@ public sealed class SkeletonPlayer : Component
     {
         if (Skeleton?.Data.FindAnimation(animation) is not { } found)
             throw new ArgumentException($"The skeleton has no animation '{animation}'.", nameof(animation));
-        var entry = new TrackEntry(found, loop);
         while (tracks.Count <= track)
             tracks.Add(null);
+        TrackEntry entry;
+        if (track < made.Count)
+        {
+            entry = made[track];
+            entry.Restart(found, loop);
+        }
+        else
+        {
+            entry = new TrackEntry(found, loop);
+            while (made.Count < track)
+                made.Add(new TrackEntry(found, loop));
+            made.Add(entry);
+        }
+
         tracks[track] = entry;
 
         // The frame may be past its animation step, and must not show the old pose.

@@ -91,6 +91,30 @@ public class SkeletonTests
         Assert.Equal("heart", player.Skeleton!.Slots[0].Attachment?.Name);
     }
 
+    [Fact]
+    public void PlayingAgainRestartsTheTrackAsNewAndAllocatesNothing()
+    {
+        using var game = new HeadlessGame();
+        SkeletonPlayer player = SpawnSkeleton(rig => rig
+            .Animation("Beat", 0.1f, a => a.Event(0.05f, "beat"))
+            .Animation("Hop", 0.2f, a => a.Event(0.15f, "hop")));
+        player.EventFired += calls.Add;
+        TrackEntry beat = player.Play("Beat", loop: true, track: 1);
+        beat.TimeScale = 3;
+        game.Wait(0.1f);
+
+        // A track that was cleared keeps its entry for the next animation, which starts from nothing of the last.
+        player.ClearTrack(1);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        TrackEntry hop = player.Play("Hop", loop: false, track: 1);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(("Hop", 0f, 1f, false), (hop.Animation.Name, hop.Time, hop.TimeScale, hop.Loop));
+
+        calls.Clear();
+        game.Wait(0.3f);
+        Assert.Equal(["hop"], calls);
+    }
+
     private static SkeletonData Declare(Action<RigBuilder> declare, string atlas = "art")
     {
         var bakery = new Bakery("");
