@@ -40,14 +40,30 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     {
         color = Clear;
         string html = text is null ? "" : Named.GetValueOrDefault(text, text);
-        if (html is not ['#', .. { Length: 3 or 4 or 6 or 8 } digits])
+        return html is ['#', ..] && TryParseHex(html.AsSpan(1), out color);
+    }
+
+    /// <summary>Reads the hexadecimal digits of a colour without its "#", allocating nothing.</summary>
+    public static bool TryParseHex(ReadOnlySpan<char> digits, out Color color)
+    {
+        color = Clear;
+        if (digits.Length is not (3 or 4 or 6 or 8))
             return false;
 
-        if (digits.Length <= 4)
-            digits = string.Concat(digits.Select(digit => new string(digit, 2)));
-        if (!uint.TryParse(digits.PadRight(8, 'f'), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint bits))
-            return false;
+        // Short forms double each digit; a missing alpha is opaque.
+        Span<char> full = stackalloc char[8];
+        full.Fill('f');
+        bool isShort = digits.Length <= 4;
+        for (int i = 0; i < digits.Length; i++)
+        {
+            if (isShort)
+                full[i * 2] = full[i * 2 + 1] = digits[i];
+            else
+                full[i] = digits[i];
+        }
 
+        if (!uint.TryParse(full, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint bits))
+            return false;
         color = new(FromByte(bits >> 24), FromByte(bits >> 16), FromByte(bits >> 8), FromByte(bits));
         return true;
     }

@@ -23,13 +23,14 @@ public abstract partial class StoryPlayer
     public void ProcessEventSpine(string EventName)
     {
         string[] words = AudioEvents.Words(EventName);
-        switch (words[0].ToLowerInvariant())
-        {
-            case "move": ProcessEventMove(words); break;
-            case "text": ProcessEventText(words); break;
-            case "change": ProcessEventChangeBG(words); break;
-            default: ProcessEventAudio(words); break;
-        }
+        if (Is(words[0], "move"))
+            ProcessEventMove(words);
+        else if (Is(words[0], "text"))
+            ProcessEventText(words);
+        else if (Is(words[0], "change"))
+            ProcessEventChangeBG(words);
+        else
+            ProcessEventAudio(words);
     }
 
     public void ProcessEventText(string[] words)
@@ -42,7 +43,7 @@ public abstract partial class StoryPlayer
             return;
         }
 
-        Color color = ReadColor("#" + colorText);
+        Color color = Color.TryParseHex(colorText, out Color read) ? read : Color.Clear;
         if (ReusesOneText)
             ShowText(m_TMPOneText, text, color.WithAlpha(1), point, speed: 0);
         else if (ReadInteger(text) is int number)
@@ -55,11 +56,11 @@ public abstract partial class StoryPlayer
     {
         if (!m_AudioController.Exists() || ClipFor(words) is not { } clip)
             return;
-        string? mode = words.Length > 1 ? words[^1].ToLowerInvariant() : null;
-        if (mode == "stop")
+        string? mode = words.Length > 1 ? words[^1] : null;
+        if (Is(mode, "stop"))
             m_AudioController.Stop(clip);
         else
-            m_AudioController.PlayAudioName(clip, doLoop: mode == "loop", volume: 1);
+            m_AudioController.PlayAudioName(clip, doLoop: Is(mode, "loop"), volume: 1);
     }
 
     /// <summary>The sound that a command's words mean on this player; null for none.</summary>
@@ -67,11 +68,23 @@ public abstract partial class StoryPlayer
 
     private static void Skip(string[] words) => Log.Warning($"The story command '{string.Join('_', words)}' is malformed and was skipped.");
 
-    private static int? ReadInteger(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out int value) ? value : null;
+    /// <summary>Without allocating, since a story passes its commands as it plays.</summary>
+    private static bool Is(string? word, string keyword) => string.Equals(word, keyword, StringComparison.OrdinalIgnoreCase);
 
-    /// <summary>The dot parts x from y, so neither has decimals.</summary>
-    private static Vector2? ReadPoint(string text) =>
-        text.Split('.') is [string first, string second, ..] && ReadInteger(first) is int x && ReadInteger(second) is int y ? new(x, y) : null;
+    private static int? ReadInteger(ReadOnlySpan<char> text) => int.TryParse(text, CultureInfo.InvariantCulture, out int value) ? value : null;
+
+    /// <summary>The dot parts x from y, so neither has decimals; what follows a second dot is ignored.</summary>
+    private static Vector2? ReadPoint(string text)
+    {
+        ReadOnlySpan<char> rest = text;
+        int dot = rest.IndexOf('.');
+        if (dot < 0)
+            return null;
+        ReadOnlySpan<char> first = rest[..dot], second = rest[(dot + 1)..];
+        if (second.IndexOf('.') is >= 0 and int end)
+            second = second[..end];
+        return ReadInteger(first) is int x && ReadInteger(second) is int y ? new(x, y) : null;
+    }
 
     private static Color ReadColor(string? html) => Color.TryParse(html, out Color color) ? color : Color.Clear;
 

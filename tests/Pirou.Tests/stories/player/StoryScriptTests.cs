@@ -55,6 +55,19 @@ public sealed class StoryScriptTests : IDisposable
     }
 
     [Fact]
+    public void ACommandPassedAgainAllocatesNothing()
+    {
+        var board = new StoryBoard();
+        Start(board, 100);
+        string[] commands = ["text_100_3fc46d_566.-448", "TEXT_100_3fc46d_0.1560", "change_night"];
+        Array.ForEach(commands, board.ProcessEventSpine);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Array.ForEach(commands, board.ProcessEventSpine);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void AMoveSlidesANewBackgroundEvenlyAndOnlyByItsOwnName()
     {
         var board = new StoryBoard();
