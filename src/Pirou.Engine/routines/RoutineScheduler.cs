@@ -6,7 +6,8 @@ namespace Pirou.Engine;
 /// </summary>
 public sealed class RoutineScheduler
 {
-    private readonly List<RunningRoutine> routines = [];
+    private readonly List<RoutineEntry> routines = [];
+    private readonly Stack<RoutineEntry> spare = new();
     private readonly GameClock clock;
     private readonly Logger log;
 
@@ -17,7 +18,7 @@ public sealed class RoutineScheduler
 
     /// <summary>Runs a routine's first step at once.</summary>
     /// <param name="owner">The routine ends quietly when this is destroyed; hiding it changes nothing.</param>
-    public RunningRoutine Run(Routine routine, ScenePart? owner, string? tag = null) => Start(new(routine, owner, generation: null, tag));
+    public RunningRoutine Run(Routine routine, ScenePart? owner, string? tag = null) => Start(Begin(routine, owner, generation: null, tag));
 
     /// <summary>A delayed call.</summary>
     public RunningRoutine After(float seconds, Action action, ScenePart? owner)
@@ -33,7 +34,7 @@ public sealed class RoutineScheduler
 
     public void Stop(string tag)
     {
-        foreach (RunningRoutine routine in routines)
+        foreach (RoutineEntry routine in routines)
         {
             if (routine.Tag == tag)
                 routine.Stop();
@@ -42,7 +43,7 @@ public sealed class RoutineScheduler
 
     internal RunningRoutine RunOn(Component component, Routine routine)
     {
-        var running = new RunningRoutine(routine, component, component.RoutineGeneration, tag: null);
+        RoutineEntry running = Begin(routine, component, component.RoutineGeneration, tag: null);
         if (!component.Object.IsShown)
             running.Stop();
         return Start(running);
@@ -62,11 +63,35 @@ public sealed class RoutineScheduler
             }
         }
 
-        routines.RemoveAll(static routine => routine.IsDone);
+        int kept = 0;
+        for (int i = 0; i < routines.Count; i++)
+        {
+            RoutineEntry routine = routines[i];
+            if (routine.IsDone)
+                Retire(routine);
+            else
+                routines[kept++] = routine;
+        }
+
+        routines.RemoveRange(kept, routines.Count - kept);
     }
 
-    private RunningRoutine Start(RunningRoutine routine)
+    private RoutineEntry Begin(Routine routine, ScenePart? owner, int? generation, string? tag)
     {
+        RoutineEntry entry = spare.Count > 0 ? spare.Pop() : new();
+        entry.Begin(routine, owner, generation, tag);
+        return entry;
+    }
+
+    private void Retire(RoutineEntry routine)
+    {
+        routine.Release();
+        spare.Push(routine);
+    }
+
+    private RunningRoutine Start(RoutineEntry routine)
+    {
+        var handle = new RunningRoutine(routine);
         try
         {
             routine.Step(clock);
@@ -79,10 +104,12 @@ public sealed class RoutineScheduler
         // Listed after any routine that its first step started, so waiting for that one costs no extra frame.
         if (!routine.IsDone)
             routines.Add(routine);
-        return routine;
+        else
+            Retire(routine);
+        return handle;
     }
 
-    private void Fail(RunningRoutine routine, Exception error)
+    private void Fail(RoutineEntry routine, Exception error)
     {
         routine.Stop();
         log.Exception(error);

@@ -9,16 +9,7 @@ public sealed class TweenRunner
 
     internal TweenRunner(Logger log) => this.log = log;
 
-    public int Count
-    {
-        get
-        {
-            int running = 0;
-            foreach (TweenState tween in tweens)
-                running += tween.IsRunning ? 1 : 0;
-            return running;
-        }
-    }
+    public int Count => tweens.Count(tween => tween.IsRunning);
 
     /// <summary>Tweens any value. It is read when the tween first moves, so a delayed tween starts from where things are then.</summary>
     /// <param name="write">Takes the starting value and the eased share of the change.</param>

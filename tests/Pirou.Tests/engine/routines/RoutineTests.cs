@@ -34,4 +34,74 @@ public class RoutineTests
         Assert.Equal(["owned by a hidden object"], calls);
         Assert.Equal(0, Scheduler.Count);
     }
+
+    [Fact]
+    public void AHandleToAFinishedRoutineNeitherStopsNorHoldsUpTheOneThatReusesIt()
+    {
+        using var game = new HeadlessGame();
+        Routine Later(string name)
+        {
+            yield return Wait.Seconds(0.5f);
+            calls.Add(name);
+        }
+
+        Routine After(RunningRoutine other)
+        {
+            yield return Wait.For(other);
+            calls.Add("waited");
+        }
+
+        RunningRoutine first = Scheduler.Run(Later("first"), owner: null);
+        game.Wait(1);
+        RunningRoutine second = Scheduler.Run(Later("second"), owner: null);
+        first.Stop();
+        Scheduler.Run(After(first), owner: null);
+        Assert.True(first.IsDone && !second.IsDone);
+
+        game.Wait(1);
+        Assert.Equal(["first", "waited", "second"], calls);
+    }
+
+    [Fact]
+    public void StartingAndFinishingRoutinesInSteadyStateAllocatesNothing()
+    {
+        using var game = new HeadlessGame();
+        Ticks[] routines = [.. Enumerable.Range(1, 40).Select(frames => new Ticks(frames % 5))];
+        void RunAll()
+        {
+            foreach (Ticks routine in routines)
+            {
+                routine.Reset();
+                Scheduler.Run(routine, owner: null);
+            }
+
+            for (int frame = 0; frame < 6; frame++)
+                game.App.Step(game.FrameTime);
+        }
+
+        RunAll();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int round = 0; round < 5; round++)
+            RunAll();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Scheduler.Count);
+    }
+
+    /// <summary>A routine that can be run again, so that only the scheduler's own work is counted.</summary>
+    private sealed class Ticks(int frames) : Routine
+    {
+        private int left;
+
+        public Wait Current => Wait.Frame;
+
+        object System.Collections.IEnumerator.Current => Current;
+
+        public bool MoveNext() => left-- > 0;
+
+        public void Reset() => left = frames;
+
+        public void Dispose()
+        {
+        }
+    }
 }
