@@ -20,6 +20,16 @@ public static class AudioEvents
         return words;
     }
 
+    /// <summary>Splits the names of all of a skeleton's events while it loads, rather than as each is first passed.</summary>
+    public static void Prepare(SkeletonPlayer? player)
+    {
+        foreach (SkeletonAnimation animation in player?.Skeleton?.Data.Animations ?? [])
+        {
+            foreach (Cue cue in animation.Events)
+                Words(cue.Name);
+        }
+    }
+
     public static bool IsAudio(string[] words) => Is(words[0], "audio");
 
     public static bool IsAudioWithVolume(string[] words) => Is(words[0], "audiovol");

@@ -11,7 +11,11 @@ public abstract class SkeletonAudioRelay : Component
 
     protected virtual bool IsListening => true;
 
-    public void ProcessSpineRuntime() => m_SkeletonAnim?.EventFired += OnSpineEvent;
+    public void ProcessSpineRuntime()
+    {
+        AudioEvents.Prepare(m_SkeletonAnim);
+        m_SkeletonAnim?.EventFired += OnSpineEvent;
+    }
 
     public void ProcessSpineEvent(string eventName)
     {

@@ -114,6 +114,7 @@ public abstract partial class StoryPlayer : Component
         m_SkelAnim = m_MainStoryBoard?.Get<SkeletonPlayer>();
         m_AudioController = m_MainStoryBoard?.Get<AudioController_Pirou123_New>();
         m_SpineAnimList = [.. m_SkelAnim?.Skeleton?.Data.Animations.Select(animation => animation.Name) ?? []];
+        AudioEvents.Prepare(m_SkelAnim);
         ProcessSpine();
         PrepareOneText();
 
