@@ -68,7 +68,7 @@ public sealed partial class MenuCtrl : Component
         yield return Wait.Frame;
 
         ShowDecorations();
-        Run(SetScreenshot());
+        SetScreenshot();
     }
 
     /// <summary>Plays one of the configured sounds.</summary>
