@@ -69,6 +69,8 @@ public sealed partial class AssetStore
 
     internal void SweepTextures(SceneHost scenes, bool newScene)
     {
+        if (newScene)
+            Textures.DropSpares();
         if (sweepRequested || newScene)
             Sweep(scenes, preload: newScene);
     }
@@ -87,7 +89,11 @@ public sealed partial class AssetStore
             clip?.ForgetSamples();
     }
 
-    internal void FreeAllTextures() => Textures.FreeUnkept(preload: false);
+    internal void FreeAllTextures()
+    {
+        Textures.FreeUnkept(preload: false);
+        Textures.DropSpares();
+    }
 
     /// <summary>Walks the tree by hand, since a sweep may come in the middle of play and must not allocate.</summary>
     private static void KeepTexturesOf(SceneObject node)

@@ -1,7 +1,10 @@
+using System.Runtime.ExceptionServices;
+using System.Threading;
+
 namespace Pirou.Engine;
 
 /// <summary>The pixels behind one or more textures, on the graphics device or not.</summary>
-internal sealed class TextureImage
+internal sealed class TextureImage : IThreadPoolWorkItem
 {
     /// <summary>A picture this large is a backdrop, and is seldom shrunk.</summary>
     private const int BackdropPixels = 1 << 19;
@@ -10,8 +13,16 @@ internal sealed class TextureImage
     private readonly TexturePool pool;
     private bool isDamaged;
 
-    /// <summary>The pixels being decoded on another thread, so that the frame that shows them only uploads them.</summary>
-    private Task<Bitmap>? decoding;
+    /// <summary>
+    /// Pixels are decoded on another thread, so that the frame that shows them only uploads them. The image is its own
+    /// work item, so that asking for it allocates nothing; a decode that was asked for before a <see cref="Free"/> is not used.
+    /// </summary>
+    private readonly Lock aside = new();
+
+    private bool isDecodingAside;
+    private int asked, decodedFor = -1;
+    private Bitmap? decodedAside;
+    private Exception? asideError;
 
     public TextureImage(DataAsset png, TexturePool pool)
     {
@@ -40,18 +51,28 @@ internal sealed class TextureImage
     /// <summary>False while the pixels are still being decoded aside, or when they cannot be.</summary>
     public bool Prepare()
     {
-        if (Handle == 0 && !isDamaged && decoding is not { IsCompleted: false })
-        {
-            try
-            {
-                (Handle, IsOpaque) = pool.Upload(this, png, decoding?.GetAwaiter().GetResult());
-            }
-            catch (Exception error) when (error is InvalidDataException or IOException)
-            {
-                Damaged(error);
-            }
+        if (Handle != 0 || isDamaged)
+            return Handle != 0;
 
-            decoding = null;
+        Bitmap? decoded;
+        Exception? failed;
+        lock (aside)
+        {
+            if (isDecodingAside && decodedFor != asked)
+                return false;
+            (decoded, failed) = decodedFor == asked ? (decodedAside, asideError) : (null, null);
+            (isDecodingAside, decodedAside, asideError, decodedFor) = (false, null, null, -1);
+        }
+
+        try
+        {
+            if (failed != null)
+                ExceptionDispatchInfo.Throw(failed);
+            (Handle, IsOpaque) = pool.Upload(this, png, decoded);
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException)
+        {
+            Damaged(error);
         }
 
         return Handle != 0;
@@ -60,8 +81,36 @@ internal sealed class TextureImage
     /// <summary>Starts to decode the pixels on another thread; until they are ready the picture is not drawn.</summary>
     public void DecodeAside()
     {
-        if (Handle == 0 && !isDamaged && decoding is null)
-            decoding = Task.Run(() => Png.Decode(png.ReadBytes()));
+        lock (aside)
+        {
+            if (Handle != 0 || isDamaged || isDecodingAside)
+                return;
+            isDecodingAside = true;
+        }
+
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    void IThreadPoolWorkItem.Execute()
+    {
+        int wanted;
+        lock (aside)
+            wanted = asked;
+        (Bitmap? decoded, Exception? failed) = (null, null);
+        try
+        {
+            decoded = Png.Decode(png.ReadBytes());
+        }
+        catch (Exception error)
+        {
+            failed = error;
+        }
+
+        lock (aside)
+        {
+            if (wanted == asked)
+                (decodedAside, asideError, decodedFor) = (decoded, failed, wanted);
+        }
     }
 
     /// <summary>
@@ -89,7 +138,8 @@ internal sealed class TextureImage
         if (Handle != 0)
             pool.Release(this);
         Handle = 0;
-        decoding = null;
+        lock (aside)
+            (asked, isDecodingAside, decodedAside, asideError, decodedFor) = (asked + 1, false, null, null, -1);
     }
 
     /// <summary>A picture is seldom needed for play, so a damaged one is left out, and said so once.</summary>

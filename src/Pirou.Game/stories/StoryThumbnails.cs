@@ -26,6 +26,24 @@ public static class StoryThumbnails
         return sprite;
     }
 
+    /// <summary>
+    /// Makes every thumbnail, without its pixels, a few in each frame while a scene opens, so that none is made while
+    /// things move. Once a game has made them this ends at once.
+    /// </summary>
+    public static Routine MakeAll()
+    {
+        const int PerFrame = 10;
+        for (int story = 1; story <= StoryPlayer.StoryCount; story++)
+        {
+            if (asked.Value[story])
+                continue;
+            if (Show(story) is { } made)
+                made.Texture.FreePixels();
+            if (story % PerFrame == 0)
+                yield return Wait.Frame;
+        }
+    }
+
     /// <summary>The thumbnail has gone out of view, so its pixels go too.</summary>
     public static void Hide(Sprite? thumbnail) => thumbnail?.Texture.FreePixels();
 }

@@ -109,6 +109,7 @@ public sealed partial class MenuCtrl : Component
         ShowTopBar(true);
         UIController_Pirou123_New.Instance?.OnGetPanel(nameof(LanguagePanel))?.Get<LanguagePanel>()?.p_Callback += CheckChangeSceneByLanguage;
         Scheduler.Run(WaitForLoadingComplete(), owner: this);
+        Scheduler.Run(StoryThumbnails.MakeAll(), owner: this);
         DataManager_Pirou123_New.Instance?.FreeMemory();
     }
 

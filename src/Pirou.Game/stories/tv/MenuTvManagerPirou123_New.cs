@@ -30,6 +30,7 @@ public sealed class MenuTvManagerPirou123_New : Component
     protected override void OnStart()
     {
         m_AudioManager = AudioManager.Instance;
+        Scheduler.Run(StoryThumbnails.MakeAll(), owner: this);
         int chosen = Saved.GetInt(ChosenTvKey);
         if (chosen == 0)
             return;
