@@ -6,7 +6,12 @@ internal sealed class Springy(SceneObject face) : Component, IPressHandler, IRel
     private const float PressedSize = 0.84f;
 
     private Tween? spring;
-    private float size = 1;
+    private float size = 1, springTarget = 1;
+
+    /// <summary>Made once, since a child presses buttons while things move.</summary>
+    private Func<float>? readSize;
+
+    private Action<float, float>? springSize;
 
     /// <summary>The share of its size by which the face swells and shrinks.</summary>
     public float Breath { get; set; } = 0.015f;
@@ -38,6 +43,9 @@ internal sealed class Springy(SceneObject face) : Component, IPressHandler, IRel
     private void SpringTo(float target, float seconds, Ease ease)
     {
         spring?.Kill();
-        spring = Tweens.Start(this, seconds, () => size, (from, share) => size = float.Lerp(from, target, share)).Eased(ease).Lasting();
+        springTarget = target;
+        readSize ??= () => size;
+        springSize ??= (from, share) => size = float.Lerp(from, springTarget, share);
+        spring = Tweens.Start(this, seconds, readSize, springSize).Eased(ease).Lasting();
     }
 }
