@@ -1,6 +1,9 @@
 namespace Pirou.Tests;
 
 /// <summary>Each collection stalls a frame, so the ring that a child turns for fun must make nothing while it moves.</summary>
+/// <remarks>Alone, since what tests beside it do to the process, collections most of all, shows in this thread's count of bytes.</remarks>
+[Collection(nameof(TurningAllocatesNothingTests))]
+[CollectionDefinition(nameof(TurningAllocatesNothingTests), DisableParallelization = true)]
 public sealed class TurningAllocatesNothingTests
 {
     [Fact]
@@ -10,20 +13,27 @@ public sealed class TurningAllocatesNothingTests
         MenuChild.ZoomIn(game);
 
         // The first flicks meet each path once: the press, the thumbnails, the writer of their pixels.
-        (int renumbers, long bytes) = (0, 0);
+        List<(int Flick, int Frame, long Bytes)> allocating = [];
+        int renumbers = 0;
         for (int flick = 0; flick < 40; flick++)
         {
             for (int frame = 0; frame <= FlickFrames; frame++)
             {
-                (int number, long before) = (menu.m_nMainNumber, GC.GetAllocatedBytesForCurrentThread());
+                (int number, int collections, long before) = (menu.m_nMainNumber, GC.CollectionCount(0), GC.GetAllocatedBytesForCurrentThread());
                 Flick(game, frame);
-                if (flick >= 3 && menu.m_nMainNumber != number)
-                    (renumbers, bytes) = (renumbers + 1, bytes + GC.GetAllocatedBytesForCurrentThread() - before);
+                long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+                // Tests run side by side, and a collection that another one causes counts the rest of this thread's allocation quantum as allocated.
+                if (flick < 3 || menu.m_nMainNumber == number || GC.CollectionCount(0) != collections)
+                    continue;
+                renumbers++;
+                if (bytes != 0)
+                    allocating.Add((flick, frame, bytes));
             }
         }
 
         Assert.InRange(renumbers, 30, int.MaxValue);
-        Assert.Equal(0, bytes);
+        Assert.Empty(allocating);
         Assert.Equal($"STB_SCENE_{menu.m_nMainNumber}", menu.p_ScreenshotRenderer?.Sprite?.Name);
     }
 
