@@ -8,9 +8,13 @@ public sealed record Channel(Property Property, Curve[] Curves)
 
     public float At(float time)
     {
-        float value = Curves[0].At(time);
-        for (int i = 1; i < Curves.Length; i++)
-            value = AddsUp(Property) ? value + Curves[i].At(time) : value * Curves[i].At(time);
+        ReadOnlySpan<Curve> curves = Curves;
+        float value = curves[0].At(time);
+        if (curves.Length == 1)
+            return value;
+        bool addsUp = AddsUp(Property);
+        for (int i = 1; i < curves.Length; i++)
+            value = addsUp ? value + curves[i].At(time) : value * curves[i].At(time);
         return value;
     }
 

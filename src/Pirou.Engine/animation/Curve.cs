@@ -11,22 +11,24 @@ public sealed record Curve(Key[] Keys, float Period = 0, float Offset = 0)
         if (Period > 0)
             time += Offset - Period * MathF.Floor((time + Offset) / Period);
 
-        int next = FirstKeyAfter(time);
-        if (next == 0)
-            return Keys[0].Value;
-        if (next == Keys.Length)
-            return Keys[^1].Value;
-        (Key from, Key to) = (Keys[next - 1], Keys[next]);
+        // Most curves of a playing animation are held at one end, which needs no search.
+        ReadOnlySpan<Key> keys = Keys;
+        if (!(time >= keys[0].Time))
+            return keys[0].Value;
+        if (time >= keys[^1].Time)
+            return keys[^1].Value;
+        int next = FirstKeyAfter(keys, time);
+        (Key from, Key to) = (keys[next - 1], keys[next]);
         return from.Value == to.Value ? to.Value : float.Lerp(from.Value, to.Value, to.Ease.At((time - from.Time) / (to.Time - from.Time)));
     }
 
-    private int FirstKeyAfter(float time)
+    private static int FirstKeyAfter(ReadOnlySpan<Key> keys, float time)
     {
-        int low = 0, high = Keys.Length;
+        int low = 0, high = keys.Length;
         while (low < high)
         {
-            int middle = (low + high) / 2;
-            if (Keys[middle].Time <= time)
+            int middle = (int)((uint)(low + high) >> 1);
+            if (keys[middle].Time <= time)
                 low = middle + 1;
             else
                 high = middle;

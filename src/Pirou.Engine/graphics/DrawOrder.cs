@@ -47,7 +47,20 @@ internal sealed class DrawOrder
         places.Clear();
         foreach (Scene scene in scenes.All)
             Collect(scene.Root, 1, group: null, groupIndex: 0);
-        CollectionsMarshal.AsSpan(places).Sort();
+        Span<Place> order = CollectionsMarshal.AsSpan(places);
+        if (!IsSorted(order))
+            order.Sort();
+    }
+
+    /// <summary>The tree is mostly in drawing order already, and a sort costs many times this look.</summary>
+    private static bool IsSorted(ReadOnlySpan<Place> order)
+    {
+        for (int i = 1; i < order.Length; i++)
+        {
+            if (order[i - 1].CompareTo(order[i]) > 0)
+                return false;
+        }
+        return true;
     }
 
     private void Collect(SceneObject node, float opacity, DrawGroup? group, int groupIndex)

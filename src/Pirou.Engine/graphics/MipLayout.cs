@@ -13,6 +13,9 @@ internal sealed class MipLayout
 
     private readonly MipLevel[] levels;
 
+    /// <summary>Asked for by every quad, so worked out once.</summary>
+    private readonly Vector2 perSheetPixel;
+
     /// <param name="shrinks">Off, the sheet holds the full picture alone.</param>
     public MipLayout(int width, int height, bool shrinks)
     {
@@ -22,6 +25,7 @@ internal sealed class MipLayout
         for (int i = 1, y = 1; i < levels.Length; y += levels[i++].Height + 2)
             levels[i] = new(width + 2, y, (levels[i - 1].Width + 1) / 2, (levels[i - 1].Height + 1) / 2);
         (SheetWidth, SheetHeight) = (levels.Max(level => level.X + level.Width) + 1, levels.Max(level => level.Y + level.Height) + 1);
+        perSheetPixel = Vector2.One / new Vector2(SheetWidth, SheetHeight);
     }
 
     public int Width => levels[0].Width;
@@ -39,7 +43,6 @@ internal sealed class MipLayout
         int level = 0;
         while (level < levels.Length - 1 && magnification * (1 << level) < SmallestMagnification)
             level++;
-        Vector2 perSheetPixel = Vector2.One / new Vector2(SheetWidth, SheetHeight);
         return (new Vector2(levels[level].X, levels[level].Y) * perSheetPixel, perSheetPixel / (1 << level));
     }
 

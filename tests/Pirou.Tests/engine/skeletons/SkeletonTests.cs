@@ -40,6 +40,28 @@ public class SkeletonTests
     }
 
     [Fact]
+    public void ABoneThatStopsMovingIsDrawnWhereItWasLeft()
+    {
+        using var game = new HeadlessGame();
+        SkeletonPlayer player = SpawnSkeleton(rig =>
+            rig.Bone("arm", 100).Bone("hand", 50, on: "arm").Animation("Raise", 0.1f, a => a["arm"].Turn(90, 0.1f)));
+        Skeleton skeleton = player.Skeleton!;
+        Bone hand = skeleton.FindBone("hand")!;
+        Vector2 atRest = hand.ToSkeleton.Translation;
+        player.Play("Raise", loop: false);
+        game.Wait(0.2f);
+        Vector2 raised = hand.ToSkeleton.Translation;
+
+        skeleton.ResetBones();
+        skeleton.Settle();
+        Assert.Equal(atRest, hand.ToSkeleton.Translation);
+        skeleton.FindBone("arm")!.Local = skeleton.FindBone("arm")!.Local with { Rotation = 90 };
+        skeleton.Settle();
+        Assert.NotEqual(atRest, raised);
+        Assert.True(Vector2.Distance(raised, hand.ToSkeleton.Translation) < 0.01f);
+    }
+
+    [Fact]
     public void BothEncodingsCarryTheWholeSkeleton()
     {
         byte[] bytes = SkeletonBytes.Write(Declare(rig => rig
