@@ -69,8 +69,6 @@ public sealed partial class AssetStore
 
     internal void SweepTextures(SceneHost scenes, bool newScene)
     {
-        if (newScene)
-            Textures.DropSpares();
         if (sweepRequested || newScene)
             Sweep(scenes, preload: newScene);
     }
@@ -89,11 +87,7 @@ public sealed partial class AssetStore
             clip?.ForgetSamples();
     }
 
-    internal void FreeAllTextures()
-    {
-        Textures.FreeUnkept(preload: false);
-        Textures.DropSpares();
-    }
+    internal void FreeAllTextures() => Textures.FreeUnkept(preload: false);
 
     /// <summary>Walks the tree by hand, since a sweep may come in the middle of play and must not allocate.</summary>
     private static void KeepTexturesOf(SceneObject node)

@@ -6,8 +6,7 @@ namespace Pirou.Engine;
 
 /// <summary>
 /// Takes one level of a picture row by row, hands it to the device in bands, and feeds every two rows, halved, to the
-/// writer of the next level. So no picture is ever whole in memory beside the device's copy. A writer can fill
-/// another sheet of the same layout after it, with the same buffers.
+/// writer of the next level. So no picture is ever whole in memory beside the device's copy.
 /// </summary>
 internal sealed class LevelWriter(IGraphics device, nint texture, MipLevel level, LevelWriter? smaller) : IDisposable
 {
@@ -19,7 +18,6 @@ internal sealed class LevelWriter(IGraphics device, nint texture, MipLevel level
     private readonly uint[] band = ArrayPool<uint>.Shared.Rent((level.Width + 2) * BandRows);
     private readonly uint[] halved = new uint[(level.Width + 1) / 2];
     private readonly uint[] upper = new uint[level.Width + 1];
-    private nint texture = texture;
     private int rowsTaken;
     private int rowsInBand;
     private int rowsSent;
@@ -46,13 +44,6 @@ internal sealed class LevelWriter(IGraphics device, nint texture, MipLevel level
             Append(row);
             Send();
         }
-    }
-
-    /// <summary>Makes the writer ready for another sheet of the same layout.</summary>
-    public void Restart(nint sheet)
-    {
-        (texture, rowsTaken, rowsInBand, rowsSent) = (sheet, 0, 0, 0);
-        smaller?.Restart(sheet);
     }
 
     public void Dispose()

@@ -54,13 +54,6 @@ public sealed class Texture
             Image.Keep();
     }
 
-    /// <summary>Frees the pixels now unless another texture shares them; they come back when it is next drawn.</summary>
-    public void FreePixels()
-    {
-        if (!IsDestroyed && Image.Users == 1)
-            Image.Free();
-    }
-
     public void Destroy()
     {
         if (!IsDestroyed && --Image.Users == 0)

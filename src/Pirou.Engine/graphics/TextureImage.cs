@@ -1,10 +1,7 @@
-using System.Runtime.ExceptionServices;
-using System.Threading;
-
 namespace Pirou.Engine;
 
 /// <summary>The pixels behind one or more textures, on the graphics device or not.</summary>
-internal sealed class TextureImage : IThreadPoolWorkItem
+internal sealed class TextureImage
 {
     /// <summary>A picture this large is a backdrop, and is seldom shrunk.</summary>
     private const int BackdropPixels = 1 << 19;
@@ -13,16 +10,8 @@ internal sealed class TextureImage : IThreadPoolWorkItem
     private readonly TexturePool pool;
     private bool isDamaged;
 
-    /// <summary>
-    /// Pixels are decoded on another thread, so that the frame that shows them only uploads them. The image is its own
-    /// work item, so that asking for it allocates nothing; a decode that was asked for before a <see cref="Free"/> is not used.
-    /// </summary>
-    private readonly Lock aside = new();
-
-    private bool isDecodingAside;
-    private int asked, decodedFor = -1;
-    private Bitmap? decodedAside;
-    private Exception? asideError;
+    /// <summary>The pixels being decoded on another thread, so that the frame that shows them only uploads them.</summary>
+    private Task<Bitmap>? decoding;
 
     public TextureImage(DataAsset png, TexturePool pool)
     {
@@ -51,28 +40,18 @@ internal sealed class TextureImage : IThreadPoolWorkItem
     /// <summary>False while the pixels are still being decoded aside, or when they cannot be.</summary>
     public bool Prepare()
     {
-        if (Handle != 0 || isDamaged)
-            return Handle != 0;
+        if (Handle == 0 && !isDamaged && decoding is not { IsCompleted: false })
+        {
+            try
+            {
+                (Handle, IsOpaque) = pool.Upload(this, png, decoding?.GetAwaiter().GetResult());
+            }
+            catch (Exception error) when (error is InvalidDataException or IOException)
+            {
+                Damaged(error);
+            }
 
-        Bitmap? decoded;
-        Exception? failed;
-        lock (aside)
-        {
-            if (isDecodingAside && decodedFor != asked)
-                return false;
-            (decoded, failed) = decodedFor == asked ? (decodedAside, asideError) : (null, null);
-            (isDecodingAside, decodedAside, asideError, decodedFor) = (false, null, null, -1);
-        }
-
-        try
-        {
-            if (failed != null)
-                ExceptionDispatchInfo.Throw(failed);
-            (Handle, IsOpaque) = pool.Upload(this, png, decoded);
-        }
-        catch (Exception error) when (error is InvalidDataException or IOException)
-        {
-            Damaged(error);
+            decoding = null;
         }
 
         return Handle != 0;
@@ -81,36 +60,8 @@ internal sealed class TextureImage : IThreadPoolWorkItem
     /// <summary>Starts to decode the pixels on another thread; until they are ready the picture is not drawn.</summary>
     public void DecodeAside()
     {
-        lock (aside)
-        {
-            if (Handle != 0 || isDamaged || isDecodingAside)
-                return;
-            isDecodingAside = true;
-        }
-
-        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
-    }
-
-    void IThreadPoolWorkItem.Execute()
-    {
-        int wanted;
-        lock (aside)
-            wanted = asked;
-        (Bitmap? decoded, Exception? failed) = (null, null);
-        try
-        {
-            decoded = Png.Decode(png.ReadBytes());
-        }
-        catch (Exception error)
-        {
-            failed = error;
-        }
-
-        lock (aside)
-        {
-            if (wanted == asked)
-                (decodedAside, asideError, decodedFor) = (decoded, failed, wanted);
-        }
+        if (Handle == 0 && !isDamaged && decoding is null)
+            decoding = Task.Run(() => Png.Decode(png.ReadBytes()));
     }
 
     /// <summary>
@@ -138,8 +89,7 @@ internal sealed class TextureImage : IThreadPoolWorkItem
         if (Handle != 0)
             pool.Release(this);
         Handle = 0;
-        lock (aside)
-            (asked, isDecodingAside, decodedAside, asideError, decodedFor) = (asked + 1, false, null, null, -1);
+        decoding = null;
     }
 
     /// <summary>A picture is seldom needed for play, so a damaged one is left out, and said so once.</summary>

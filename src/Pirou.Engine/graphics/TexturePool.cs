@@ -9,12 +9,6 @@ internal sealed class TexturePool(IGraphics? graphics)
     private readonly List<TextureImage> unkept = [];
     private nint lastPretendHandle;
 
-    /// <summary>The device's texture last released, for the next picture of its size: thumbnails come and go one for another.</summary>
-    private (nint Handle, int Width, int Height) spare;
-
-    /// <summary>The writer of the last layout uploaded, with its buffers, for the next picture of that layout.</summary>
-    private (LevelWriter? Writer, int Width, int Height, int SheetWidth) writer;
-
     public long Bytes => loaded.Sum(image => (long)image.Levels.Bytes);
 
     /// <param name="decoded">The pixels, where they were decoded ahead of time.</param>
@@ -28,20 +22,7 @@ internal sealed class TexturePool(IGraphics? graphics)
     public void Release(TextureImage image)
     {
         loaded.Remove(image);
-        if (graphics is null)
-            return;
-        if (spare.Handle != 0)
-            graphics.DestroyTexture(spare.Handle);
-        spare = (image.Handle, image.Levels.SheetWidth, image.Levels.SheetHeight);
-    }
-
-    /// <summary>A new scene has pictures of other sizes.</summary>
-    public void DropSpares()
-    {
-        if (spare.Handle != 0)
-            graphics?.DestroyTexture(spare.Handle);
-        writer.Writer?.Dispose();
-        (spare, writer) = (default, default);
+        graphics?.DestroyTexture(image.Handle);
     }
 
     /// <summary>The draw list being built may already refer to the image, so it is replaced only before the next.</summary>
@@ -85,67 +66,26 @@ internal sealed class TexturePool(IGraphics? graphics)
         kept.Clear();
     }
 
-    private (nint, bool) Decode(MipLayout levels, Bitmap? decoded, DataAsset png, IGraphics device)
+    private static (nint, bool) Decode(MipLayout levels, Bitmap? decoded, DataAsset png, IGraphics device)
     {
         const uint Solid = 0xFF000000;
-        nint texture = TakeTexture(levels, device);
-        LevelWriter rows = WriterFor(levels, device, texture);
+        nint texture = device.CreateTexture(levels.SheetWidth, levels.SheetHeight);
+        using LevelWriter writer = levels.WriterTo(device, texture);
         bool isOpaque = true;
         try
         {
-            if (decoded != null)
+            foreach (ReadOnlySpan<uint> row in decoded?.Rows() ?? Png.ReadRows(png))
             {
-                for (int y = 0; y < decoded.Height; y++)
-                    isOpaque = Write(rows, decoded.Row(y), isOpaque);
-            }
-            else
-            {
-                foreach (ReadOnlySpan<uint> row in Png.ReadRows(png))
-                    isOpaque = Write(rows, row, isOpaque);
+                isOpaque = isOpaque && !row.ContainsAnyInRange(0u, Solid - 1);
+                writer.Write(row);
             }
         }
         catch (Exception error) when (error is InvalidDataException or IOException)
         {
             device.DestroyTexture(texture);
-            DropWriter();
             throw;
         }
 
         return (texture, isOpaque);
-
-        static bool Write(LevelWriter rows, ReadOnlySpan<uint> row, bool isOpaque)
-        {
-            rows.Write(row);
-            return isOpaque && !row.ContainsAnyInRange(0u, Solid - 1);
-        }
-    }
-
-    private nint TakeTexture(MipLayout levels, IGraphics device)
-    {
-        if (spare.Handle == 0 || (spare.Width, spare.Height) != (levels.SheetWidth, levels.SheetHeight))
-            return device.CreateTexture(levels.SheetWidth, levels.SheetHeight);
-        nint texture = spare.Handle;
-        spare = default;
-        return texture;
-    }
-
-    private LevelWriter WriterFor(MipLayout levels, IGraphics device, nint texture)
-    {
-        if (writer.Writer != null && (writer.Width, writer.Height, writer.SheetWidth) == (levels.Width, levels.Height, levels.SheetWidth))
-        {
-            writer.Writer.Restart(texture);
-            return writer.Writer;
-        }
-
-        DropWriter();
-        writer = (levels.WriterTo(device, texture), levels.Width, levels.Height, levels.SheetWidth);
-        return writer.Writer;
-    }
-
-    /// <summary>A writer that failed half-way has rows left in it.</summary>
-    private void DropWriter()
-    {
-        writer.Writer?.Dispose();
-        writer = default;
     }
 }

@@ -6,12 +6,7 @@ internal sealed class Springy(SceneObject face) : Component, IPressHandler, IRel
     private const float PressedSize = 0.84f;
 
     private Tween? spring;
-    private float size = 1, springTarget = 1;
-
-    /// <summary>Made once, since a child presses buttons while things move.</summary>
-    private Func<float>? readSize;
-
-    private Action<float, float>? springSize;
+    private float size = 1;
 
     /// <summary>The share of its size by which the face swells and shrinks.</summary>
     public float Breath { get; set; } = 0.015f;
@@ -43,9 +38,6 @@ internal sealed class Springy(SceneObject face) : Component, IPressHandler, IRel
     private void SpringTo(float target, float seconds, Ease ease)
     {
         spring?.Kill();
-        springTarget = target;
-        readSize ??= () => size;
-        springSize ??= (from, share) => size = float.Lerp(from, springTarget, share);
-        spring = Tweens.Start(this, seconds, readSize, springSize).Eased(ease).Lasting();
+        spring = Tweens.Start(this, seconds, () => size, (from, share) => size = float.Lerp(from, target, share)).Eased(ease).Lasting();
     }
 }

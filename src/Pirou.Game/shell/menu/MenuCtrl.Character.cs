@@ -15,6 +15,7 @@ public sealed partial class MenuCtrl
 
     public SpriteRenderer? p_ScreenshotRenderer;
     public SceneObject? p_BinhNapTR, p_BinhNapPH, p_MiengChe_Center;
+    public string m_ScreenshotDefaultPath = "Screenshots/STB_SCENE_";
 
     private AudioController_Pirou123_New? m_MenuAudioController;
     private int m_GarbageAmount;
@@ -75,17 +76,27 @@ public sealed partial class MenuCtrl
         }
     }
 
-    /// <summary>Shows the centred number's story.</summary>
-    public void SetScreenshot()
+    /// <summary>Shows the centred number's story. Loads finish in the order asked, so the last one wins.</summary>
+    public Routine SetScreenshot()
     {
+        ShowThumbnail(null);
         m_GarbageAmount = (m_GarbageAmount + 1) % ThumbnailsPerRelease;
         if (m_GarbageAmount == 0)
             Utilities.FreeMemory();
 
-        Sprite? shown = StoryThumbnails.Show(m_nMainNumber);
-        if (p_ScreenshotRenderer?.Sprite != shown)
-            StoryThumbnails.Hide(p_ScreenshotRenderer?.Sprite);
-        p_ScreenshotRenderer?.Sprite = shown;
+        DataAsset? png = null;
+        string bundleName = $"{m_ScreenshotDefaultPath}{m_nMainNumber}";
+        yield return Wait.For(Run(CRuntimeAssetBundleLoader.LoadSingleDataAsync(
+            this, ENumCollection.MorvexApps.Pirou123_New, bundleName, typeof(DataAsset), asset => png = asset as DataAsset)));
+        if (png != null)
+            ShowThumbnail(StoryPictures.ThumbnailOf(png));
+    }
+
+    /// <summary>Nothing else uses a thumbnail's texture, so it goes when it is replaced.</summary>
+    private void ShowThumbnail(Sprite? thumbnail)
+    {
+        p_ScreenshotRenderer?.Sprite?.Texture.Destroy();
+        p_ScreenshotRenderer?.Sprite = thumbnail;
     }
 
     private void ShowDecorations()

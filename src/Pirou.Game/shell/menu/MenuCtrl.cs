@@ -68,7 +68,7 @@ public sealed partial class MenuCtrl : Component
         yield return Wait.Frame;
 
         ShowDecorations();
-        SetScreenshot();
+        Run(SetScreenshot());
     }
 
     /// <summary>Plays one of the configured sounds.</summary>
@@ -109,7 +109,6 @@ public sealed partial class MenuCtrl : Component
         ShowTopBar(true);
         UIController_Pirou123_New.Instance?.OnGetPanel(nameof(LanguagePanel))?.Get<LanguagePanel>()?.p_Callback += CheckChangeSceneByLanguage;
         Scheduler.Run(WaitForLoadingComplete(), owner: this);
-        Scheduler.Run(StoryThumbnails.MakeAll(), owner: this);
         DataManager_Pirou123_New.Instance?.FreeMemory();
     }
 

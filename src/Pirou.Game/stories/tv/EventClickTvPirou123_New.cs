@@ -11,7 +11,19 @@ public sealed class EventClickTvPirou123_New : Component
     /// <summary>The story's number.</summary>
     public int index;
 
+    /// <summary>The thumbnail's PNG; loaded when not set.</summary>
+    public DataAsset? imgAsset;
+
     private Sprite? thumbnail;
+
+    public Routine LoadTVImageAsset()
+    {
+        if (imgAsset is null)
+            yield return Wait.For(Scheduler.Run(CheckImageChange(), owner: this));
+        ShowThumbnail();
+    }
+
+    public Routine CheckImageChange() => StoryPictures.LoadThumbnail(this, index, png => imgAsset = png);
 
     /// <param name="Index">Not used: a TV knows its own story.</param>
     public void OnClickTv(int Index)
@@ -27,18 +39,25 @@ public sealed class EventClickTvPirou123_New : Component
             OpenTvScreen();
     }
 
-    protected override void OnEnable()
-    {
-        thumbnail = StoryThumbnails.Show(index);
-        imageContent.Sprite = thumbnail ?? imageContent.Sprite;
-    }
+    /// <summary>Not this component's own routine, which would end for good when a fast flick culls the TV in mid-load.</summary>
+    protected override void OnStart() => Scheduler.Run(LoadTVImageAsset(), owner: this);
 
-    /// <summary>Only the TVs in view hold pixels.</summary>
+    protected override void OnEnable() => ShowThumbnail();
+
+    /// <summary>Only the TVs in view hold a texture.</summary>
     protected override void OnDisable()
     {
-        StoryThumbnails.Hide(thumbnail);
+        thumbnail?.Texture.Destroy();
         thumbnail = null;
     }
 
     private static void OpenTvScreen() => CSceneTransitionManager.FadeTo(GlobalDefine.MORVEX123_SCREEN_TV);
+
+    private void ShowThumbnail()
+    {
+        if (!IsRunning || imgAsset is null)
+            return;
+        thumbnail ??= StoryPictures.ThumbnailOf(imgAsset);
+        imageContent.Sprite = thumbnail ?? imageContent.Sprite;
+    }
 }

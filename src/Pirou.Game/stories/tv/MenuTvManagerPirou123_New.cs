@@ -30,7 +30,6 @@ public sealed class MenuTvManagerPirou123_New : Component
     protected override void OnStart()
     {
         m_AudioManager = AudioManager.Instance;
-        Scheduler.Run(StoryThumbnails.MakeAll(), owner: this);
         int chosen = Saved.GetInt(ChosenTvKey);
         if (chosen == 0)
             return;
