@@ -45,7 +45,7 @@ internal sealed class TenBurst(string picture) : Component
         var tries = frames.SelectMany(frame => Grids.SelectMany(grid => OpenGround.ByPreference(taken).Select(keep => (frame, grid, keep))));
         foreach ((Rect frame, (Vector2 Shape, float Size) each, List<Rect> keep) in tries)
         {
-            if (OpenGround.Near(from, oneSize * each.Size * (each.Shape * (1 + Gap) - new Vector2(Gap)), frame, keep) is { } spot)
+            if (OpenGround.Near(from, GridSize(each), frame, keep) is { } spot)
             {
                 (middle, grid) = (spot, each);
                 break;
@@ -53,10 +53,10 @@ internal sealed class TenBurst(string picture) : Component
         }
 
         shrink = grid.Size;
-        landing = Rect.Around(middle, oneSize * grid.Size * (grid.Shape * (1 + Gap) - new Vector2(Gap)));
+        landing = Rect.Around(middle, GridSize(grid));
         Vector2[] places = [.. Enumerable.Range(0, Ten).Select(i => middle + Offset(i, grid.Shape) * oneSize * grid.Size * (1 + Gap))];
         // They stand still on the stage while the number sways, so they go on the scene rather than on the virus.
-        foreach (Vector2 _ in places)
+        for (int i = 0; i < Ten; i++)
             little.Add(new SceneObject("Little", new SpriteRenderer(Assets.Sprite(picture)) { SortingOrder = TouchOrder.Virus }).Spawn());
 
         for (float time = 0; time < Back + Home; time += Clock.Delta)
@@ -73,6 +73,8 @@ internal sealed class TenBurst(string picture) : Component
         }
 
         TakeBack();
+
+        Vector2 GridSize((Vector2 Shape, float Size) each) => oneSize * each.Size * (each.Shape * (1 + Gap) - new Vector2(Gap));
     }
 
     /// <summary>From the middle of the grid, in steps, row by row from the top left.</summary>
