@@ -42,9 +42,10 @@ public class AssetTests
         Assets.ReleaseUnused();
         game.Wait(1);
 
-        Assets.ReleaseUnused();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        game.App.Step(game.FrameTime);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.Of(() =>
+        {
+            Assets.ReleaseUnused();
+            game.App.Step(game.FrameTime);
+        }));
     }
 }

@@ -16,10 +16,11 @@ public class BatchingTests
         player.Play("Appear", loop: true);
         game.Wait(3);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 200; i++)
-            game.App.Step(game.FrameTime);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.Of(() =>
+        {
+            for (int i = 0; i < 200; i++)
+                game.App.Step(game.FrameTime);
+        }));
         Assert.Equal(1, game.App.DrawList.Batches.Length);
     }
 }

@@ -79,10 +79,11 @@ public class PointerTests
         }
 
         Flick();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int flick = 0; flick < 3; flick++)
-            Flick();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.Of(() =>
+        {
+            for (int flick = 0; flick < 3; flick++)
+                Flick();
+        }));
         Assert.StartsWith("Button", probe.Hit?.Name);
     }
 

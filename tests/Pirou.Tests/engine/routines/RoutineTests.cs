@@ -80,10 +80,11 @@ public class RoutineTests
         }
 
         RunAll();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int round = 0; round < 5; round++)
-            RunAll();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.Of(() =>
+        {
+            for (int round = 0; round < 5; round++)
+                RunAll();
+        }));
         Assert.Equal(0, Scheduler.Count);
     }
 

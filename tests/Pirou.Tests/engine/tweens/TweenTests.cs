@@ -59,15 +59,15 @@ public class TweenTests
         StartMany();
         game.Wait(0.2f);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int round = 0; round < 5; round++)
+        Assert.Equal(0, Allocation.Of(() =>
         {
-            StartMany();
-            for (int frame = 0; frame < 12; frame++)
-                game.App.Step(game.FrameTime);
-        }
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            for (int round = 0; round < 5; round++)
+            {
+                StartMany();
+                for (int frame = 0; frame < 12; frame++)
+                    game.App.Step(game.FrameTime);
+            }
+        }));
         Assert.Equal(0, Tweens.Count);
     }
 }

@@ -62,9 +62,11 @@ public sealed class StoryScriptTests : IDisposable
         string[] commands = ["text_100_3fc46d_566.-448", "TEXT_100_3fc46d_0.1560", "change_night"];
         Array.ForEach(commands, board.ProcessEventSpine);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Array.ForEach(commands, board.ProcessEventSpine);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.Of(() =>
+        {
+            foreach (string command in commands)
+                board.ProcessEventSpine(command);
+        }));
     }
 
     [Fact]
