@@ -24,26 +24,7 @@ internal sealed class EngineCases : IBenchCases
 
     private static void SpawnCrowd(HeadlessGame game)
     {
-        static Vector2 Anywhere() => Camera.View.Min + Camera.View.Size * new Vector2(Rng.Value(), Rng.Value());
-        for (int i = 0; i < 1000; i++)
-            new SceneObject("Star", new SpriteRenderer(Assets.Sprite("cast/sparkles/star")), new Wanderer()).At(Anywhere()).Scaled(0.3f).Spawn();
-
-        SkeletonAsset logo = Assets.Rig("logo").Ready();
-        for (int i = 0; i < 50; i++)
-        {
-            new SceneObject("Logo", new SkeletonPlayer(logo).As(out var player), new SkeletonRenderer()).At(Anywhere()).Scaled(0.15f).Spawn();
-            player.Play(logo.Data.Animations[0].Name, loop: true).Time = Rng.Value() * 2;
-        }
-
+        EngineCrowd.Spawn();
         game.Wait(10);
-    }
-
-    private sealed class Wanderer : Component
-    {
-        protected override void OnFrame()
-        {
-            Object.LocalRotation += 90 * Clock.Delta;
-            Object.LocalPosition = Object.PointToScene(new(2, 0)).WithZ(0);
-        }
     }
 }
