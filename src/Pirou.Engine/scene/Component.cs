@@ -77,6 +77,8 @@ public abstract partial class Component : ScenePart
         IsRunning = shouldRun;
         if (shouldRun)
             App.Current.LifeCycle.Enlist(this);
+        else
+            App.Current.LifeCycle.Stop(this);
         Call(shouldRun ? Phase.Enable : Phase.Disable);
     }
 

@@ -67,4 +67,33 @@ public class LifeCycleTests
         parent.LocalScale = Vector3.One;
         Assert.True(float.IsFinite(child.Position.X));
     }
+
+    [Fact]
+    public void EachPhaseStepsWhatOverridesItOnceAFrameThroughSwitchingOffAndOn()
+    {
+        using var game = new HeadlessGame();
+        var stepper = new Stepper(calls);
+        new SceneObject("Both", stepper, new Inherited(calls)).Spawn();
+        game.Step();
+        calls.Clear();
+
+        stepper.Enabled = false;
+        game.Step();
+        stepper.Enabled = true;
+        stepper.Enabled = false;
+        stepper.Enabled = true;
+        game.Step(2);
+        Assert.Equal(
+            ["animate 2", "frame 2", "inherited animate 3", "inherited frame 3"],
+            calls.CountBy(call => call).Select(each => $"{each.Key} {each.Value}").Order());
+    }
+
+    private class Stepper(List<string> calls, string name = "") : Component
+    {
+        protected override void OnFrame() => calls.Add(name + "frame");
+
+        protected override void OnAnimate() => calls.Add(name + "animate");
+    }
+
+    private sealed class Inherited(List<string> calls) : Stepper(calls, "inherited ");
 }
