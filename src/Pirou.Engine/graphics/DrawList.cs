@@ -21,14 +21,17 @@ public sealed class DrawList
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
-    public void Add(Sprite sprite) => Add(sprite, Matrix3x2.Identity, Color.White);
+    public void Add(Sprite sprite) => AddOnScreen(sprite.Texture, sprite.Pixels, sprite.Bounds, toScreen, Color.White, Blend.Alpha);
 
     public void Add(Sprite sprite, in Matrix3x2 transform, Color color) => Add(sprite.Texture, sprite.Pixels, sprite.Bounds, transform, color);
 
     /// <summary>Stretches some pixels of a texture, or flat colour without one, over an area that is then transformed.</summary>
-    public void Add(Texture? texture, Rect pixels, Rect area, in Matrix3x2 transform, Color color, Blend blend = Blend.Alpha)
+    public void Add(Texture? texture, Rect pixels, Rect area, in Matrix3x2 transform, Color color, Blend blend = Blend.Alpha) =>
+        AddOnScreen(texture, pixels, area, transform * toScreen, color, blend);
+
+    /// <summary>For a sprite most of all: one on its object's pivot needs no transform of its own.</summary>
+    private void AddOnScreen(Texture? texture, Rect pixels, Rect area, in Matrix3x2 matrix, Color color, Blend blend)
     {
-        Matrix3x2 matrix = transform * toScreen;
         Vector2 corner = Vector2.Transform(new(area.X, area.Y + area.Height), matrix);
         Vector2 across = new Vector2(matrix.M11, matrix.M12) * area.Width, down = new Vector2(matrix.M21, matrix.M22) * -area.Height;
         if (across == Vector2.Zero || down == Vector2.Zero)
@@ -96,8 +99,9 @@ public sealed class DrawList
 
         (Vector2 uvOrigin, Vector2 uvPerPixel) = texture?.Image.Mapping(magnification) ?? default;
         color = color with { A = MathF.Min(color.A, 1) };
-        for (int i = 0; i < 4; i++)
-            vertices[quadCount * 4 + i] = new(corners[i], color, uvOrigin + pixels[i] * uvPerPixel);
+        Span<Vertex> quad = vertices.AsSpan(quadCount * 4, 4);
+        for (int i = 0; i < quad.Length; i++)
+            quad[i] = new(corners[i], color, uvOrigin + pixels[i] * uvPerPixel);
         quadCount++;
     }
 

@@ -14,9 +14,10 @@ internal sealed class DrawOrder
         Collect(app.Scenes);
         app.Assets.Textures.BeforeDrawing();
         app.DrawList.Begin(Camera.Main?.Background ?? Color.White, Camera.SceneToWindow(), app.Screen);
-        foreach (Place place in places)
+        ReadOnlySpan<(Renderer Renderer, float Opacity)> renderers = CollectionsMarshal.AsSpan(found);
+        foreach (Place place in CollectionsMarshal.AsSpan(places))
         {
-            (Renderer renderer, float opacity) = found[place.Index];
+            (Renderer renderer, float opacity) = renderers[place.Index];
             app.DrawList.BeginObject(renderer.Object.ToScene, renderer.Color.WithAlpha(renderer.Color.A * opacity));
             try
             {
@@ -69,11 +70,12 @@ internal sealed class DrawOrder
         if (!node.IsShown || opacity <= 0)
             return;
 
-        foreach (Component component in node.ComponentList)
+        // The tree holds still while it is walked.
+        foreach (Component component in CollectionsMarshal.AsSpan(node.ComponentList))
         {
             if (component is not Sorted { IsRunning: true } sorted)
                 continue;
-            if (sorted is Renderer renderer)
+            if (sorted.AsRenderer is { } renderer)
             {
                 places.Add(group is null
                     ? new(renderer.SortKey, found.Count, 0, found.Count)
@@ -86,7 +88,7 @@ internal sealed class DrawOrder
             }
         }
 
-        foreach (SceneObject child in node.ChildList)
+        foreach (SceneObject child in CollectionsMarshal.AsSpan(node.ChildList))
             Collect(child, opacity, group, groupIndex);
     }
 

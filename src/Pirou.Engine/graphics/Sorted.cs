@@ -5,9 +5,7 @@ public abstract class Sorted : Component
 {
     private int layerId = App.Current.Catalog.SortingLayerId(Catalog.DefaultSortingLayer);
 
-    private protected Sorted()
-    {
-    }
+    private protected Sorted() => AsRenderer = this as Renderer;
 
     public string SortingLayer
     {
@@ -17,6 +15,9 @@ public abstract class Sorted : Component
 
     /// <summary>Within a layer, higher is drawn on top; among equals, smaller z.</summary>
     public int SortingOrder { get; set; }
+
+    /// <summary>Known from the start, since the drawing order asks every frame.</summary>
+    internal Renderer? AsRenderer { get; }
 
     /// <summary>Layer, order and nearness in one number.</summary>
     internal long SortKey => ((long)layerId << 56) + ((long)SortingOrder << 32) - (long)(Object.Position.Z * 1024);

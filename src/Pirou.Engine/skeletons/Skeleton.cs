@@ -4,14 +4,19 @@ namespace Pirou.Engine;
 public sealed class Skeleton
 {
     private readonly Bone[] bones;
+    private readonly BonePose[] poses;
     private readonly Slot[] slots;
+
+    /// <summary>The matrix above the root at the latest settle; none before the first.</summary>
+    private Matrix3x2 settledUnder = new(float.NaN, 0, 0, 0, 0, 0);
 
     public Skeleton(SkeletonData data)
     {
         Data = data;
         bones = new Bone[data.Bones.Length];
+        poses = new BonePose[data.Bones.Length];
         foreach ((int i, BoneData bone) in data.Bones.Index())
-            bones[i] = new(bone, bone.Parent < 0 ? null : bones[bone.Parent]);
+            bones[i] = new(bone, bone.Parent < 0 ? null : bones[bone.Parent], poses, i);
         slots = [.. data.Slots.Select((slot, i) => new Slot(slot, i, bones[slot.Bone]))];
         ResetSlots();
         Settle();
@@ -69,8 +74,9 @@ public sealed class Skeleton
     {
         foreach (Track track in animation.Bones)
         {
+            ref BonePose pose = ref poses[track.Target];
             foreach (Channel channel in track.Channels)
-                bones[track.Target].Write(channel.Property, channel.At(time));
+                pose.Write(channel.Property, channel.At(time));
         }
 
         foreach (Track track in animation.Slots)
@@ -94,8 +100,22 @@ public sealed class Skeleton
     public void Settle(float extraScale = 1)
     {
         var aboveRoot = Matrix3x2.CreateScale(Scale * extraScale);
-        foreach (Bone bone in bones)
-            bone.Settle(aboveRoot);
+        bool aboveRootMoved = !settledUnder.Equals(aboveRoot);
+        settledUnder = aboveRoot;
+        Span<BonePose> all = poses;
+        for (int i = 0; i < all.Length; i++)
+        {
+            ref BonePose pose = ref all[i];
+            if (pose.Parent < 0)
+            {
+                pose.Settle(aboveRoot, aboveRootMoved, 1, isRoot: true);
+            }
+            else
+            {
+                ref BonePose parent = ref all[pose.Parent];
+                pose.Settle(parent.ToSkeleton, parent.Moved, parent.ShownOpacity, isRoot: false);
+            }
+        }
     }
 
     private void Attach(Slot slot, string name) => slot.Show(name, Data.FindAttachment(Skin, slot.Index, name));

@@ -40,7 +40,7 @@ public class SkeletonTests
     }
 
     [Fact]
-    public void ABoneThatStopsMovingIsDrawnWhereItWasLeft()
+    public void ABoneThatStopsMovingIsDrawnWhereItWasLeftAndMovesWithItsParentOrTheMirror()
     {
         using var game = new HeadlessGame();
         SkeletonPlayer player = SpawnSkeleton(rig =>
@@ -59,6 +59,11 @@ public class SkeletonTests
         skeleton.Settle();
         Assert.NotEqual(atRest, raised);
         Assert.True(Vector2.Distance(raised, hand.ToSkeleton.Translation) < 0.01f);
+
+        // Mirroring moves bones that no key or pose has touched since.
+        skeleton.Scale = new(-1, 1);
+        skeleton.Settle();
+        Assert.True(Vector2.Distance(raised * new Vector2(-1, 1), hand.ToSkeleton.Translation) < 0.01f);
     }
 
     [Fact]
