@@ -92,7 +92,8 @@ internal sealed class DrawOrder
             Collect(child, opacity, group, groupIndex);
     }
 
-    /// <summary>A renderer outside any group is a group of its own.</summary>
+    /// <summary>A renderer outside any group is a group of its own. Laid out without padding, since there is one for each renderer of a frame.</summary>
+    [StructLayout(LayoutKind.Auto)]
     private readonly record struct Place(long GroupKey, int GroupIndex, long Key, int Index) : IComparable<Place>
     {
         public int CompareTo(Place other) =>

@@ -27,15 +27,26 @@ public static class Maths
     public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxDistance) => MoveTowards(from.WithZ(0), to.WithZ(0), maxDistance).XY;
 
     /// <summary>The same direction as an angle from 0 up to 360.</summary>
-    public static float WrapDegrees(float degrees) => (degrees % 360 + 360) % 360;
+    /// <remarks>
+    /// Gives what <c>(degrees % 360 + 360) % 360</c> gives, to the bit, but a remainder of floats is a slow call, and an angle
+    /// that turns a little each frame needs none: within two turns of 0 it is a subtraction, which is exact there.
+    /// </remarks>
+    public static float WrapDegrees(float degrees)
+    {
+        float withinATurn = degrees > -360 && degrees < 720 ? (degrees >= 360 ? degrees - 360 : degrees) : degrees % 360;
+        float positive = withinATurn + 360;
+        return positive < 360 ? positive : positive < 720 ? positive - 360 : positive % 360;
+    }
 
     /// <summary>The point at a distance of 1, so many turns anticlockwise from the right.</summary>
     public static Vector2 Direction(float turns) => new(float.CosPi(turns * 2), float.SinPi(turns * 2));
 
     /// <summary>Scales, then turns anticlockwise, then moves.</summary>
-    public static Matrix3x2 Pose(Vector2 position, float degrees, Vector2 scale)
-    {
-        (float sin, float cos) = degrees == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(degrees));
-        return new(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, position.X, position.Y);
-    }
+    public static Matrix3x2 Pose(Vector2 position, float degrees, Vector2 scale) => Pose(position, Turn(degrees), scale);
+
+    /// <param name="turn">The sine and cosine of the angle, from <see cref="Turn"/>.</param>
+    public static Matrix3x2 Pose(Vector2 position, (float Sin, float Cos) turn, Vector2 scale) =>
+        new(turn.Cos * scale.X, turn.Sin * scale.X, -turn.Sin * scale.Y, turn.Cos * scale.Y, position.X, position.Y);
+
+    public static (float Sin, float Cos) Turn(float degrees) => degrees == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(degrees));
 }

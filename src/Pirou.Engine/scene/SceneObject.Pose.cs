@@ -10,6 +10,10 @@ public sealed partial class SceneObject
     private float depth;
     private bool poseIsStale = true;
 
+    /// <summary>An object that moves without turning keeps the sine and cosine of its last angle.</summary>
+    private (float Sin, float Cos) turn = (0, 1);
+    private float turnedBy;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -52,7 +56,9 @@ public sealed partial class SceneObject
         {
             if (poseIsStale)
             {
-                toScene = Maths.Pose(localPosition.XY, localRotation, localScale.XY);
+                if (!localRotation.Equals(turnedBy))
+                    (turn, turnedBy) = (Maths.Turn(localRotation), localRotation);
+                toScene = Maths.Pose(localPosition.XY, turn, localScale.XY);
                 depth = localPosition.Z;
                 if (parent != null)
                 {

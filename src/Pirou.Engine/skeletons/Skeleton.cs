@@ -32,6 +32,8 @@ public sealed class Skeleton
 
     internal Slot[] SlotArray => slots;
 
+    internal ReadOnlySpan<BonePose> Poses => poses;
+
     public Bone? FindBone(string name) => Array.Find(bones, bone => bone.Name == name);
 
     public Slot? FindSlot(string name) => Array.Find(slots, slot => slot.Name == name);

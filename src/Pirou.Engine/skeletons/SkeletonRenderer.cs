@@ -31,15 +31,22 @@ public sealed class SkeletonRenderer : Renderer
 
     protected internal override void Draw(DrawList list)
     {
-        foreach (Slot slot in Slots())
+        ReadOnlySpan<Slot> slots = Slots();
+        if (slots.IsEmpty)
+            return;
+
+        // Straight from the skeleton's array of poses, past the bones.
+        ReadOnlySpan<BonePose> poses = player!.Skeleton!.Poses;
+        foreach (Slot slot in slots)
         {
-            if (!Shows(slot))
+            ref readonly BonePose pose = ref poses[slot.Data.Bone];
+            if (slot.Attachment is not { } attachment || !(pose.ShownOpacity > 0))
                 continue;
             (Sprite sprite, Material material) = Picture(slot);
             if (material.Texture is { } texture)
             {
-                Color color = slot.Color.WithAlpha(slot.Color.A * slot.Bone.ShownOpacity);
-                list.Add(texture, sprite.Pixels, sprite.Bounds, slot.Attachment!.Matrix * slot.Bone.ToSkeleton, color, material.Shader.Blend);
+                Color color = slot.Color.WithAlpha(slot.Color.A * pose.ShownOpacity);
+                list.Add(texture, sprite.Pixels, sprite.Bounds, attachment.Matrix * pose.ToSkeleton, color, material.Shader.Blend);
             }
         }
     }
