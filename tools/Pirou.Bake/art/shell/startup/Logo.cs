@@ -21,7 +21,7 @@ internal sealed class Logo : IRecipes
         atlas.Add("shadow", pen => pen.Flat(Oval(0, 0, 140, 22), Palette.Orange.WithAlpha(0.22f)));
         atlas.Add("star", pen => pen.Solid(Star(0, 0, 40), Palette.White, outline: 0));
 
-        bakery.Rig("logo", Declare, asJson: true);
+        bakery.Rig("logo", Declare);
         bakery.Picture("Icon", 128, 128, DrawIcon, pixelsPerUnit: 0.2f);
     }
 
