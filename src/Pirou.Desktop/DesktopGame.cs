@@ -1,5 +1,3 @@
-using Pirou.Content;
-
 namespace Pirou.Desktop;
 
 /// <summary>The game in a window: joins the engine to SDL and runs the loop.</summary>
@@ -12,11 +10,12 @@ public static class DesktopGame
 
     public static void Run(LaunchOptions options)
     {
-        // Before the window, so that a damaged install ends with one line and no flash of a window.
-        string package = HostException.NeedWholePackage();
+        string package = HostException.NeedPackage();
+        HeadStart ahead = HeadStart.Begin(package);
         using var quit = new QuitSignals();
-        using var window = new GameWindow(options.Size, options.FullScreen);
-        using var app = new App(GameCatalog.Create(), new()
+        using GameWindow window = OpenWindow(options, ahead);
+        HeadStart.Ready ready = ahead.Finish();
+        using var app = new App(ready.Catalog, new()
         {
             PackageFolder = package,
             DataFolder = options.DataFolder,
@@ -29,13 +28,17 @@ public static class DesktopGame
         });
         using var sound = new SoundDevice(app.Mixer);
 
-        SetIcon(window, app);
+        if (ready.Icon is { } icon)
+            window.SetIcon(icon);
+        else
+            app.Log.Warning("The game's icon cannot be read, so its window has none.");
         if (window.DrawsInSoftware)
             app.Log.Warning("No graphics driver was found, so the game will be slow and jagged.");
         if (!app.Mixer.IsHeard)
             app.Log.Warning("No sound device was found, so the game will be silent.");
         app.Scenes.SceneLoaded += scene => app.Log.Info($"scene: {scene.Name}");
 
+        window.Show();
         ShowFrame(app, window, seconds: 0);
         app.Log.Info(FirstFrameLine);
         WarmUp.Start(app.Assets);
@@ -43,17 +46,20 @@ public static class DesktopGame
         Loop(app, window, sound, quit);
     }
 
-    /// <summary>The window can do without its icon.</summary>
-    private static void SetIcon(GameWindow window, App app)
+    /// <summary>
+    /// The window opens hidden beside the check of the package, and is shown only when the package is whole, so that a
+    /// damaged install ends with one line and no flash of a window.
+    /// </summary>
+    private static GameWindow OpenWindow(LaunchOptions options, HeadStart ahead)
     {
         try
         {
-            if (app.Assets.Data("Icon") is { } icon)
-                window.SetIcon(Png.Decode(icon.ReadBytes()));
+            return new GameWindow(options.Size, options.FullScreen, hidden: true);
         }
-        catch (Exception error) when (error is InvalidDataException or IOException)
+        catch (HostException)
         {
-            app.Log.Warning("The game's icon cannot be read, so its window has none.");
+            ahead.ThrowIfDamaged();
+            throw;
         }
     }
 

@@ -8,7 +8,8 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
 
     /// <param name="offscreen">No display is needed, and the pixels are exactly those of a real window.</param>
-    public GameWindow(ScreenSize size, bool fullScreen = false, bool offscreen = false)
+    /// <param name="hidden">Nothing is seen until <see cref="Show"/>.</param>
+    public GameWindow(ScreenSize size, bool fullScreen = false, bool offscreen = false, bool hidden = false)
     {
         // Fingers and the mouse are each reported once, as themselves, and a pen as the mouse.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
@@ -28,7 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new HostException("There is no display to open a window on.");
 
         SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-            | (fullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+            | (fullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0) | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
         window = SDL_CreateWindow(Title, size.Width, size.Height, flags);
         Renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
         if (Renderer is null)
@@ -51,6 +52,8 @@ public sealed unsafe class GameWindow : IDisposable
     public static void ShowError(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
 
     public void Present() => SDL_RenderPresent(Renderer);
+
+    public void Show() => SDL_ShowWindow(window);
 
     /// <summary>For timing frames, which would otherwise all take as long as the display's refresh.</summary>
     public void StopWaitingForDisplay() => SDL_SetRenderVSync(Renderer, 0);

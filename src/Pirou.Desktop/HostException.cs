@@ -6,11 +6,4 @@ public sealed class HostException(string message) : Exception(message)
     public static string NeedPackage() =>
         Package.Locate()
             ?? throw new HostException($"The game's pictures and sounds are missing: there is no 'package' folder in {AppContext.BaseDirectory}");
-
-    /// <summary>The package, when every file that the baker listed is there in full.</summary>
-    public static string NeedWholePackage()
-    {
-        string package = NeedPackage();
-        return PackageList.Check(package) is { } damage ? throw new HostException(damage) : package;
-    }
 }

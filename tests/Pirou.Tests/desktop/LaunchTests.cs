@@ -40,6 +40,18 @@ public class LaunchTests
         Assert.Equal(1, exitCode);
     }
 
+    /// <summary>The package is checked while the window opens, and the game must still stop before its first frame.</summary>
+    [Theory]
+    [InlineData("Rigs/logo.rig", Damage.Missing, "package/Rigs/logo.rig is missing.")]
+    [InlineData("Art/logo.page.png", Damage.CutShort, "package/Art/logo.page.png is damaged")]
+    public void ADamagedInstallStopsTheGameWhereAWindowCanOpen(string file, Damage damage, string gist)
+    {
+        using var copy = new DamagedCopy(file, damage, withProgram: true);
+        (int exitCode, string[] lines) = copy.RunToFirstFrame();
+        Assert.Contains(gist, Assert.Single(lines));
+        Assert.Equal(1, exitCode);
+    }
+
     [Fact]
     public void AnIconThatCannotBeReadLeavesTheWindowWithoutOne()
     {
