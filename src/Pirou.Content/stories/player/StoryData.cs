@@ -10,13 +10,16 @@ internal static class StoryData
 
     private const int BehindStory = -1;
 
+    /// <summary>Read once, since a story scene asks for it for its colours, its backgrounds and its story.</summary>
+    private static readonly PerApp<IReadOnlyList<StoryRow>?> Table = new();
+
     /// <summary>The small number that a story puts by each thing as it is counted.</summary>
     public static Template NumberText => new("NumberText", () => new(
         "NumberText",
         new TextRenderer(Assets.Font("numerals")) { Size = StoryScript.TextSize, SortingOrder = 1 },
         new Animator(new Clip("Jiggle", 1.4f, loop: true).Key("", text => text.Sway(7, 1.4f).Breathe(0.06f, 0.7f)))));
 
-    public static IReadOnlyList<StoryRow> Rows() => Assets.Need(StoryTable.Path, table => StoryTable.Parse(table.ReadText()));
+    public static IReadOnlyList<StoryRow> Rows() => Table.Value ??= Assets.Need(StoryTable.Path, table => StoryTable.Parse(table.ReadText()));
 
     /// <summary>The pictures that the stories' scripts move. The still backdrops belong to the templates, and so are freed with them.</summary>
     public static List<StoryBoard.BGInfo> Backgrounds() =>
