@@ -47,7 +47,7 @@ internal static class StoryData
             return new(row.Setting == SettingColors.OpenSky ? [sky, SettingColors.Night.ToHtml()] : [sky]);
         }
 
-        return new("StoryColors", JsonSerializer.Serialize(new StoryPlayer.BGColor([.. Rows().Select(Of)])));
+        return new("StoryColors", JsonSerializer.Serialize(new StoryPlayer.BGColor([.. Rows().Select(Of)]), StoryColorsJson.Default.BGColor));
     }
 
     /// <summary>What ends each story: its sentence in English, and the number's rising voice in the other languages.</summary>

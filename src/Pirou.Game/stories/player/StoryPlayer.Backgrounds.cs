@@ -55,7 +55,7 @@ public abstract partial class StoryPlayer
     {
         try
         {
-            BGColor? all = m_ConfigBGColor is null ? null : JsonSerializer.Deserialize<BGColor>(m_ConfigBGColor.ReadText());
+            BGColor? all = m_ConfigBGColor is null ? null : JsonSerializer.Deserialize(m_ConfigBGColor.ReadText(), StoryColorsJson.Default.BGColor);
             m_colorBG = Array.ConvertAll(all?.number?.ElementAtOrDefault(number - 1)?.color ?? [], ReadColor);
         }
         catch (JsonException error)
