@@ -26,20 +26,28 @@ public static class PackageList
         if (FileSize.Of(list) < 0)
             return $"The game's list of its files, {list}, is missing. Please install the game again.";
 
-        foreach (string line in File.ReadLines(list))
+        // Thousands of files are looked at side by side, and the first damage in the list's order is the one named.
+        string[] lines = File.ReadAllLines(list);
+        string?[] damage = new string?[lines.Length];
+        Parallel.For(0, lines.Length, (i, loop) =>
         {
-            string[] cells = line.Split('\t');
-            if (cells.Length != 2 || !long.TryParse(cells[1], NumberStyles.None, CultureInfo.InvariantCulture, out long size))
-                return $"The game's list of its files, {list}, is damaged. Please install the game again.";
+            damage[i] = Damage(package, list, lines[i]);
+            if (damage[i] != null)
+                loop.Break();
+        });
+        return damage.FirstOrDefault(line => line != null);
+    }
 
-            string file = Path.Combine(package, cells[0]);
-            long found = FileSize.Of(file);
-            if (found < 0)
-                return $"The game's file {file} is missing. Please install the game again.";
-            if (found != size)
-                return $"The game's file {file} is damaged: it has {found} bytes of {size}. Please install the game again.";
-        }
+    private static string? Damage(string package, string list, string line)
+    {
+        string[] cells = line.Split('\t');
+        if (cells.Length != 2 || !long.TryParse(cells[1], NumberStyles.None, CultureInfo.InvariantCulture, out long size))
+            return $"The game's list of its files, {list}, is damaged. Please install the game again.";
 
-        return null;
+        string file = Path.Combine(package, cells[0]);
+        long found = FileSize.Of(file);
+        if (found < 0)
+            return $"The game's file {file} is missing. Please install the game again.";
+        return found != size ? $"The game's file {file} is damaged: it has {found} bytes of {size}. Please install the game again." : null;
     }
 }
