@@ -11,22 +11,32 @@ public static class StoryTable
     private static readonly string[] Columns = ["number", "thing", "setting", "action", "seat", "sound", "sentence"];
 
     /// <summary>The rows, story 1 first.</summary>
+    /// <remarks>
+    /// Plain loops, since the game reads the table as a story loads, and queries over tuples are compiled only when first run.
+    /// </remarks>
     /// <exception cref="FormatException">Names the file and the line of the first bad row.</exception>
     public static IReadOnlyList<StoryRow> Parse(string text)
     {
         const StringSplitOptions Tidy = StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries;
-        (int Line, string[] Cells)[] lines =
-        [
-            .. text.Split('\n')
-                .Select((line, index) => (Line: index + 1, Cells: line.Split('\t', Tidy)))
-                .Where(line => line.Cells.Length > 0 && !line.Cells[0].StartsWith('#')),
-        ];
-        if (lines.Length == 0 || !lines[0].Cells.SequenceEqual(Columns))
-            throw Fault(lines.Length == 0 ? 1 : lines[0].Line, $"the header must be: {string.Join(", ", Columns)}");
-
+        string[] lines = text.Split('\n');
         List<StoryRow> rows = [];
-        foreach ((int line, string[] cells) in lines.Skip(1))
+        bool headed = false;
+        int last = 1;
+        for (int index = 0; index < lines.Length; index++)
         {
+            string[] cells = lines[index].Split('\t', Tidy);
+            if (cells.Length == 0 || cells[0].StartsWith('#'))
+                continue;
+
+            int line = last = index + 1;
+            if (!headed)
+            {
+                if (!cells.SequenceEqual(Columns))
+                    throw HeaderFault(line);
+                headed = true;
+                continue;
+            }
+
             int number = rows.Count + 1;
             if (cells.Length != Columns.Length)
                 throw Fault(line, $"a row has {Columns.Length} cells with tabs between them, not {cells.Length}");
@@ -35,8 +45,12 @@ public static class StoryTable
             rows.Add(new(line, number, cells[1], cells[2], cells[3], cells[4], cells[5], cells[6]));
         }
 
-        return rows.Count == Count ? rows : throw Fault(lines[^1].Line, $"there must be {Count} stories, not {rows.Count}");
+        if (!headed)
+            throw HeaderFault(last);
+        return rows.Count == Count ? rows : throw Fault(last, $"there must be {Count} stories, not {rows.Count}");
     }
+
+    private static FormatException HeaderFault(int line) => Fault(line, $"the header must be: {string.Join(", ", Columns)}");
 
     /// <summary>In the form that build tools and editors recognise.</summary>
     internal static FormatException Fault(int line, string what) => new($"resources/{Path}.tsv({line}): error: {what}");
