@@ -3,6 +3,9 @@ namespace Pirou.Engine;
 /// <summary>Knows which images are on the graphics device, and frees those that no component needs.</summary>
 internal sealed class TexturePool(IGraphics? graphics)
 {
+    /// <summary>The least pixel whose alpha is full.</summary>
+    private const uint Solid = 0xFF000000;
+
     private readonly HashSet<TextureImage> loaded = [];
     private readonly HashSet<TextureImage> kept = [];
     private readonly HashSet<TextureImage> wantingLevels = [];
@@ -66,9 +69,23 @@ internal sealed class TexturePool(IGraphics? graphics)
         kept.Clear();
     }
 
+    /// <summary>
+    /// A loop of our own: the library's search of a range is generic, so it is not compiled ahead with the game, and
+    /// would run unoptimised over every row of the first loads' pictures.
+    /// </summary>
+    private static bool IsSolid(ReadOnlySpan<uint> row)
+    {
+        foreach (uint pixel in row)
+        {
+            if (pixel < Solid)
+                return false;
+        }
+
+        return true;
+    }
+
     private static (nint, bool) Decode(MipLayout levels, Bitmap? decoded, DataAsset png, IGraphics device)
     {
-        const uint Solid = 0xFF000000;
         nint texture = device.CreateTexture(levels.SheetWidth, levels.SheetHeight);
         using LevelWriter writer = levels.WriterTo(device, texture);
         bool isOpaque = true;
@@ -76,7 +93,7 @@ internal sealed class TexturePool(IGraphics? graphics)
         {
             foreach (ReadOnlySpan<uint> row in decoded?.Rows() ?? Png.ReadRows(png))
             {
-                isOpaque = isOpaque && !row.ContainsAnyInRange(0u, Solid - 1);
+                isOpaque = isOpaque && IsSolid(row);
                 writer.Write(row);
             }
         }
