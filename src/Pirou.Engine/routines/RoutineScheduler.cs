@@ -10,6 +10,7 @@ public sealed class RoutineScheduler
     private readonly Stack<RoutineEntry> spare = new();
     private readonly GameClock clock;
     private readonly Logger log;
+    private int made;
 
     internal RoutineScheduler(GameClock clock, Logger log) => (this.clock, this.log) = (clock, log);
 
@@ -78,9 +79,18 @@ public sealed class RoutineScheduler
 
     private RoutineEntry Begin(Routine routine, ScenePart? owner, int? generation, string? tag)
     {
-        RoutineEntry entry = spare.Count > 0 ? spare.Pop() : new();
+        RoutineEntry entry = spare.Count > 0 ? spare.Pop() : Make();
         entry.Begin(routine, owner, generation, tag);
         return entry;
+    }
+
+    /// <summary>Makes room for the new entry among the waiting and the spare too, so that no later frame grows either.</summary>
+    private RoutineEntry Make()
+    {
+        made++;
+        routines.EnsureCapacity(made);
+        spare.EnsureCapacity(made);
+        return new();
     }
 
     private void Retire(RoutineEntry routine)

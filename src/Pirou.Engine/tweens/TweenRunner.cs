@@ -6,6 +6,7 @@ public sealed class TweenRunner
     private readonly List<TweenState> tweens = [];
     private readonly Stack<TweenState> spare = new();
     private readonly Logger log;
+    private int made;
 
     internal TweenRunner(Logger log) => this.log = log;
 
@@ -38,10 +39,19 @@ public sealed class TweenRunner
     /// <summary>A common tween, which allocates nothing once the runner has had as many at once before.</summary>
     internal TweenState Begin(ScenePart target, float seconds, TweenKind kind)
     {
-        TweenState tween = spare.Count > 0 ? spare.Pop() : new();
+        TweenState tween = spare.Count > 0 ? spare.Pop() : Make();
         tween.Begin(target, seconds, kind);
         tweens.Add(tween);
         return tween;
+    }
+
+    /// <summary>Makes room for the new record among the running and the spare too, so that no later frame grows either.</summary>
+    private TweenState Make()
+    {
+        made++;
+        tweens.EnsureCapacity(made);
+        spare.EnsureCapacity(made);
+        return new();
     }
 
     internal void Advance(float seconds)

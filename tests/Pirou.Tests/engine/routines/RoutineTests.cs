@@ -88,6 +88,30 @@ public class RoutineTests
         Assert.Equal(0, Scheduler.Count);
     }
 
+    [Fact]
+    public void MoreRoutinesEndingTogetherThanEverBeforeAllocateNothing()
+    {
+        using var game = new HeadlessGame();
+        int many = 4;
+        Assert.Equal(0, Allocation.OfFresh(() =>
+        {
+            many *= 2;
+            for (int i = 0; i < many; i++)
+            {
+                var routine = new Ticks(2);
+                routine.Reset();
+                Scheduler.Run(routine, owner: null);
+            }
+
+            return () =>
+            {
+                for (int frame = 0; frame < 4; frame++)
+                    game.App.Step(game.FrameTime);
+            };
+        }));
+        Assert.Equal(0, Scheduler.Count);
+    }
+
     /// <summary>A routine that can be run again, so that only the scheduler's own work is counted.</summary>
     private sealed class Ticks(int frames) : Routine
     {

@@ -70,4 +70,24 @@ public class TweenTests
         }));
         Assert.Equal(0, Tweens.Count);
     }
+
+    [Fact]
+    public void MoreTweensEndingTogetherThanEverBeforeAllocateNothing()
+    {
+        using var game = new HeadlessGame();
+        var star = new SceneObject("Star").Spawn();
+        int many = 4;
+        Assert.Equal(0, Allocation.OfFresh(() =>
+        {
+            many *= 2;
+            for (int i = 0; i < many; i++)
+                star.TweenLocalY(i, 0.05f);
+            return () =>
+            {
+                for (int frame = 0; frame < 6; frame++)
+                    game.App.Step(game.FrameTime);
+            };
+        }));
+        Assert.Equal(0, Tweens.Count);
+    }
 }
