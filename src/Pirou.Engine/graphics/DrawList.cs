@@ -5,8 +5,11 @@ namespace Pirou.Engine;
 /// <summary>One frame as batches of quads from back to front. Renderers add to it in their object's own space.</summary>
 public sealed class DrawList
 {
-    private readonly List<Batch> batches = [];
-    private Vertex[] vertices = new Vertex[4096];
+    /// <summary>Room made at the start, so that a scene whose first frames are empty does not grow it when something appears.</summary>
+    private const int RoomForQuads = 1024, RoomForBatches = 256;
+
+    private readonly List<Batch> batches = new(RoomForBatches);
+    private Vertex[] vertices = new Vertex[RoomForQuads * 4];
     private int quadCount;
     private Matrix3x2 sceneToScreen;
     private Matrix3x2 toScreen;
