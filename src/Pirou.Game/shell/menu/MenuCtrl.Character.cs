@@ -31,6 +31,7 @@ public sealed partial class MenuCtrl
         if (m_SkeletonAnimMainMenu is null)
             return;
         m_MenuAudioController = m_SkeletonAnimMainMenu.Get<AudioController_Pirou123_New>();
+        AudioEvents.Prepare(m_SkeletonAnimMainMenu);
         m_SkeletonAnimMainMenu.EventFired += ProcessEventSpine;
     }
 

@@ -26,6 +26,27 @@ public class MenuExtrasTests
         Assert.Equal(complains ? [$"[Intro] Error - Incorrect audio event format! {Clip}"] : [], game.Lines.Skip(lines).Select(line => line.Text));
     }
 
+    [Fact]
+    public void TheMenuCharactersEventNamesAreSplitBeforeItPassesAny()
+    {
+        HeadlessGame? game = null;
+        try
+        {
+            Assert.Equal(0, Allocation.OfFresh(() =>
+            {
+                game?.Dispose();
+                game = MenuGame.Open(out MenuCtrl menu);
+                string[] names = [.. menu.m_SkeletonAnimMainMenu!.Skeleton!.Data.Animations.SelectMany(animation => animation.Events).Select(cue => cue.Name)];
+                Assert.NotEmpty(names);
+                return () => Array.ForEach(names, name => AudioEvents.Words(name));
+            }));
+        }
+        finally
+        {
+            game?.Dispose();
+        }
+    }
+
     [Theory]
     [InlineData(0, 0, false)]
     [InlineData(3, 3, false)]
