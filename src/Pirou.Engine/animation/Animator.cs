@@ -14,6 +14,9 @@ public sealed class Animator : Component
     {
         states = [.. clips.Select(clip => new State(clip))];
         current = states[0];
+
+        // Room for every parameter that a way out reads, so that setting one for the first time mid-play does not grow the table.
+        parameters.EnsureCapacity(states.SelectMany(state => state.Clip.Transitions).SelectMany(way => way.Conditions).DistinctBy(when => when.Parameter).Count());
     }
 
     public float Speed { get; set; } = 1;
@@ -44,6 +47,13 @@ public sealed class Animator : Component
         }
 
         throw new ArgumentException($"The animator of '{Object}' has no state '{stateName}'.", nameof(stateName));
+    }
+
+    /// <summary>Binds every state as the object first wakes, so that entering one for the first time mid-play allocates nothing.</summary>
+    protected override void OnWake()
+    {
+        foreach (State state in states)
+            state.Prepare(Object);
     }
 
     /// <summary>An object that is shown late in a frame is drawn before its animator has run, and must not flash.</summary>
@@ -113,6 +123,16 @@ public sealed class Animator : Component
 
         public Clip Clip => clip;
         public Playhead Playhead => field ??= new(clip.Length, clip.Cues) { Loop = clip.Loop };
+
+        /// <summary>A clip that keys something missing is left to fail when it is played.</summary>
+        public void Prepare(SceneObject root)
+        {
+            if (targets is null && Array.TrueForAll(clip.Tracks, track => root.Find(track.Path) != null))
+                targets = Bind(root);
+            _ = Playhead;
+            foreach (Cue cue in clip.Cues)
+                NamedCall.Prepare(root, cue.Name, cue.Argument);
+        }
 
         public void Pose(SceneObject root)
         {

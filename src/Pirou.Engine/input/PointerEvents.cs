@@ -6,6 +6,14 @@ internal sealed class PointerEvents(App app)
     /// <summary>A share of the screen's width: a shaky tap is still a tap.</summary>
     private const float DragThreshold = 0.01f;
 
+    // Made with the class, so that the first event of each kind allocates nothing either.
+    private static readonly Action<IPressHandler, PointerEvent> Pressed = static (handler, e) => handler.OnPress(e);
+    private static readonly Action<IReleaseHandler, PointerEvent> Released = static (handler, e) => handler.OnRelease(e);
+    private static readonly Action<IClickHandler, PointerEvent> Clicked = static (handler, e) => handler.OnClick(e);
+    private static readonly Action<IDragHandler, PointerEvent> DragStarted = static (handler, e) => handler.OnDragStart(e);
+    private static readonly Action<IDragHandler, PointerEvent> Dragged = static (handler, e) => handler.OnDrag(e);
+    private static readonly Action<IDragHandler, PointerEvent> DragEnded = static (handler, e) => handler.OnDragEnd(e);
+
     private readonly Dictionary<int, PointerEvent> presses = [];
 
     /// <summary>Events of presses that have ended, for the next ones, so that a tap allocates nothing.</summary>
@@ -57,7 +65,7 @@ internal sealed class PointerEvents(App app)
         pointer.Receiver = PressTaker(pointer.Hit);
         pointer.DragReceiver = Taker(pointer.Hit, static component => component is IDragHandler);
         presses[touch.FingerId] = pointer;
-        Send<IPressHandler>(pointer.Receiver, pointer, static (handler, e) => handler.OnPress(e));
+        Send(pointer.Receiver, pointer, Pressed);
     }
 
     private void Move(PointerEvent pointer, Touch touch)
@@ -71,32 +79,42 @@ internal sealed class PointerEvents(App app)
             if (pointer.Receiver != pointer.DragReceiver)
             {
                 // A list that starts to scroll takes the finger away from the button in it.
-                Send<IReleaseHandler>(pointer.Receiver, pointer, static (handler, e) => handler.OnRelease(e));
+                Send(pointer.Receiver, pointer, Released);
                 pointer.Receiver = null;
             }
 
-            Send<IDragHandler>(pointer.DragReceiver, pointer, static (handler, e) => handler.OnDragStart(e));
+            Send(pointer.DragReceiver, pointer, DragStarted);
         }
 
-        Send<IDragHandler>(pointer.DragReceiver, pointer, static (handler, e) => handler.OnDrag(e));
+        Send(pointer.DragReceiver, pointer, Dragged);
     }
 
     private void Release(PointerEvent pointer, Touch touch)
     {
         pointer.Position = touch.Position;
-        Send<IReleaseHandler>(pointer.Receiver, pointer, static (handler, e) => handler.OnRelease(e));
+        Send(pointer.Receiver, pointer, Released);
         if (!touch.WasCancelled && app.Input.EventsEnabled && PressTaker(HitAt(touch.Position)) == pointer.Receiver)
-            Send<IClickHandler>(pointer.Receiver, pointer, static (handler, e) => handler.OnClick(e));
+            Send(pointer.Receiver, pointer, Clicked);
         if (pointer.IsDrag)
-            Send<IDragHandler>(pointer.DragReceiver, pointer, static (handler, e) => handler.OnDragEnd(e));
+            Send(pointer.DragReceiver, pointer, DragEnded);
     }
 
     private void Send<T>(SceneObject? target, PointerEvent pointer, Action<T, PointerEvent> deliver)
     {
         for (int i = 0; i < target?.ComponentList.Count; i++)
         {
-            if (target.ComponentList[i] is { IsRunning: true } and T handler)
-                app.Log.Guard((handler, pointer, deliver), static call => call.deliver(call.handler, call.pointer));
+            if (target.ComponentList[i] is not ({ IsRunning: true } and T handler))
+                continue;
+
+            // Caught here rather than through a guard, whose closure each kind of event would make on its first delivery.
+            try
+            {
+                deliver(handler, pointer);
+            }
+            catch (Exception error)
+            {
+                app.Log.Exception(error);
+            }
         }
     }
 }

@@ -9,6 +9,15 @@ public sealed class SkeletonAsset(DataAsset file, IReadOnlyList<AtlasPage> pages
     public IReadOnlyList<AtlasPage> Pages => pages;
     public float Scale => scale;
 
+    /// <summary>Finds every picture and readies the pages now, for a skeleton that is first shown mid-play.</summary>
+    public void Prepare()
+    {
+        if (pictures.Count == 0)
+            FindAll();
+        foreach (AtlasPage page in pages)
+            page.Material.Texture?.Prepare();
+    }
+
     /// <summary>Every attachment's picture is found on the first call, so that none is looked up while the skeleton plays.</summary>
     internal (Sprite Sprite, Material Material) Picture(string path)
     {

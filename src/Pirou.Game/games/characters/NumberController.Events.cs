@@ -13,6 +13,13 @@ public sealed partial class NumberController
     private const string m_CountLandingSoundName = "nhun";
     private const string m_PlusEndEqualSoundName = "Equal-1";
 
+    private const int LastNumber = 100;
+
+    /// <summary>Each number's voices by value, named once so that saying one builds no text.</summary>
+    private static readonly string[] RisingSoundNames = [.. Enumerable.Range(0, LastNumber + 1).Select(value => $"{value}{m_RisingSoundAssetName}")];
+
+    private static readonly string[] SeriesSoundNames = [.. Enumerable.Range(0, LastNumber + 1).Select(value => $"{m_SeriesSoundAssetName}{value}")];
+
     public void TriggerPrimaryNumber() => Manager.TriggerPrimaryNumber();
 
     public void TriggerBlackBot() => Run(Manager.TriggerBlackBot());
@@ -80,8 +87,8 @@ public sealed partial class NumberController
     private void SayNumber(bool rising)
     {
         (string folder, string name) = rising
-            ? (m_NumberRisingSound_Path, $"{NumberValue}{m_RisingSoundAssetName}")
-            : (m_NumberSeriesSound_Path, $"{m_SeriesSoundAssetName}{NumberValue}");
+            ? (m_NumberRisingSound_Path, NumberValue is >= 0 and <= LastNumber ? RisingSoundNames[NumberValue] : $"{NumberValue}{m_RisingSoundAssetName}")
+            : (m_NumberSeriesSound_Path, NumberValue is >= 0 and <= LastNumber ? SeriesSoundNames[NumberValue] : $"{m_SeriesSoundAssetName}{NumberValue}");
         AudioManager.Instance.AddVoice(folder, name);
         Manager.PlaySound(name);
     }

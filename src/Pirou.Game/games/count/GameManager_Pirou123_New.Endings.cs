@@ -10,10 +10,19 @@ public sealed partial class GameManager_Pirou123_New
     private static readonly Vector3 ResultStartScale = new(0.4f, 0.4f, 1);
     private static readonly Vector3 ResultEndScale = new(0.5f, 0.5f, 1);
 
+    /// <summary>Made with the class, so that subscribing it mid-play allocates nothing.</summary>
+    private static readonly Action<TrackEntry> LeaveForTheStory = _ => CSceneTransitionManager.LeaveFor(GlobalDefine.MORVEX123_STORYBOARD);
+
     private bool m_IsCounEndStateOver;
 
     /// <summary>Left empty. A scene that brings its own change-scene robot also has to leave by itself.</summary>
     public SpineCreateRuntime_Pirou123New? m_ChangeSceneSpine;
+
+    /// <summary>Spawned hidden while the scene loads, when the scene brings no robot of its own.</summary>
+    private SceneObject? m_ChangeSceneRobot;
+
+    /// <summary>Made while the scene loads, so that starting them mid-play allocates nothing; see <see cref="TakeReady"/>.</summary>
+    private Routine? m_ReadyChangeScene, m_ReadyEndPlusEffect, m_ReadyScaling;
 
     public bool IsCounEndStateOver => m_IsCounEndStateOver;
 
@@ -28,7 +37,7 @@ public sealed partial class GameManager_Pirou123_New
         m_IsCounEndStateOver = true;
         if (m_ChosenNumber == 1)
         {
-            Run(ShowChangeScene());
+            Run(TakeReady(ref m_ReadyChangeScene) ?? ShowChangeScene());
             return;
         }
 
@@ -52,10 +61,10 @@ public sealed partial class GameManager_Pirou123_New
         if (result.Get<Animator>() is { } animator)
         {
             animator.SetFlag(nameof(NumberCount_Anim_Condition.isPlayingPlusEnd_PrimaryNumber), true);
-            Scheduler.Run(WaitForScalingPrimaryNumber(result), owner: this);
+            Scheduler.Run(TakeReady(ref m_ReadyScaling) ?? WaitForScalingPrimaryNumber(result), owner: this);
         }
 
-        Scheduler.Run(WaitForShowingEndPlusEffect(), owner: this);
+        Scheduler.Run(TakeReady(ref m_ReadyEndPlusEffect) ?? WaitForShowingEndPlusEffect(), owner: this);
     }
 
     public Routine WaitForScalingPrimaryNumber(NumberController controller)
@@ -74,7 +83,7 @@ public sealed partial class GameManager_Pirou123_New
             yield return Wait.Frame;
         }
 
-        Run(ShowChangeScene());
+        Run(TakeReady(ref m_ReadyChangeScene) ?? ShowChangeScene());
     }
 
     public Routine WaitForShowingEndPlusEffect()
@@ -86,10 +95,38 @@ public sealed partial class GameManager_Pirou123_New
     public Routine ShowChangeScene()
     {
         yield return Wait.Seconds(1.5f);
-        SceneObject? robot = m_ChangeSceneSpine.Exists() ? null : Assets.Template(m_SlideChangeScenePath)?.Spawn(Vector3.Zero);
+        SceneObject? robot = m_ChangeSceneSpine.Exists() ? null : m_ChangeSceneRobot.Live() ?? Assets.Template(m_SlideChangeScenePath)?.Spawn(Vector3.Zero);
         robot?.Active = true;
 
         yield return Wait.Seconds(1);
-        robot?.Get<SkeletonPlayer>()?.Completed += _ => CSceneTransitionManager.LeaveFor(GlobalDefine.MORVEX123_STORYBOARD);
+        robot?.Get<SkeletonPlayer>()?.Completed += LeaveForTheStory;
+    }
+
+    /// <summary>The finale's effect and change-scene robot wait hidden and ready, with the routines that show them.</summary>
+    private Routine PrepareFinale()
+    {
+        m_PlusEndEffect = Ready(Assets.Template(m_PlusEndEffectPath + $"{m_ChosenNumber}"[0])?.Spawn(Vector3.Zero).Hidden());
+        if (!m_ChangeSceneSpine.Exists())
+            m_ChangeSceneRobot = Ready(Assets.Template(m_SlideChangeScenePath)?.Spawn(Vector3.Zero).Hidden());
+        (m_ReadyChangeScene, m_ReadyEndPlusEffect) = (ShowChangeScene(), WaitForShowingEndPlusEffect());
+        if (m_PrimaryNumberController.Live() is { } result)
+            m_ReadyScaling = WaitForScalingPrimaryNumber(result);
+        yield return Wait.Frame;
+    }
+
+    /// <summary>Finds every picture and readies every page of what is shown later.</summary>
+    private static SceneObject? Ready(SceneObject? hidden)
+    {
+        foreach (SkeletonPlayer player in hidden?.All<SkeletonPlayer>() ?? [])
+            player.Asset?.Prepare();
+        return hidden;
+    }
+
+    /// <summary>A routine made ahead is started once; any later start makes a fresh one.</summary>
+    private static Routine? TakeReady(ref Routine? ready)
+    {
+        Routine? taken = ready;
+        ready = null;
+        return taken;
     }
 }

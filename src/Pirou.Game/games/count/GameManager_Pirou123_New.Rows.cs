@@ -36,7 +36,7 @@ public sealed partial class GameManager_Pirou123_New
     {
         yield return Wait.For(Run(CreatePlusNumber()));
         yield return Wait.For(Run(CreateCountNumber()));
-        yield return Wait.For(Run(CreatePlusEndEffect()));
+        yield return Wait.For(Run(PrepareFinale()));
         m_IsInitComplete = true;
     }
 
@@ -91,12 +91,6 @@ public sealed partial class GameManager_Pirou123_New
             SceneObject pronounce = number.p_NumberStructure.p_Pronounce;
             pronounce.Position = pronounce.Position with { X = 0 };
         }
-    }
-
-    private Routine CreatePlusEndEffect()
-    {
-        m_PlusEndEffect = Assets.Template(m_PlusEndEffectPath + $"{m_ChosenNumber}"[0])?.Spawn(Vector3.Zero).Hidden();
-        yield return Wait.Frame;
     }
 
     /// <summary>The middles of a row that is centred on the origin.</summary>

@@ -26,4 +26,33 @@ public class AnimatorTests
         Assert.Equal("Idle", animator.StateName);
         Assert.Single(calls, "up");
     }
+
+    /// <summary>A character enters some states only at the end of a game, long after it was shown.</summary>
+    [Fact]
+    public void AStateEnteredForTheFirstTimeAndItsCallsAllocateNothing()
+    {
+        using var game = new HeadlessGame();
+        calls.EnsureCapacity(16);
+        Animator Spawn()
+        {
+            var animator = new Animator(
+                new Clip("Idle", 1, loop: true).To("Jump", When.Trigger("Go")),
+                new Clip("Jump", 0.5f).Key("Body", m => m.MoveY(100, 0.5f)).Call(0.1f, nameof(Probe.Say), "up"));
+            new SceneObject("Root", animator, new Probe(calls), new SceneObject("Body")).Spawn();
+            return animator;
+        }
+
+        // The first of its kind also makes what every later one shares.
+        (Animator first, Animator second) = (Spawn(), Spawn());
+        first.SetTrigger("Go");
+        game.Step(20);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        second.SetTrigger("Go");
+        for (int frame = 0; frame < 20; frame++)
+            game.App.Step(game.FrameTime);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(("Jump", 2), (second.StateName, calls.Count(call => call == "up")));
+    }
 }

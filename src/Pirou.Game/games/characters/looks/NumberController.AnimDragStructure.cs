@@ -45,18 +45,29 @@ public sealed partial class NumberController
                         return;
                     m_DragSpineMeshRender.Enabled = status;
 
-                    // The eyes are spawned some frames after the skeleton is built, so they are looked for until found.
-                    if (m_DragSpine.Get<BoneFollowers>() is { } followers && m_DragSpineVirusSpriteRendererList.Count < m_DragSpine.Children.Count)
+                    // The eyes are spawned some frames after the skeleton is built, so they are looked for until found, and then once only.
+                    if (m_DragSpineVirusSpriteRendererList.Count == 0 && m_DragSpine.Get<BoneFollowers>() is { } followers)
                         CollectViruses(followers);
                     foreach (SpriteRenderer virus in m_DragSpineVirusSpriteRendererList)
                         virus.Enabled = status;
                 }
 
-                private void CollectViruses(BoneFollowers followers) => m_DragSpineVirusSpriteRendererList.AddRange(followers.All
-                    .Where(follower => VirusBones.Includes(follower.Bone.Name))
-                    .SelectMany(follower => follower.Object.Children)
-                    .Select(virus => virus.Get<SpriteRenderer>())
-                    .OfType<SpriteRenderer>());
+                /// <summary>By hand, since a digit without viruses, such as a 0, looks again each time it is dragged.</summary>
+                private void CollectViruses(BoneFollowers followers)
+                {
+                    for (int i = 0; i < followers.All.Count; i++)
+                    {
+                        BoneFollower follower = followers.All[i];
+                        if (!VirusBones.Includes(follower.Bone.Name))
+                            continue;
+                        IReadOnlyList<SceneObject> viruses = follower.Object.Children;
+                        for (int j = 0; j < viruses.Count; j++)
+                        {
+                            if (viruses[j].Get<SpriteRenderer>() is { } sprite)
+                                m_DragSpineVirusSpriteRendererList.Add(sprite);
+                        }
+                    }
+                }
             }
         }
     }
