@@ -45,7 +45,7 @@ internal sealed class CountShots : IShotScript
             CountChild.PlayRow(game, GameplayState.Plus);
             SnapWhen("equals", () => game.Sounds[^1].Name == "Equal-1", after: 0.4f);
             Snap("result", after: 1.3f);
-            SnapWhen("guide", () => Scenes.Objects.Any(node => node.Name == "ChangeScene(Clone)"), after: 1.1f);
+            SnapWhen("guide", () => Scenes.Objects.Any(node => node.IsShown && node.Name == "ChangeScene(Clone)"), after: 1.1f);
         }
 
         private void PlayCount()
