@@ -11,8 +11,7 @@ public sealed class Bone
     {
         (Data, Parent, this.poses, this.index) = (data, parent, poses, index);
         parent?.children.Add(this);
-        poses[index] = new(data.Setup, data.Parent, data.Visible);
-        poses[index].Reset();
+        poses[index].Reset(data);
     }
 
     public BoneData Data { get; }
@@ -32,5 +31,5 @@ public sealed class Bone
     /// <summary>Its own opacity times that of its ancestors; 0 when it or one of them is hidden.</summary>
     public float ShownOpacity => poses[index].ShownOpacity;
 
-    internal void Reset() => poses[index].Reset();
+    internal void Reset() => poses[index].Reset(Data);
 }

@@ -1,26 +1,21 @@
 namespace Pirou.Engine;
 
-/// <summary>Where one bone is. A skeleton keeps its bones' poses side by side in one array, so that posing and drawing run through memory in order.</summary>
-internal struct BonePose(Placement setup, int parent, bool visible)
+/// <summary>
+/// Where one bone is. A skeleton keeps its bones' poses side by side in one array, so that posing and drawing run
+/// through memory in order; what every skeleton of a rig shares, such as the setup pose, stays in its bones' data.
+/// </summary>
+internal struct BonePose
 {
-    public readonly Placement Setup = setup;
-
-    /// <summary>An index into the skeleton's poses, or -1 for the root, which always comes before its children.</summary>
-    public readonly int Parent = parent;
-
-    public readonly bool VisibleAtSetup = visible;
-
-    // The local pose, kept apart so that an animation writes one number at a time.
+    // The local pose, kept apart so that an animation writes one number at a time; then what a step reads beside it.
     public float X, Y, Rotation, ScaleX, ScaleY;
-    public Matrix3x2 Local, ToSkeleton;
     public float Opacity, ShownOpacity;
     public bool Visible;
 
-    /// <summary>Bones that no animation moves keep their local matrix from one frame to the next.</summary>
-    public bool LocalIsStale = true;
+    public bool LocalIsStale;
 
-    /// <summary>Whether the latest settle moved the bone in the skeleton, which moves its children too.</summary>
     public bool Moved;
+
+    public Matrix3x2 Local, ToSkeleton;
 
     public Placement Placement
     {
@@ -28,17 +23,17 @@ internal struct BonePose(Placement setup, int parent, bool visible)
         set => ((X, Y, Rotation, ScaleX, ScaleY), LocalIsStale) = (value, true);
     }
 
-    public void Reset() => (Placement, Opacity, Visible) = (Setup, 1, VisibleAtSetup);
+    public void Reset(BoneData data) => (Placement, Opacity, Visible) = (data.Setup, 1, data.Visible);
 
-    public void Write(Property property, float value)
+    public void Write(Property property, float value, in Placement setup)
     {
         switch (property)
         {
-            case Property.X: Move(ref X, Setup.X + value); break;
-            case Property.Y: Move(ref Y, Setup.Y + value); break;
-            case Property.Rotation: Move(ref Rotation, Setup.Rotation + value); break;
-            case Property.ScaleX: Move(ref ScaleX, Setup.ScaleX * value); break;
-            case Property.ScaleY: Move(ref ScaleY, Setup.ScaleY * value); break;
+            case Property.X: Move(ref X, setup.X + value); break;
+            case Property.Y: Move(ref Y, setup.Y + value); break;
+            case Property.Rotation: Move(ref Rotation, setup.Rotation + value); break;
+            case Property.ScaleX: Move(ref ScaleX, setup.ScaleX * value); break;
+            case Property.ScaleY: Move(ref ScaleY, setup.ScaleY * value); break;
             case Property.Opacity: Opacity = value; break;
             case Property.Visible: Visible = value >= 0.5f; break;
         }
@@ -56,7 +51,6 @@ internal struct BonePose(Placement setup, int parent, bool visible)
         ShownOpacity = !Visible ? 0 : isRoot ? Opacity : Opacity * aboveOpacity;
     }
 
-    /// <summary>An animation writes every key each frame, but most of them hold still.</summary>
     private void Move(ref float field, float value)
     {
         if (!field.Equals(value))

@@ -77,8 +77,9 @@ public sealed class Skeleton
         foreach (Track track in animation.Bones)
         {
             ref BonePose pose = ref poses[track.Target];
+            Placement setup = Data.Bones[track.Target].Setup;
             foreach (Channel channel in track.Channels)
-                pose.Write(channel.Property, channel.At(time));
+                pose.Write(channel.Property, channel.At(time), setup);
         }
 
         foreach (Track track in animation.Slots)
@@ -105,16 +106,19 @@ public sealed class Skeleton
         bool aboveRootMoved = !settledUnder.Equals(aboveRoot);
         settledUnder = aboveRoot;
         Span<BonePose> all = poses;
+        ReadOnlySpan<BoneData> bonesData = Data.Bones;
         for (int i = 0; i < all.Length; i++)
         {
+            // The rig lists a parent before its children, so it has settled already.
             ref BonePose pose = ref all[i];
-            if (pose.Parent < 0)
+            int above = bonesData[i].Parent;
+            if (above < 0)
             {
                 pose.Settle(aboveRoot, aboveRootMoved, 1, isRoot: true);
             }
             else
             {
-                ref BonePose parent = ref all[pose.Parent];
+                ref BonePose parent = ref all[above];
                 pose.Settle(parent.ToSkeleton, parent.Moved, parent.ShownOpacity, isRoot: false);
             }
         }
