@@ -53,6 +53,17 @@ public sealed class DataAsset
 
     public string ReadText() => Encoding.UTF8.GetString(ReadBytes());
 
+    /// <summary>Reads the whole asset into the start of a buffer that is kept for the next, and grown when it is too small.</summary>
+    /// <returns>The asset's length.</returns>
+    internal int ReadInto(ref byte[] buffer)
+    {
+        if (buffer.Length < length)
+            buffer = new byte[length];
+        using Stream source = Open();
+        source.ReadExactly(buffer.AsSpan(0, length));
+        return length;
+    }
+
     /// <summary>A stream that stands at the asset's start. In a bundle it runs on past the asset's end.</summary>
     internal Stream Open()
     {

@@ -6,7 +6,8 @@ namespace Pirou.Engine;
 
 /// <summary>
 /// Takes one level of a picture row by row, hands it to the device in bands, and feeds every two rows, halved, to the
-/// writer of the next level. So no picture is ever whole in memory beside the device's copy.
+/// writer of the next level. So no picture is ever whole in memory beside the device's copy. A writer can fill
+/// another sheet of the same layout after it, with the same buffers.
 /// </summary>
 internal sealed class LevelWriter(IGraphics device, nint texture, MipLevel level, LevelWriter? smaller) : IDisposable
 {
@@ -18,6 +19,7 @@ internal sealed class LevelWriter(IGraphics device, nint texture, MipLevel level
     private readonly uint[] band = ArrayPool<uint>.Shared.Rent((level.Width + 2) * BandRows);
     private readonly uint[] halved = new uint[(level.Width + 1) / 2];
     private readonly uint[] upper = new uint[level.Width + 1];
+    private nint texture = texture;
     private int rowsTaken;
     private int rowsInBand;
     private int rowsSent;
@@ -44,6 +46,13 @@ internal sealed class LevelWriter(IGraphics device, nint texture, MipLevel level
             Append(row);
             Send();
         }
+    }
+
+    /// <summary>Makes the writer ready for another picture, into the same sheet or another of the same layout.</summary>
+    public void Restart(nint sheet)
+    {
+        (texture, rowsTaken, rowsInBand, rowsSent) = (sheet, 0, 0, 0);
+        smaller?.Restart(sheet);
     }
 
     public void Dispose()

@@ -72,6 +72,45 @@ public static class Png
         return Inflate(png, width, height);
     }
 
+    /// <summary>
+    /// Decodes a picture of a known size into pixels kept for the next one, through a file buffer and a line kept the same
+    /// way, so that pictures which take turns in one place allocate little.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The file is damaged, or its picture is of another size.</exception>
+    internal static void DecodeInto(DataAsset png, Span<uint> pixels, int width, int height, ref byte[] file, ref byte[] line)
+    {
+        int length = png.ReadInto(ref file);
+        if (!IsOurs(file.AsSpan(0, length)))
+        {
+            Bitmap foreign = Decode(file[..length]);
+            CheckSize(foreign.Width, foreign.Height, width, height);
+            MemoryMarshal.Cast<byte, uint>(foreign.Bytes).CopyTo(pixels);
+            return;
+        }
+
+        CheckSize(ReadInt(file, 16), ReadInt(file, 20), width, height);
+        using var zip = new ZLibStream(new MemoryStream(file, BeforeData, length - BeforeData, writable: false), CompressionMode.Decompress);
+        if (line.Length != 1 + width * 4)
+            line = new byte[1 + width * 4];
+        for (int y = 0; y < height; y++)
+        {
+            if (zip.ReadAtLeast(line, line.Length, throwOnEndOfStream: false) < line.Length || line[0] != UpFilter)
+                throw new InvalidDataException("The picture is damaged.");
+            Span<uint> row = pixels.Slice(y * width, width);
+            if (y == 0)
+                row.Clear();
+            else
+                pixels.Slice((y - 1) * width, width).CopyTo(row);
+            AddTo(MemoryMarshal.AsBytes(row), line.AsSpan(1));
+        }
+
+        static void CheckSize(int width, int height, int wanted, int wantedHeight)
+        {
+            if ((width, height) != (wanted, wantedHeight))
+                throw new InvalidDataException($"The picture is {width} x {height} pixels, not {wanted} x {wantedHeight}.");
+        }
+    }
+
     public static byte[] Encode(Bitmap bitmap)
     {
         int stride = bitmap.Width * 4;
@@ -99,8 +138,8 @@ public static class Png
         return file.ToArray();
     }
 
-    private static bool IsOurs(byte[] file) =>
-        file.Length >= BeforeData && file.AsSpan().StartsWith(Signature) && file.AsSpan(FirstChunkAfterHeader + 4).StartsWith(OurMark);
+    private static bool IsOurs(ReadOnlySpan<byte> file) =>
+        file.Length >= BeforeData && file.StartsWith(Signature) && file[(FirstChunkAfterHeader + 4)..].StartsWith(OurMark);
 
     private static Bitmap DecodeForeign(byte[] file, int width, int height)
     {

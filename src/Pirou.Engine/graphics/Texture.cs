@@ -31,6 +31,26 @@ public sealed class Texture
         return new(png.Name, png.Image);
     }
 
+    /// <summary>
+    /// A texture that shows one picture after another, all of one size, such as thumbnails that come and go; see
+    /// <see cref="Refill"/>. It shows <paramref name="first"/> to begin with.
+    /// </summary>
+    public static Texture ForTurns(DataAsset first, int width, int height) => new(first.Name, new TextureImage(first, width, height, Assets.Textures));
+
+    /// <summary>
+    /// Shows another picture of the texture's size, and takes its name. The picture is decoded on another thread into the
+    /// buffers of the one before and written into the same device texture, so that a turn allocates nothing; until it is
+    /// ready the texture draws nothing, and so never shows the picture before.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The texture was not made by <see cref="ForTurns"/>.</exception>
+    public void Refill(DataAsset png)
+    {
+        if (IsDestroyed)
+            return;
+        Image.Refill(png);
+        Name = png.Name;
+    }
+
     /// <summary>Another texture of the same pixels, which stays whole when this one is destroyed.</summary>
     public Texture Copy() => new(Name, Image) { Filter = Filter };
 

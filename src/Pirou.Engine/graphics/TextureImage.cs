@@ -6,9 +6,15 @@ internal sealed class TextureImage
     /// <summary>A picture this large is a backdrop, and is seldom shrunk.</summary>
     private const int BackdropPixels = 1 << 19;
 
-    private readonly DataAsset png;
     private readonly TexturePool pool;
+    private DataAsset png;
     private bool isDamaged;
+
+    /// <summary>For an image that shows one picture after another; with the writer that fills its sheet each time.</summary>
+    private readonly PictureTurns? turns;
+
+    private LevelWriter? turnWriter;
+    private int uploadedTurn = -1;
 
     /// <summary>The pixels being decoded on another thread, so that the frame that shows them only uploads them.</summary>
     private Task<Bitmap>? decoding;
@@ -29,6 +35,14 @@ internal sealed class TextureImage
         Levels = new(width, height, shrinks: width * height < BackdropPixels);
     }
 
+    /// <summary>An image that takes its pixels from one picture after another of this size, starting with <paramref name="first"/>.</summary>
+    public TextureImage(DataAsset first, int width, int height, TexturePool pool)
+    {
+        (png, this.pool, turns) = (first, pool, new(width, height));
+        Levels = new(width, height, shrinks: width * height < BackdropPixels);
+        Refill(first);
+    }
+
     public MipLayout Levels { get; private set; }
 
     /// <summary>The device's texture, or 0 while the pixels are not loaded.</summary>
@@ -40,6 +54,8 @@ internal sealed class TextureImage
     /// <summary>False while the pixels are still being decoded aside, or when they cannot be.</summary>
     public bool Prepare()
     {
+        if (turns != null)
+            return PrepareTurn(turns);
         if (Handle == 0 && !isDamaged && decoding is not { IsCompleted: false })
         {
             try
@@ -57,10 +73,20 @@ internal sealed class TextureImage
         return Handle != 0;
     }
 
+    /// <summary>From the next upload on, the pixels are another picture's; until then none are drawn.</summary>
+    /// <exception cref="InvalidOperationException">The image was made from one picture only.</exception>
+    public void Refill(DataAsset picture)
+    {
+        if (turns is null)
+            throw new InvalidOperationException($"The picture '{png.Name}' was not made to take turns.");
+        (png, isDamaged) = (picture, false);
+        turns.Ask(picture, decode: pool.HasDevice);
+    }
+
     /// <summary>Starts to decode the pixels on another thread; until they are ready the picture is not drawn.</summary>
     public void DecodeAside()
     {
-        if (Handle == 0 && !isDamaged && decoding is null)
+        if (turns is null && Handle == 0 && !isDamaged && decoding is null)
             decoding = Task.Run(() => Png.Decode(png.ReadBytes()));
     }
 
@@ -80,6 +106,7 @@ internal sealed class TextureImage
             return;
         Free();
         Levels = new(Levels.Width, Levels.Height, shrinks: true);
+        turnWriter = null;
     }
 
     public void Keep() => pool.Keep(this);
@@ -90,6 +117,30 @@ internal sealed class TextureImage
             pool.Release(this);
         Handle = 0;
         decoding = null;
+        uploadedTurn = -1;
+    }
+
+    /// <summary>Uploads the last picture asked for into the sheet that the one before left, once it is decoded.</summary>
+    private bool PrepareTurn(PictureTurns turns)
+    {
+        if (uploadedTurn == turns.Turn && Handle != 0)
+            return true;
+        if (isDamaged || !turns.IsReady(out Exception? failed))
+            return false;
+
+        try
+        {
+            if (failed != null)
+                throw failed is InvalidDataException or IOException ? failed : new InvalidDataException(failed.Message, failed);
+            (Handle, IsOpaque) = pool.UploadTurn(this, Handle, turns, ref turnWriter);
+            uploadedTurn = turns.Turn;
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException)
+        {
+            Damaged(error);
+        }
+
+        return !isDamaged && Handle != 0;
     }
 
     /// <summary>A picture is seldom needed for play, so a damaged one is left out, and said so once.</summary>

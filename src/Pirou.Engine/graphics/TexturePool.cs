@@ -14,12 +14,37 @@ internal sealed class TexturePool(IGraphics? graphics)
 
     public long Bytes => loaded.Sum(image => (long)image.Levels.Bytes);
 
+    public bool HasDevice => graphics != null;
+
     /// <param name="decoded">The pixels, where they were decoded ahead of time.</param>
     public (nint Handle, bool IsOpaque) Upload(TextureImage image, DataAsset png, Bitmap? decoded)
     {
         (nint, bool) uploaded = graphics is null ? (++lastPretendHandle, false) : Decode(image.Levels, decoded ?? png.Decoded, png, graphics);
         loaded.Add(image);
         return uploaded;
+    }
+
+    /// <summary>Writes the picture decoded last into the image's sheet, made now if it has none, with the writer kept for it.</summary>
+    public (nint Handle, bool IsOpaque) UploadTurn(TextureImage image, nint sheet, PictureTurns turns, ref LevelWriter? writer)
+    {
+        loaded.Add(image);
+        if (graphics is null)
+            return (sheet != 0 ? sheet : ++lastPretendHandle, false);
+
+        MipLayout levels = image.Levels;
+        if (sheet == 0)
+            sheet = graphics.CreateTexture(levels.SheetWidth, levels.SheetHeight);
+        writer ??= levels.WriterTo(graphics, sheet);
+        writer.Restart(sheet);
+        bool isOpaque = true;
+        for (int y = 0; y < levels.Height; y++)
+        {
+            ReadOnlySpan<uint> row = turns.Row(y);
+            isOpaque = isOpaque && !row.ContainsAnyInRange(0u, Solid - 1);
+            writer.Write(row);
+        }
+
+        return (sheet, isOpaque);
     }
 
     public void Release(TextureImage image)

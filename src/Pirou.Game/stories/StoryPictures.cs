@@ -7,11 +7,13 @@ public static class StoryPictures
 
     /// <summary>Calls back in a later frame, if the bundles have the story's thumbnail.</summary>
     internal static Routine LoadThumbnail(Component requester, int story, Action<DataAsset> arrived) => CRuntimeAssetBundleLoader.LoadSingleDataAsync(
-        requester, ENumCollection.MorvexApps.Pirou123_New, $"Screenshots/STB_SCENE_{story}", typeof(DataAsset), asset =>
+        requester, ENumCollection.MorvexApps.Pirou123_New, BundleOf(story), typeof(DataAsset), asset =>
         {
             if (asset is DataAsset png)
                 arrived(png);
         });
+
+    internal static string BundleOf(int story) => $"Screenshots/STB_SCENE_{story}";
 
     /// <summary>The caller destroys the sprite's texture when it is done with it.</summary>
     internal static Sprite? ThumbnailOf(DataAsset png)

@@ -26,6 +26,16 @@ public static class CRuntimeAssetBundleLoader
     public static Routine LoadSingleData(Component component, MorvexApps app, string bundleName, Type type, Action<object?>? callback) =>
         LoadBundleData(component, app, bundleName, type, bundle => DeliverSingleAsset(bundle, type, callback));
 
+    /// <summary>A bundle's only asset at once, or null; the bundle is unloaded.</summary>
+    public static DataAsset? LoadSingleDataNow(MorvexApps app, string bundleName)
+    {
+        if (PathOf(app, bundleName) is not { } path || Assets.OpenBundle(path) is not { } bundle)
+            return null;
+        DataAsset? asset = bundle.AssetNames is [string name] ? bundle.Load(name, typeof(DataAsset)) as DataAsset : null;
+        bundle.Unload(destroyLoadedAssets: false);
+        return asset;
+    }
+
     /// <summary>Delivers the bundle itself in a later frame; the receiver owns it.</summary>
     public static Routine LoadBundleDataAsync(Component component, MorvexApps app, string bundleName, Type? type, Action<Bundle>? callback)
     {

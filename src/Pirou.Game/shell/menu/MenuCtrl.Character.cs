@@ -15,8 +15,8 @@ public sealed partial class MenuCtrl
 
     public SpriteRenderer? p_ScreenshotRenderer;
     public SceneObject? p_BinhNapTR, p_BinhNapPH, p_MiengChe_Center;
-    public string m_ScreenshotDefaultPath = "Screenshots/STB_SCENE_";
 
+    private readonly StoryThumbnails m_Thumbnails = new();
     private AudioController_Pirou123_New? m_MenuAudioController;
     private int m_GarbageAmount;
 
@@ -77,28 +77,24 @@ public sealed partial class MenuCtrl
         }
     }
 
-    /// <summary>Shows the centred number's story. Loads finish in the order asked, so the last one wins.</summary>
-    public Routine SetScreenshot()
+    /// <summary>
+    /// Shows the centred number's story. Its picture is drawn from the frame after it is decoded, and the frame is empty
+    /// until then, so it never shows the story of a number that has gone by.
+    /// </summary>
+    public void SetScreenshot()
     {
-        ShowThumbnail(null);
+        m_Thumbnails.Give(p_ScreenshotRenderer?.Sprite);
+        p_ScreenshotRenderer?.Sprite = null;
         m_GarbageAmount = (m_GarbageAmount + 1) % ThumbnailsPerRelease;
         if (m_GarbageAmount == 0)
             Utilities.FreeMemory();
 
-        DataAsset? png = null;
-        string bundleName = $"{m_ScreenshotDefaultPath}{m_nMainNumber}";
-        yield return Wait.For(Run(CRuntimeAssetBundleLoader.LoadSingleDataAsync(
-            this, ENumCollection.MorvexApps.Pirou123_New, bundleName, typeof(DataAsset), asset => png = asset as DataAsset)));
-        if (png != null)
-            ShowThumbnail(StoryPictures.ThumbnailOf(png));
+        if (StoryThumbnails.FileOf(m_nMainNumber) is { } png)
+            p_ScreenshotRenderer?.Sprite = m_Thumbnails.Take(png);
     }
 
-    /// <summary>Nothing else uses a thumbnail's texture, so it goes when it is replaced.</summary>
-    private void ShowThumbnail(Sprite? thumbnail)
-    {
-        p_ScreenshotRenderer?.Sprite?.Texture.Destroy();
-        p_ScreenshotRenderer?.Sprite = thumbnail;
-    }
+    /// <summary>The thumbnail's pixels wait in their texture for the next number, whatever a sweep finds in view.</summary>
+    protected override void KeepTextures() => m_Thumbnails.Keep();
 
     private void ShowDecorations()
     {

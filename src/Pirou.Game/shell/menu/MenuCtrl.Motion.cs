@@ -122,6 +122,6 @@ public sealed partial class MenuCtrl
         }
 
         m_nMainNumber = Wrapped(m_nMainNumber - direction);
-        Run(SetScreenshot());
+        SetScreenshot();
     }
 }

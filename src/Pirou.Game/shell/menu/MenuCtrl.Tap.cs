@@ -37,7 +37,7 @@ public sealed partial class MenuCtrl
     {
         m_nMainNumber = number;
         SetCurrentIndex(number, doSpawnVirus, immediate);
-        Run(SetScreenshot());
+        SetScreenshot();
     }
 
     private void ChooseFromOverview(int number)

@@ -68,7 +68,7 @@ public sealed partial class MenuCtrl : Component
         yield return Wait.Frame;
 
         ShowDecorations();
-        Run(SetScreenshot());
+        SetScreenshot();
     }
 
     /// <summary>Plays one of the configured sounds.</summary>
@@ -109,6 +109,7 @@ public sealed partial class MenuCtrl : Component
         ShowTopBar(true);
         UIController_Pirou123_New.Instance?.OnGetPanel(nameof(LanguagePanel))?.Get<LanguagePanel>()?.p_Callback += CheckChangeSceneByLanguage;
         Scheduler.Run(WaitForLoadingComplete(), owner: this);
+        Scheduler.Run(StoryThumbnails.FindAll(), owner: this);
         DataManager_Pirou123_New.Instance?.FreeMemory();
     }
 

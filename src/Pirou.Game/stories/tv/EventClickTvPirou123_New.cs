@@ -11,19 +11,13 @@ public sealed class EventClickTvPirou123_New : Component
     /// <summary>The story's number.</summary>
     public int index;
 
-    /// <summary>The thumbnail's PNG; loaded when not set.</summary>
+    /// <summary>The thumbnail's PNG; found when not set.</summary>
     public DataAsset? imgAsset;
 
+    /// <summary>The picture set on the scene, shown while the TV has no thumbnail.</summary>
+    private Sprite? sceneSprite;
+
     private Sprite? thumbnail;
-
-    public Routine LoadTVImageAsset()
-    {
-        if (imgAsset is null)
-            yield return Wait.For(Scheduler.Run(CheckImageChange(), owner: this));
-        ShowThumbnail();
-    }
-
-    public Routine CheckImageChange() => StoryPictures.LoadThumbnail(this, index, png => imgAsset = png);
 
     /// <param name="Index">Not used: a TV knows its own story.</param>
     public void OnClickTv(int Index)
@@ -39,25 +33,24 @@ public sealed class EventClickTvPirou123_New : Component
             OpenTvScreen();
     }
 
-    /// <summary>Not this component's own routine, which would end for good when a fast flick culls the TV in mid-load.</summary>
-    protected override void OnStart() => Scheduler.Run(LoadTVImageAsset(), owner: this);
+    /// <summary>Takes one of the menu's thumbnails, which shows this TV's story from the frame after it is decoded.</summary>
+    protected override void OnEnable()
+    {
+        sceneSprite ??= imageContent.Sprite;
+        imgAsset ??= StoryThumbnails.FileOf(index);
+        if (imgAsset is null)
+            return;
+        thumbnail = menu.Thumbnails.Take(imgAsset);
+        imageContent.Sprite = thumbnail;
+    }
 
-    protected override void OnEnable() => ShowThumbnail();
-
-    /// <summary>Only the TVs in view hold a texture.</summary>
+    /// <summary>Only the TVs in view hold a thumbnail; this one's goes to the next TV that comes into view.</summary>
     protected override void OnDisable()
     {
-        thumbnail?.Texture.Destroy();
+        menu.Thumbnails.Give(thumbnail);
         thumbnail = null;
+        imageContent.Sprite = sceneSprite;
     }
 
     private static void OpenTvScreen() => CSceneTransitionManager.FadeTo(GlobalDefine.MORVEX123_SCREEN_TV);
-
-    private void ShowThumbnail()
-    {
-        if (!IsRunning || imgAsset is null)
-            return;
-        thumbnail ??= StoryPictures.ThumbnailOf(imgAsset);
-        imageContent.Sprite = thumbnail ?? imageContent.Sprite;
-    }
 }

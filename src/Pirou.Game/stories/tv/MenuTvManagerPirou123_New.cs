@@ -25,11 +25,18 @@ public sealed class MenuTvManagerPirou123_New : Component
 
     internal AudioManager? m_AudioManager { get; private set; }
 
+    /// <summary>Shared by the TVs in view.</summary>
+    internal StoryThumbnails Thumbnails { get; } = new();
+
     public void CacheClickStatus() => Saved.Set(ChosenTvKey, CurrentPlayingStbNumber);
+
+    /// <summary>The thumbnails of the TVs out of view wait for the next that come into it, whatever a sweep finds.</summary>
+    protected override void KeepTextures() => Thumbnails.Keep();
 
     protected override void OnStart()
     {
         m_AudioManager = AudioManager.Instance;
+        Scheduler.Run(StoryThumbnails.FindAll(), owner: this);
         int chosen = Saved.GetInt(ChosenTvKey);
         if (chosen == 0)
             return;

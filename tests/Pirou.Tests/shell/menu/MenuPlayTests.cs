@@ -173,7 +173,7 @@ public class MenuPlayTests
 
         menu.DoMoveToDefaultPos = true;
         Assert.Equal(7, game.Settle());
-        Assert.Equal("STB_SCENE_7", menu.p_ScreenshotRenderer?.Sprite?.Name);
+        Assert.Equal("STB_SCENE_7", menu.p_ScreenshotRenderer?.Sprite?.Texture.Name);
         Assert.Equal(before, Assets.TextureBytes);
         game.ExpectNoTrouble();
     }

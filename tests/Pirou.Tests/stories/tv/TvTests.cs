@@ -99,7 +99,7 @@ public sealed class TvTests : IDisposable
         TvChild.ScrollTo(game, 1);
         long atFirst = game.App.Assets.TextureBytes;
         foreach (int story in (int[])[70, 37, 1, 64])
-            Assert.EndsWith($"_{story}", TvChild.ScrollTo(game, story).Need<EventClickTvPirou123_New>().imageContent.Sprite?.Name);
+            Assert.EndsWith($"_{story}", TvChild.ScrollTo(game, story).Need<EventClickTvPirou123_New>().imageContent.Sprite?.Texture.Name);
         Assert.InRange(game.App.Assets.TextureBytes, 0, atFirst + (6 << 20));
 
         game.Tap("Tv64");
