@@ -56,6 +56,13 @@ public sealed class Animator : Component
             state.Prepare(Object);
     }
 
+    /// <summary>Binds what it can while the scene loads too, so that an object first shown in play allocates nothing for it.</summary>
+    internal override void OnEnterScene()
+    {
+        foreach (State state in states)
+            state.Prepare(Object);
+    }
+
     /// <summary>An object that is shown late in a frame is drawn before its animator has run, and must not flash.</summary>
     protected override void OnEnable() => current.Pose(Object);
 

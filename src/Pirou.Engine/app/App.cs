@@ -90,7 +90,10 @@ public sealed class App : IDisposable
 
         Assets.SweepTextures(Scenes, newScene);
         if (draw)
+        {
             drawOrder.Draw(this);
+            HitOrder.MakeRoomLike(drawOrder);
+        }
         Scheduler.Resume(endOfFrame: true);
     }
 

@@ -32,6 +32,14 @@ internal sealed class DrawOrder
         found.Clear();
     }
 
+    /// <summary>Grows the lists as far as another order's, so that a hit test in a scene that has been drawn allocates nothing.</summary>
+    public void MakeRoomLike(DrawOrder drawn)
+    {
+        found.EnsureCapacity(drawn.found.Capacity);
+        places.EnsureCapacity(drawn.places.Capacity);
+        frontToBack.EnsureCapacity(drawn.places.Capacity);
+    }
+
     /// <summary>The running renderers from front to back, in a list that the next call fills afresh.</summary>
     public IReadOnlyList<Renderer> FromTheFront(SceneHost scenes)
     {

@@ -33,9 +33,9 @@ public sealed class Texture
 
     /// <summary>
     /// A texture that shows one picture after another, all of one size, such as thumbnails that come and go; see
-    /// <see cref="Refill"/>. It shows <paramref name="first"/> to begin with.
+    /// <see cref="Refill"/>. It draws nothing before the first.
     /// </summary>
-    public static Texture ForTurns(DataAsset first, int width, int height) => new(first.Name, new TextureImage(first, width, height, Assets.Textures));
+    public static Texture ForTurns(string name, int width, int height) => new(name, new TextureImage(width, height, Assets.Textures));
 
     /// <summary>
     /// Shows another picture of the texture's size, and takes its name. The picture is decoded on another thread into the

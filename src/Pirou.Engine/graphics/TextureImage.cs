@@ -7,7 +7,8 @@ internal sealed class TextureImage
     private const int BackdropPixels = 1 << 19;
 
     private readonly TexturePool pool;
-    private DataAsset png;
+    /// <summary>The picture shown; null only for an image of turns before its first.</summary>
+    private DataAsset? png;
     private bool isDamaged;
 
     /// <summary>For an image that shows one picture after another; with the writer that fills its sheet each time.</summary>
@@ -35,12 +36,14 @@ internal sealed class TextureImage
         Levels = new(width, height, shrinks: width * height < BackdropPixels);
     }
 
-    /// <summary>An image that takes its pixels from one picture after another of this size, starting with <paramref name="first"/>.</summary>
-    public TextureImage(DataAsset first, int width, int height, TexturePool pool)
+    /// <summary>An image that takes its pixels from one picture after another of this size; it draws nothing before the first.</summary>
+    public TextureImage(int width, int height, TexturePool pool)
     {
-        (png, this.pool, turns) = (first, pool, new(width, height));
+        (this.pool, turns) = (pool, new(width, height));
         Levels = new(width, height, shrinks: width * height < BackdropPixels);
-        Refill(first);
+        nint sheet = 0;
+        pool.ReadySheet(this, ref sheet, ref turnWriter);
+        Handle = sheet;
     }
 
     public MipLayout Levels { get; private set; }
@@ -60,7 +63,7 @@ internal sealed class TextureImage
         {
             try
             {
-                (Handle, IsOpaque) = pool.Upload(this, png, decoding?.GetAwaiter().GetResult());
+                (Handle, IsOpaque) = pool.Upload(this, png!, decoding?.GetAwaiter().GetResult());
             }
             catch (Exception error) when (error is InvalidDataException or IOException)
             {
@@ -78,7 +81,7 @@ internal sealed class TextureImage
     public void Refill(DataAsset picture)
     {
         if (turns is null)
-            throw new InvalidOperationException($"The picture '{png.Name}' was not made to take turns.");
+            throw new InvalidOperationException($"The picture '{png?.Name}' was not made to take turns.");
         (png, isDamaged) = (picture, false);
         turns.Ask(picture, decode: pool.HasDevice);
     }
@@ -87,7 +90,7 @@ internal sealed class TextureImage
     public void DecodeAside()
     {
         if (turns is null && Handle == 0 && !isDamaged && decoding is null)
-            decoding = Task.Run(() => Png.Decode(png.ReadBytes()));
+            decoding = Task.Run(() => Png.Decode(png!.ReadBytes()));
     }
 
     /// <summary>
@@ -147,6 +150,6 @@ internal sealed class TextureImage
     private void Damaged(Exception error)
     {
         isDamaged = true;
-        Log.Error($"The picture '{png.Name}' cannot be shown: {error.Message}");
+        Log.Error($"The picture '{png?.Name}' cannot be shown: {error.Message}");
     }
 }

@@ -24,20 +24,35 @@ internal sealed class TexturePool(IGraphics? graphics)
         return uploaded;
     }
 
-    /// <summary>Writes the picture decoded last into the image's sheet, made now if it has none, with the writer kept for it.</summary>
-    public (nint Handle, bool IsOpaque) UploadTurn(TextureImage image, nint sheet, PictureTurns turns, ref LevelWriter? writer)
+    /// <summary>
+    /// Makes the device's sheet of an image of turns, and the writer that fills it, unless it has them: while its scene
+    /// loads, so that its first picture allocates nothing either.
+    /// </summary>
+    public void ReadySheet(TextureImage image, ref nint sheet, ref LevelWriter? writer)
     {
         loaded.Add(image);
         if (graphics is null)
-            return (sheet != 0 ? sheet : ++lastPretendHandle, false);
+        {
+            sheet = sheet != 0 ? sheet : ++lastPretendHandle;
+            return;
+        }
 
         MipLayout levels = image.Levels;
         if (sheet == 0)
             sheet = graphics.CreateTexture(levels.SheetWidth, levels.SheetHeight);
         writer ??= levels.WriterTo(graphics, sheet);
+    }
+
+    /// <summary>Writes the picture decoded last into the image's sheet, with the writer kept for it.</summary>
+    public (nint Handle, bool IsOpaque) UploadTurn(TextureImage image, nint sheet, PictureTurns turns, ref LevelWriter? writer)
+    {
+        ReadySheet(image, ref sheet, ref writer);
+        if (writer is null)
+            return (sheet, false);
+
         writer.Restart(sheet);
         bool isOpaque = true;
-        for (int y = 0; y < levels.Height; y++)
+        for (int y = 0; y < image.Levels.Height; y++)
         {
             ReadOnlySpan<uint> row = turns.Row(y);
             isOpaque = isOpaque && !row.ContainsAnyInRange(0u, Solid - 1);

@@ -6,6 +6,9 @@ internal sealed class PointerEvents(App app)
     /// <summary>A share of the screen's width: a shaky tap is still a tap.</summary>
     private const float DragThreshold = 0.01f;
 
+    /// <summary>Room for a few fingers from the start, so that not even the first tap allocates.</summary>
+    private const int FingersReady = 4;
+
     // Made with the class, so that the first event of each kind allocates nothing either.
     private static readonly Action<IPressHandler, PointerEvent> Pressed = static (handler, e) => handler.OnPress(e);
     private static readonly Action<IReleaseHandler, PointerEvent> Released = static (handler, e) => handler.OnRelease(e);
@@ -14,10 +17,13 @@ internal sealed class PointerEvents(App app)
     private static readonly Action<IDragHandler, PointerEvent> Dragged = static (handler, e) => handler.OnDrag(e);
     private static readonly Action<IDragHandler, PointerEvent> DragEnded = static (handler, e) => handler.OnDragEnd(e);
 
-    private readonly Dictionary<int, PointerEvent> presses = [];
+    private static readonly Predicate<Component> TakesPress = static component => component is IPressHandler or IClickHandler;
+    private static readonly Predicate<Component> TakesDrag = static component => component is IDragHandler;
+
+    private readonly Dictionary<int, PointerEvent> presses = new(FingersReady);
 
     /// <summary>Events of presses that have ended, for the next ones, so that a tap allocates nothing.</summary>
-    private readonly Stack<PointerEvent> spare = [];
+    private readonly Stack<PointerEvent> spare = new(Enumerable.Range(0, FingersReady).Select(_ => new PointerEvent()));
 
     public void Dispatch()
     {
@@ -53,7 +59,7 @@ internal sealed class PointerEvents(App app)
         return null;
     }
 
-    private static SceneObject? PressTaker(SceneObject? hit) => Taker(hit, static component => component is IPressHandler or IClickHandler);
+    private static SceneObject? PressTaker(SceneObject? hit) => Taker(hit, TakesPress);
 
     private void Press(Touch touch)
     {
@@ -63,7 +69,7 @@ internal sealed class PointerEvents(App app)
         PointerEvent pointer = spare.TryPop(out PointerEvent? reused) ? reused : new();
         pointer.Begin(touch.FingerId, touch.Position, HitAt(touch.Position));
         pointer.Receiver = PressTaker(pointer.Hit);
-        pointer.DragReceiver = Taker(pointer.Hit, static component => component is IDragHandler);
+        pointer.DragReceiver = Taker(pointer.Hit, TakesDrag);
         presses[touch.FingerId] = pointer;
         Send(pointer.Receiver, pointer, Pressed);
     }

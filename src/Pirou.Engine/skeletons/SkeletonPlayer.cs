@@ -73,6 +73,18 @@ public sealed class SkeletonPlayer : Component
         return entry;
     }
 
+    /// <summary>Makes the entries of the first tracks ahead, so that the first play on one while things move allocates nothing.</summary>
+    /// <returns>False while there is no skeleton yet.</returns>
+    public bool ReserveTracks(int count)
+    {
+        if (Skeleton?.Data.Animations is not [SkeletonAnimation first, ..])
+            return false;
+        tracks.EnsureCapacity(count);
+        while (made.Count < count)
+            made.Add(new TrackEntry(first, loop: false));
+        return true;
+    }
+
     /// <summary>Empties one track, and applies the others afresh.</summary>
     public void ClearTrack(int track)
     {

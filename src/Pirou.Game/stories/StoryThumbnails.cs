@@ -14,7 +14,7 @@ public sealed class StoryThumbnails
     private static readonly PerApp<bool[]> looked = new(() => new bool[StoryPlayer.StoryCount + 1]);
 
     private readonly List<Sprite> made = [];
-    private readonly Stack<Sprite> free = [];
+    private readonly List<Sprite> free = [];
 
     /// <summary>The story's picture file, or null when the bundles have none.</summary>
     public static DataAsset? FileOf(int story)
@@ -43,26 +43,48 @@ public sealed class StoryThumbnails
         }
     }
 
+    /// <summary>Makes thumbnails while the scene loads for as many as will ever be in view at once, so that none is made in play.</summary>
+    public void Reserve(int count)
+    {
+        while (made.Count < count)
+            free.Add(Make());
+    }
+
     /// <summary>A thumbnail that shows the picture from the frame after it is decoded, and nothing before.</summary>
     public Sprite Take(DataAsset png)
     {
-        if (free.TryPop(out Sprite? sprite))
-        {
-            sprite.Texture.Refill(png);
-            return sprite;
-        }
-
-        Texture texture = Texture.ForTurns(png, (int)StoryPictures.ThumbnailSize.X, (int)StoryPictures.ThumbnailSize.Y);
-        texture.Filter = TextureFilter.Point;
-        made.Add(Sprite.Of(texture, StoryPictures.ThumbnailSize, pivot: new(0.5f)));
-        return made[^1];
+        Sprite sprite = free.Count == 0 ? Make() : free[^1];
+        free.Remove(sprite);
+        sprite.Texture.Refill(png);
+        return sprite;
     }
 
     /// <summary>The thumbnail has gone out of view, and may show another story next. Any other sprite is let be.</summary>
     public void Give(Sprite? thumbnail)
     {
-        if (thumbnail != null && made.Contains(thumbnail) && !free.Contains(thumbnail))
-            free.Push(thumbnail);
+        if (thumbnail != null && IsIn(made, thumbnail) && !IsIn(free, thumbnail))
+            free.Add(thumbnail);
+    }
+
+    /// <summary>By reference, since sprites are records; by hand, since this runs in play.</summary>
+    private static bool IsIn(List<Sprite> sprites, Sprite sprite)
+    {
+        foreach (Sprite each in sprites)
+        {
+            if (ReferenceEquals(each, sprite))
+                return true;
+        }
+
+        return false;
+    }
+
+    private Sprite Make()
+    {
+        Texture texture = Texture.ForTurns("Thumbnail", (int)StoryPictures.ThumbnailSize.X, (int)StoryPictures.ThumbnailSize.Y);
+        texture.Filter = TextureFilter.Point;
+        made.Add(Sprite.Of(texture, StoryPictures.ThumbnailSize, pivot: new(0.5f)));
+        free.EnsureCapacity(made.Count);
+        return made[^1];
     }
 
     /// <summary>Those not in view are kept through a sweep too, since they will soon be wanted again.</summary>

@@ -12,11 +12,22 @@ internal sealed class TvMenuScene : IContent
     /// <summary>Where the left edge of the column that the list opens on lies, from the middle of the screen.</summary>
     private const float OpeningEdge = -830;
 
+    /// <summary>How far beyond the view a column is already shown.</summary>
+    private const float ShownBeyond = ColumnWidth / 2;
+
+    /// <summary>The columns whose rectangles can meet the view, widened on each side, at once: one more than fit in it.</summary>
+    private static int MostTvsInView => 2 * ((int)((Canvas.Size.X + ShownBeyond * 2 + ColumnWidth * 2) / ColumnWidth) + 1);
+
     public void AddTo(Catalog catalog) => catalog.AddScene(GlobalDefine.MORVEX123_MENU_TV, Build, wayOut: GlobalDefine.MORVEX123_MENU_100);
 
     private static SceneObject[] Build()
     {
-        var menu = new MenuTvManagerPirou123_New { normalFont = Assets.Font("numerals"), outlineFont = Assets.Font("numerals-outlined") };
+        var menu = new MenuTvManagerPirou123_New
+        {
+            normalFont = Assets.Font("numerals"),
+            outlineFont = Assets.Font("numerals-outlined"),
+            MostTvsInView = MostTvsInView,
+        };
         var preloader = new LoadingTexture();
         preloader.Preload(Assets.Atlas("tv/menu"));
         return
@@ -43,7 +54,7 @@ internal sealed class TvMenuScene : IContent
             new UiImage { Color = Color.Clear },
             scroll,
             new EndlessScroll(),
-            new ScrollOcclusion { Margin = ColumnWidth / 2 },
+            new ScrollOcclusion { Margin = ShownBeyond },
             new SnapToElementPirou123_New { scrollRect = scroll },
             new SceneObject("Content", content).With(Enumerable.Range(0, Columns).Select(column => Column(tvs, column))));
     }

@@ -3,10 +3,14 @@ namespace Pirou.Game;
 /// <summary>Plays registered clips by name. It is made on demand and dies with its scene, so every scene registers its own clips.</summary>
 public sealed class AudioManager : Component
 {
+    /// <summary>Enough to play a scene's first sounds on workers made while it loads.</summary>
+    private const int WorkersReady = 4;
+
     private static readonly Singleton<AudioManager> m_Instance = new("AudioManager");
 
     private readonly List<AudioWorker> m_AudioWorkerList = [];
     private readonly HashSet<AudioWorker> m_RemovalAudioWorkerList = [];
+    private readonly Stack<AudioWorker> m_SpareAudioWorkers = [];
     private readonly Dictionary<string, AudioClip> m_AudioClipDic = [];
 
     public static AudioManager Instance => m_Instance.GetOrCreate();
@@ -42,8 +46,8 @@ public sealed class AudioManager : Component
         if (ClipToPlay(name) is not { } clip)
             return null;
 
-        SoundSource source = Object.Add(new SoundSource(clip));
-        var worker = new AudioWorker(this, clip.Name, volume, isLoop, doPlayOnAwake, callback) { Clip = clip, Source = source };
+        AudioWorker worker = m_SpareAudioWorkers.TryPop(out AudioWorker? spare) ? spare : new(this);
+        worker.Begin(clip, volume, isLoop, doPlayOnAwake, callback);
         m_AudioWorkerList.Add(worker);
         worker.Play();
         return worker;
@@ -89,12 +93,26 @@ public sealed class AudioManager : Component
 
     internal void Retire(AudioWorker worker) => m_RemovalAudioWorkerList.Add(worker);
 
-    protected override void OnWake() => m_Instance.Claim(this);
+    protected override void OnWake()
+    {
+        m_Instance.Claim(this);
+        m_AudioWorkerList.EnsureCapacity(WorkersReady);
+        while (m_SpareAudioWorkers.Count < WorkersReady)
+        {
+            var worker = new AudioWorker(this);
+            worker.MakeSource();
+            m_SpareAudioWorkers.Push(worker);
+        }
+    }
 
     protected override void OnFrame()
     {
         foreach (AudioWorker finished in m_RemovalAudioWorkerList)
+        {
             m_AudioWorkerList.Remove(finished);
+            m_SpareAudioWorkers.Push(finished);
+        }
+
         m_RemovalAudioWorkerList.Clear();
 
         // Backwards, so that a sound which a callback starts waits for the next frame.
@@ -107,6 +125,7 @@ public sealed class AudioManager : Component
         m_AudioClipDic.Clear();
         m_AudioWorkerList.Clear();
         m_RemovalAudioWorkerList.Clear();
+        m_SpareAudioWorkers.Clear();
     }
 
     /// <param name="workers">A copy of the list, since callbacks may start new sounds.</param>

@@ -1,18 +1,24 @@
 namespace Pirou.Game;
 
-/// <summary>One playing of one clip, on a source that lasts as long.</summary>
-public sealed class AudioWorker(AudioManager manager, string name, float volume, bool isLoop, bool doPlayOnAwake, Action? callback)
+/// <summary>
+/// One playing of one clip. Its manager gives a finished worker, with its source, to the next sound, so that starting
+/// one allocates nothing; a worker's handle is the caller's only until it has finished.
+/// </summary>
+public sealed class AudioWorker(AudioManager manager)
 {
     private readonly AudioManager m_AudioManager = manager;
-    private readonly string m_AudioClipName = name;
-    private readonly float m_Volume = volume;
-    private readonly bool m_IsLoop = isLoop;
-    private readonly bool m_DoPlayOnAwake = doPlayOnAwake;
+    private string m_AudioClipName = "";
+    private float m_Volume;
+    private bool m_IsLoop;
+    private bool m_DoPlayOnAwake;
     private SoundSource? m_AudioSource;
     private AudioClip? m_AudioClip;
     private bool m_IsPaused;
     private bool m_StartedPlaying;
-    private Action? m_CallBack = callback;
+    private Action? m_CallBack;
+
+    /// <summary>The source of the last sound, kept stopped for the next.</summary>
+    private SoundSource? m_SpareSource;
 
     /// <summary>Null once the worker has finished.</summary>
     public SoundSource? Source { get => m_AudioSource; set => m_AudioSource = value; }
@@ -29,6 +35,23 @@ public sealed class AudioWorker(AudioManager manager, string name, float volume,
 
     /// <summary>The source, while there is also a clip for it.</summary>
     private SoundSource? LoadedSource => m_AudioClip is null ? null : m_AudioSource.Live();
+
+    /// <summary>Readies the worker for a clip, on the source that it played its last sound on, or on a new one of its manager's object.</summary>
+    public void Begin(AudioClip clip, float volume, bool isLoop, bool doPlayOnAwake, Action? callback)
+    {
+        (m_AudioClipName, m_Volume, m_IsLoop, m_DoPlayOnAwake, m_CallBack) = (clip.Name, volume, isLoop, doPlayOnAwake, callback);
+        (m_IsPaused, m_StartedPlaying, m_AudioClip) = (false, false, clip);
+        MakeSource();
+        m_SpareSource!.Clip = clip;
+        m_AudioSource = m_SpareSource;
+    }
+
+    /// <summary>Gives the worker a silent source of its own on its manager's object, unless it has one.</summary>
+    public void MakeSource()
+    {
+        if (m_SpareSource.Live() is null)
+            m_SpareSource = m_AudioManager.Object.Add(new SoundSource());
+    }
 
     public void Play()
     {
@@ -60,11 +83,14 @@ public sealed class AudioWorker(AudioManager manager, string name, float volume,
     /// <summary>Goes back to the clip's start without starting to play.</summary>
     public void Reset() => m_AudioSource.Live()?.Rewind();
 
+    /// <summary>Once only, since a finished worker goes to the next sound.</summary>
     public void Finish()
     {
+        if (m_AudioSource is null)
+            return;
         Stop();
         m_AudioManager.Retire(this);
-        m_AudioSource?.DestroyNow();
+        m_AudioSource.Live()?.Clip = null;
         m_AudioSource = null;
 
         // It stays listed for a frame, and must not call back from there.

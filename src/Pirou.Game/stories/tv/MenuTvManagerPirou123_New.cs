@@ -28,10 +28,15 @@ public sealed class MenuTvManagerPirou123_New : Component
     /// <summary>Shared by the TVs in view.</summary>
     internal StoryThumbnails Thumbnails { get; } = new();
 
+    /// <summary>How many thumbnails to make while the scene loads, so that scrolling makes none.</summary>
+    public int MostTvsInView { get; init; }
+
     public void CacheClickStatus() => Saved.Set(ChosenTvKey, CurrentPlayingStbNumber);
 
     /// <summary>The thumbnails of the TVs out of view wait for the next that come into it, whatever a sweep finds.</summary>
     protected override void KeepTextures() => Thumbnails.Keep();
+
+    protected override void OnWake() => Thumbnails.Reserve(MostTvsInView);
 
     protected override void OnStart()
     {

@@ -19,7 +19,22 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(0.5f, game.WaitUntil(() => callbacks > 0), 0.02f);
         game.Step(3);
         Assert.Equal((1, 0), (callbacks, Audio.CountWorker("Beep")));
-        Assert.Empty(Scenes.FindAll<SoundSource>());
+
+        // The sources wait, silent, for the next sounds.
+        Assert.All(Scenes.FindAll<SoundSource>(), source => Assert.Equal((null, false), (source.Clip, source.IsPlaying)));
+    }
+
+    [Fact]
+    public void AFinishedWorkerPlaysTheNextSoundWholeAndCallsBackOnce()
+    {
+        AudioWorker? first = Play();
+        game.WaitUntil(() => callbacks > 0);
+        game.Step();
+        AudioWorker? second = Play();
+        Assert.Same(first, second);
+        Assert.Equal(0.5f, game.WaitUntil(() => callbacks > 1), 0.02f);
+        game.Step(3);
+        Assert.Equal(2, callbacks);
     }
 
     [Fact]

@@ -1,0 +1,115 @@
+namespace Pirou.Tests;
+
+/// <summary>
+/// Each collection stalls a frame, so the ring and the TVs that a child turns for fun must make nothing while they move;
+/// and the few thumbnails that take turns must never show a story that has gone by.
+/// </summary>
+/// <remarks>Alone, since what tests beside it do to the process, collections most of all, shows in this thread's count of bytes.</remarks>
+[Collection(nameof(TurningAllocatesNothingTests))]
+[CollectionDefinition(nameof(TurningAllocatesNothingTests), DisableParallelization = true)]
+public sealed class TurningAllocatesNothingTests
+{
+    /// <summary>A thumbnail's sheet: the picture, a border, and its halved copies beside it.</summary>
+    private const int ThumbnailSheetWidth = 821;
+
+    private const int FlickFrames = 40, FlickDownFrames = 6;
+
+    private readonly SheetGraphics device = new();
+    private readonly Dictionary<int, Bitmap> pictures = [];
+
+    [Fact]
+    public void TheRingShowsOnlyTheCentredStoryThroughManyRenumbers()
+    {
+        using HeadlessGame game = MenuGame.Open(out MenuCtrl menu, setup: new() { Graphics = device });
+        MenuChild.ZoomIn(game);
+
+        (int renumbers, int shown) = (0, 0);
+        for (int flick = 0; flick < 30; flick++)
+        {
+            for (int frame = 0; frame <= FlickFrames; frame++)
+            {
+                int number = menu.m_nMainNumber;
+                Flick(game, frame);
+                renumbers += menu.m_nMainNumber == number ? 0 : 1;
+                foreach (nint sheet in device.DrawnOfWidth(game.App.DrawList, ThumbnailSheetWidth))
+                {
+                    AssertShows(sheet, menu.m_nMainNumber);
+                    shown++;
+                }
+            }
+        }
+
+        Assert.InRange(renumbers, 30, int.MaxValue);
+        Assert.InRange(shown, FlickFrames, int.MaxValue);
+    }
+
+    [Fact]
+    public void TvsScrollWithoutAllocatingAndEachShowsOnlyItsOwnStory()
+    {
+        using var game = new HeadlessGame(new() { Graphics = device });
+        game.Open(GlobalDefine.MORVEX123_MENU_TV);
+        TvChild.ScrollTo(game, 1);
+        Sweep(game, frames: 300);
+
+        List<(int Frame, long Bytes)> allocating = [];
+        int drawn = 0;
+        for (int frame = 0; frame < 600; frame++)
+        {
+            (int collections, long before) = (GC.CollectionCount(0), GC.GetAllocatedBytesForCurrentThread());
+            Glide(game, frame);
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (bytes != 0 && GC.CollectionCount(0) == collections)
+                allocating.Add((frame, bytes));
+
+            foreach (EventClickTvPirou123_New tv in game.App.Scenes.FindAll<EventClickTvPirou123_New>().Where(tv => tv.IsRunning))
+            {
+                Texture? texture = tv.imageContent.Sprite?.Texture;
+                Assert.Equal($"STB_SCENE_{tv.index}", texture?.Name);
+                drawn += texture?.Prepare() == true ? 1 : 0;
+            }
+        }
+
+        // Which TV a drawn sheet belongs to is the tree's business; that each is some TV's whole picture is checked here.
+        Assert.All(device.DrawnOfWidth(game.App.DrawList, ThumbnailSheetWidth), sheet =>
+            Assert.Contains(game.App.Scenes.FindAll<EventClickTvPirou123_New>().Where(tv => tv.IsRunning), tv => Shows(sheet, tv.index)));
+        Assert.InRange(drawn, 600, int.MaxValue);
+        Assert.Empty(allocating);
+    }
+
+    /// <summary>One frame of a quick leftward flick across the middle of the screen, after which the ring coasts and snaps.</summary>
+    private static void Flick(HeadlessGame game, int frame)
+    {
+        Vector2 finger = Camera.View.Center + new Vector2(Camera.View.Width * (0.3f - 0.6f * Math.Min(frame, FlickDownFrames) / FlickDownFrames), 0);
+        if (frame <= FlickDownFrames)
+            game.Touch(frame == 0 ? TouchPhase.Began : frame < FlickDownFrames ? TouchPhase.Moved : TouchPhase.Ended, finger);
+        game.Step();
+    }
+
+    /// <summary>Flicks the list leftwards every 60 frames, and lets it glide between.</summary>
+    private static void Glide(HeadlessGame game, int frame) => Flick(game, frame % 60);
+
+    /// <summary>Drags the list one way and back, letting it glide after each.</summary>
+    private static void Sweep(HeadlessGame game, int frames)
+    {
+        Vector2 finger = Vector2.Zero;
+        foreach (float leftwards in new[] { 40f, -40f })
+        {
+            game.Press(finger);
+            game.Slide(finger, finger - new Vector2(leftwards * frames, 0), frames * game.FrameTime);
+            finger -= new Vector2(leftwards * frames, 0);
+            game.Release(finger);
+            game.Wait(1);
+        }
+    }
+
+    private void AssertShows(nint sheet, int story) => Assert.True(Shows(sheet, story), $"The thumbnail does not show story {story}.");
+
+    /// <summary>Compares a few rows across the picture, enough to tell any two stories apart.</summary>
+    private bool Shows(nint sheet, int story)
+    {
+        if (!pictures.TryGetValue(story, out Bitmap? picture))
+            pictures[story] = picture = Png.Decode(StoryThumbnails.FileOf(story)!.ReadBytes());
+        return new[] { 0, picture.Height / 3, picture.Height / 2, picture.Height - 1 }
+            .All(y => device.Row(sheet, y, picture.Width).SequenceEqual(picture.Row(y)));
+    }
+}
