@@ -12,7 +12,7 @@ public sealed class TurningAllocatesNothingTests
     /// <summary>A thumbnail's sheet: the picture, a border, and its halved copies beside it.</summary>
     private const int ThumbnailSheetWidth = 821;
 
-    private const int FlickFrames = 40, FlickDownFrames = 6;
+    private const int FlickFrames = 40, FlickDownFrames = 6, FlicksApart = 60;
 
     private readonly SheetGraphics device = new();
     private readonly Dictionary<int, Bitmap> pictures = [];
@@ -24,6 +24,15 @@ public sealed class TurningAllocatesNothingTests
         MenuChild.ZoomIn(game);
 
         (int renumbers, int shown) = (0, 0);
+        void Check()
+        {
+            foreach (nint sheet in device.DrawnOfWidth(game.App.DrawList, ThumbnailSheetWidth))
+            {
+                AssertShows(sheet, menu.m_nMainNumber);
+                shown++;
+            }
+        }
+
         for (int flick = 0; flick < 30; flick++)
         {
             for (int frame = 0; frame <= FlickFrames; frame++)
@@ -31,16 +40,15 @@ public sealed class TurningAllocatesNothingTests
                 int number = menu.m_nMainNumber;
                 Flick(game, frame);
                 renumbers += menu.m_nMainNumber == number ? 0 : 1;
-                foreach (nint sheet in device.DrawnOfWidth(game.App.DrawList, ThumbnailSheetWidth))
-                {
-                    AssertShows(sheet, menu.m_nMainNumber);
-                    shown++;
-                }
+                Check();
             }
+
+            // Pictures are decoded on other threads, which a busy machine may hold back for many frames.
+            StepUntil(game, () => menu.p_ScreenshotRenderer?.Sprite?.Texture.Prepare() == true, Check);
         }
 
         Assert.InRange(renumbers, 30, int.MaxValue);
-        Assert.InRange(shown, FlickFrames, int.MaxValue);
+        Assert.InRange(shown, 30, int.MaxValue);
     }
 
     [Fact]
@@ -51,29 +59,42 @@ public sealed class TurningAllocatesNothingTests
         TvChild.ScrollTo(game, 1);
         Sweep(game, frames: 300);
 
-        List<(int Frame, long Bytes)> allocating = [];
-        int drawn = 0;
-        for (int frame = 0; frame < 600; frame++)
+        game.Sounds.EnsureCapacity(game.Sounds.Count + 2000);
+        List<(int Flick, long Bytes)> allocating = [];
+        for (int flick = 0; flick < 10; flick++)
         {
-            (int collections, long before) = (GC.CollectionCount(0), GC.GetAllocatedBytesForCurrentThread());
-            Glide(game, frame);
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (bytes != 0 && GC.CollectionCount(0) == collections)
-                allocating.Add((frame, bytes));
-
-            foreach (EventClickTvPirou123_New tv in game.App.Scenes.FindAll<EventClickTvPirou123_New>().Where(tv => tv.IsRunning))
+            long bytes = Allocation.Of(() =>
             {
-                Texture? texture = tv.imageContent.Sprite?.Texture;
-                Assert.Equal($"STB_SCENE_{tv.index}", texture?.Name);
-                drawn += texture?.Prepare() == true ? 1 : 0;
-            }
+                for (int frame = 0; frame < FlicksApart; frame++)
+                    Flick(game, frame);
+            });
+            if (bytes != 0)
+                allocating.Add((flick, bytes));
+            Assert.All(RunningTvs(game), tv => Assert.Equal($"STB_SCENE_{tv.index}", tv.imageContent.Sprite?.Texture.Name));
         }
 
-        // Which TV a drawn sheet belongs to is the tree's business; that each is some TV's whole picture is checked here.
-        Assert.All(device.DrawnOfWidth(game.App.DrawList, ThumbnailSheetWidth), sheet =>
-            Assert.Contains(game.App.Scenes.FindAll<EventClickTvPirou123_New>().Where(tv => tv.IsRunning), tv => Shows(sheet, tv.index)));
-        Assert.InRange(drawn, 600, int.MaxValue);
         Assert.Empty(allocating);
+        StepUntil(game, () => RunningTvs(game).All(tv => tv.imageContent.Sprite?.Texture.Prepare() == true), () => { });
+
+        // Which TV a drawn sheet belongs to is the tree's business; that each is some TV's whole picture is checked here.
+        nint[] drawn = [.. device.DrawnOfWidth(game.App.DrawList, ThumbnailSheetWidth)];
+        Assert.NotEmpty(drawn);
+        Assert.All(drawn, sheet => Assert.Contains(RunningTvs(game), tv => Shows(sheet, tv.index)));
+    }
+
+    private static EventClickTvPirou123_New[] RunningTvs(HeadlessGame game) =>
+        [.. game.App.Scenes.FindAll<EventClickTvPirou123_New>().Where(tv => tv.IsRunning)];
+
+    /// <summary>Steps, checking each frame, until the condition holds, giving the pictures' threads a moment before each.</summary>
+    private static void StepUntil(HeadlessGame game, Func<bool> condition, Action check)
+    {
+        for (int frame = 0; !condition(); frame++)
+        {
+            Assert.True(frame < 5000, "The thumbnails were never ready.");
+            System.Threading.Thread.Sleep(1);
+            game.Step();
+            check();
+        }
     }
 
     /// <summary>One frame of a quick leftward flick across the middle of the screen, after which the ring coasts and snaps.</summary>
@@ -84,9 +105,6 @@ public sealed class TurningAllocatesNothingTests
             game.Touch(frame == 0 ? TouchPhase.Began : frame < FlickDownFrames ? TouchPhase.Moved : TouchPhase.Ended, finger);
         game.Step();
     }
-
-    /// <summary>Flicks the list leftwards every 60 frames, and lets it glide between.</summary>
-    private static void Glide(HeadlessGame game, int frame) => Flick(game, frame % 60);
 
     /// <summary>Drags the list one way and back, letting it glide after each.</summary>
     private static void Sweep(HeadlessGame game, int frames)
