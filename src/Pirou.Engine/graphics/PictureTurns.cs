@@ -3,14 +3,20 @@ using System.Threading;
 namespace Pirou.Engine;
 
 /// <summary>
-/// The pictures that one texture shows in turn, such as thumbnails. Each is decoded on another thread into the same
-/// buffers, so that a turn allocates nothing once the buffers have grown, and only the picture asked for last is ever
-/// handed on. A picture asked for while another is being decoded waits for that one to end.
+/// The pictures that one texture shows in turn, such as thumbnails. Each is decoded, and its smaller levels made, on
+/// another thread into the same buffers, so that a turn allocates nothing once the buffers have grown and the frame that
+/// shows it only copies the sheet to the device. Only the picture asked for last is ever handed on; one asked for while
+/// another is being decoded waits for that one to end.
 /// </summary>
-internal sealed class PictureTurns(int width, int height) : IThreadPoolWorkItem
+internal sealed class PictureTurns : IThreadPoolWorkItem
 {
+    private const uint Solid = 0xFF000000;
+
     private readonly Lock gate = new();
-    private readonly uint[] pixels = new uint[width * height];
+    private readonly int width, height;
+    private readonly uint[] pixels;
+    private readonly SheetInMemory sheet;
+    private readonly LevelWriter writer;
     private byte[] file = [];
     private byte[] line = [];
 
@@ -19,8 +25,21 @@ internal sealed class PictureTurns(int width, int height) : IThreadPoolWorkItem
     private bool isDecoding;
     private Exception? failure;
 
+    public PictureTurns(MipLayout levels)
+    {
+        (width, height) = (levels.Width, levels.Height);
+        pixels = new uint[width * height];
+        sheet = new(levels.SheetWidth, levels.SheetHeight);
+        writer = levels.WriterTo(sheet, texture: 0);
+    }
+
     /// <summary>The number of the picture asked for last; the main thread's own copy, read without the lock.</summary>
     public int Turn { get; private set; }
+
+    /// <summary>The whole sheet of the picture decoded last, with its smaller levels, a row of the sheet's width at a time.</summary>
+    public ReadOnlySpan<uint> Sheet => sheet.Pixels;
+
+    public bool IsOpaque { get; private set; }
 
     /// <param name="decode">Off, the picture counts as decoded at once: without a device there is nothing to decode it for.</param>
     public void Ask(DataAsset png, bool decode)
@@ -53,8 +72,6 @@ internal sealed class PictureTurns(int width, int height) : IThreadPoolWorkItem
         }
     }
 
-    public ReadOnlySpan<uint> Row(int y) => pixels.AsSpan(y * width, width);
-
     void IThreadPoolWorkItem.Execute()
     {
         while (true)
@@ -64,6 +81,7 @@ internal sealed class PictureTurns(int width, int height) : IThreadPoolWorkItem
             try
             {
                 Png.DecodeInto(png, pixels, width, height, ref file, ref line);
+                WriteSheet();
             }
             catch (Exception error)
             {
@@ -79,6 +97,20 @@ internal sealed class PictureTurns(int width, int height) : IThreadPoolWorkItem
                 }
             }
         }
+    }
+
+    private void WriteSheet()
+    {
+        writer.Restart(sheet: 0);
+        bool isOpaque = true;
+        for (int y = 0; y < height; y++)
+        {
+            ReadOnlySpan<uint> row = pixels.AsSpan(y * width, width);
+            isOpaque = isOpaque && !row.ContainsAnyInRange(0u, Solid - 1);
+            writer.Write(row);
+        }
+
+        IsOpaque = isOpaque;
     }
 
     private (DataAsset, int) Wanted()

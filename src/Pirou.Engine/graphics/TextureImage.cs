@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Pirou.Engine;
 
 /// <summary>The pixels behind one or more textures, on the graphics device or not.</summary>
@@ -11,10 +13,9 @@ internal sealed class TextureImage
     private DataAsset? png;
     private bool isDamaged;
 
-    /// <summary>For an image that shows one picture after another; with the writer that fills its sheet each time.</summary>
+    /// <summary>For an image that shows one picture after another.</summary>
     private readonly PictureTurns? turns;
 
-    private LevelWriter? turnWriter;
     private int uploadedTurn = -1;
 
     /// <summary>The pixels being decoded on another thread, so that the frame that shows them only uploads them.</summary>
@@ -39,11 +40,10 @@ internal sealed class TextureImage
     /// <summary>An image that takes its pixels from one picture after another of this size; it draws nothing before the first.</summary>
     public TextureImage(int width, int height, TexturePool pool)
     {
-        (this.pool, turns) = (pool, new(width, height));
-        Levels = new(width, height, shrinks: width * height < BackdropPixels);
-        nint sheet = 0;
-        pool.ReadySheet(this, ref sheet, ref turnWriter);
-        Handle = sheet;
+        // Its levels are made aside with each picture, so it has them from the start.
+        (this.pool, Levels) = (pool, new(width, height, shrinks: true));
+        turns = new(Levels);
+        Handle = pool.ReadySheet(this, sheet: 0);
     }
 
     public MipLayout Levels { get; private set; }
@@ -109,7 +109,6 @@ internal sealed class TextureImage
             return;
         Free();
         Levels = new(Levels.Width, Levels.Height, shrinks: true);
-        turnWriter = null;
     }
 
     public void Keep() => pool.Keep(this);
@@ -134,8 +133,8 @@ internal sealed class TextureImage
         try
         {
             if (failed != null)
-                throw failed is InvalidDataException or IOException ? failed : new InvalidDataException(failed.Message, failed);
-            (Handle, IsOpaque) = pool.UploadTurn(this, Handle, turns, ref turnWriter);
+                ExceptionDispatchInfo.Throw(failed);
+            (Handle, IsOpaque) = pool.UploadTurn(this, Handle, turns);
             uploadedTurn = turns.Turn;
         }
         catch (Exception error) when (error is InvalidDataException or IOException)

@@ -24,42 +24,21 @@ internal sealed class TexturePool(IGraphics? graphics)
         return uploaded;
     }
 
-    /// <summary>
-    /// Makes the device's sheet of an image of turns, and the writer that fills it, unless it has them: while its scene
-    /// loads, so that its first picture allocates nothing either.
-    /// </summary>
-    public void ReadySheet(TextureImage image, ref nint sheet, ref LevelWriter? writer)
+    /// <summary>Makes the device's sheet of an image of turns unless it has one: while its scene loads, so that its first picture allocates nothing.</summary>
+    public nint ReadySheet(TextureImage image, nint sheet)
     {
         loaded.Add(image);
-        if (graphics is null)
-        {
-            sheet = sheet != 0 ? sheet : ++lastPretendHandle;
-            return;
-        }
-
-        MipLayout levels = image.Levels;
-        if (sheet == 0)
-            sheet = graphics.CreateTexture(levels.SheetWidth, levels.SheetHeight);
-        writer ??= levels.WriterTo(graphics, sheet);
+        return sheet != 0 ? sheet
+            : graphics is null ? ++lastPretendHandle
+            : graphics.CreateTexture(image.Levels.SheetWidth, image.Levels.SheetHeight);
     }
 
-    /// <summary>Writes the picture decoded last into the image's sheet, with the writer kept for it.</summary>
-    public (nint Handle, bool IsOpaque) UploadTurn(TextureImage image, nint sheet, PictureTurns turns, ref LevelWriter? writer)
+    /// <summary>Copies the sheet decoded last, smaller levels and all, to the image's texture on the device.</summary>
+    public (nint Handle, bool IsOpaque) UploadTurn(TextureImage image, nint sheet, PictureTurns turns)
     {
-        ReadySheet(image, ref sheet, ref writer);
-        if (writer is null)
-            return (sheet, false);
-
-        writer.Restart(sheet);
-        bool isOpaque = true;
-        for (int y = 0; y < image.Levels.Height; y++)
-        {
-            ReadOnlySpan<uint> row = turns.Row(y);
-            isOpaque = isOpaque && !row.ContainsAnyInRange(0u, Solid - 1);
-            writer.Write(row);
-        }
-
-        return (sheet, isOpaque);
+        sheet = ReadySheet(image, sheet);
+        graphics?.WriteTexture(sheet, 0, 0, image.Levels.SheetWidth, turns.Sheet);
+        return (sheet, turns.IsOpaque);
     }
 
     public void Release(TextureImage image)
