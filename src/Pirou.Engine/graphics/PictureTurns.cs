@@ -10,8 +10,6 @@ namespace Pirou.Engine;
 /// </summary>
 internal sealed class PictureTurns : IThreadPoolWorkItem
 {
-    private const uint Solid = 0xFF000000;
-
     private readonly Lock gate = new();
     private readonly int width, height;
     private readonly uint[] pixels;
@@ -106,7 +104,7 @@ internal sealed class PictureTurns : IThreadPoolWorkItem
         for (int y = 0; y < height; y++)
         {
             ReadOnlySpan<uint> row = pixels.AsSpan(y * width, width);
-            isOpaque = isOpaque && !row.ContainsAnyInRange(0u, Solid - 1);
+            isOpaque = isOpaque && TexturePool.IsSolid(row);
             writer.Write(row);
         }
 

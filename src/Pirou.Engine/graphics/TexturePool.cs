@@ -92,7 +92,7 @@ internal sealed class TexturePool(IGraphics? graphics)
     /// A loop of our own: the library's search of a range is generic, so it is not compiled ahead with the game, and
     /// would run unoptimised over every row of the first loads' pictures.
     /// </summary>
-    private static bool IsSolid(ReadOnlySpan<uint> row)
+    internal static bool IsSolid(ReadOnlySpan<uint> row)
     {
         foreach (uint pixel in row)
         {
