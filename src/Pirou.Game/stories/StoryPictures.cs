@@ -13,7 +13,10 @@ public static class StoryPictures
                 arrived(png);
         });
 
-    internal static string BundleOf(int story) => $"Screenshots/STB_SCENE_{story}";
+    /// <summary>A story's thumbnail is the bundle of this name followed by its number.</summary>
+    public const string ThumbnailBundles = "Screenshots/STB_SCENE_";
+
+    internal static string BundleOf(int story) => $"{ThumbnailBundles}{story}";
 
     /// <summary>The caller destroys the sprite's texture when it is done with it.</summary>
     internal static Sprite? ThumbnailOf(DataAsset png)

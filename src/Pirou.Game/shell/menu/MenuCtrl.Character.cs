@@ -15,6 +15,7 @@ public sealed partial class MenuCtrl
 
     public SpriteRenderer? p_ScreenshotRenderer;
     public SceneObject? p_BinhNapTR, p_BinhNapPH, p_MiengChe_Center;
+    public string m_ScreenshotDefaultPath = StoryPictures.ThumbnailBundles;
 
     private readonly StoryThumbnails m_Thumbnails = new();
     private AudioController_Pirou123_New? m_MenuAudioController;
@@ -89,9 +90,14 @@ public sealed partial class MenuCtrl
         if (m_GarbageAmount == 0)
             Utilities.FreeMemory();
 
-        if (StoryThumbnails.FileOf(m_nMainNumber) is { } png)
+        if (ScreenshotFile() is { } png)
             p_ScreenshotRenderer?.Sprite = m_Thumbnails.Take(png);
     }
+
+    /// <summary>The stories' own bundles are found once a game; any other path is looked up each time.</summary>
+    private DataAsset? ScreenshotFile() => m_ScreenshotDefaultPath == StoryPictures.ThumbnailBundles
+        ? StoryThumbnails.FileOf(m_nMainNumber)
+        : CRuntimeAssetBundleLoader.LoadSingleDataNow(ENumCollection.MorvexApps.Pirou123_New, $"{m_ScreenshotDefaultPath}{m_nMainNumber}");
 
     /// <summary>The thumbnail's pixels wait in their texture for the next number, whatever a sweep finds in view.</summary>
     protected override void KeepTextures() => m_Thumbnails.Keep();

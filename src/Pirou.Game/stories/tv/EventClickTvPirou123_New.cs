@@ -19,6 +19,21 @@ public sealed class EventClickTvPirou123_New : Component
 
     private Sprite? thumbnail;
 
+    /// <summary>
+    /// Finds the thumbnail's PNG through the bundle loader when it is not set, then shows it. A TV finds its file at once
+    /// when it comes into view, from what the menu found as it opened, so only a TV shown before that needs this.
+    /// </summary>
+    public Routine LoadTVImageAsset()
+    {
+        if (imgAsset is null)
+            yield return Wait.For(Scheduler.Run(CheckImageChange(), owner: this));
+        if (IsRunning && thumbnail is null)
+            ShowThumbnail();
+    }
+
+    /// <summary>Loads the thumbnail's PNG again and keeps it when one arrives.</summary>
+    public Routine CheckImageChange() => StoryPictures.LoadThumbnail(this, index, png => imgAsset = png);
+
     /// <param name="Index">Not used: a TV knows its own story.</param>
     public void OnClickTv(int Index)
     {
@@ -38,10 +53,7 @@ public sealed class EventClickTvPirou123_New : Component
     {
         sceneSprite ??= imageContent.Sprite;
         imgAsset ??= StoryThumbnails.FileOf(index);
-        if (imgAsset is null)
-            return;
-        thumbnail = menu.Thumbnails.Take(imgAsset);
-        imageContent.Sprite = thumbnail;
+        ShowThumbnail();
     }
 
     /// <summary>Only the TVs in view hold a thumbnail; this one's goes to the next TV that comes into view.</summary>
@@ -53,4 +65,12 @@ public sealed class EventClickTvPirou123_New : Component
     }
 
     private static void OpenTvScreen() => CSceneTransitionManager.FadeTo(GlobalDefine.MORVEX123_SCREEN_TV);
+
+    private void ShowThumbnail()
+    {
+        if (imgAsset is null)
+            return;
+        thumbnail = menu.Thumbnails.Take(imgAsset);
+        imageContent.Sprite = thumbnail;
+    }
 }

@@ -117,6 +117,23 @@ public sealed class TvTests : IDisposable
     }
 
     [Fact]
+    public void ATvWithoutItsFileLoadsItAgainThroughTheBundleLoader()
+    {
+        game.Open(GlobalDefine.MORVEX123_MENU_TV);
+        var tv = TvChild.ScrollTo(game, 37).Need<EventClickTvPirou123_New>();
+        string found = tv.imgAsset!.Name;
+        foreach (Func<Routine> load in (Func<Routine>[])[tv.CheckImageChange, tv.LoadTVImageAsset])
+        {
+            tv.imgAsset = null;
+            Scheduler.Run(load(), owner: tv);
+            game.Wait(0.2f);
+            Assert.Equal(found, tv.imgAsset?.Name);
+        }
+
+        Assert.EndsWith("_37", tv.imageContent.Sprite?.Texture.Name);
+    }
+
+    [Fact]
     public void ATvWhoseVoiceIsMissingOpensAtOnce()
     {
         game.Open(GlobalDefine.MORVEX123_MENU_TV);
