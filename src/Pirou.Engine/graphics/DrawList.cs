@@ -17,6 +17,9 @@ public sealed class DrawList
     private Color tint;
     private float zoom;
 
+    /// <summary>The texture last found ready this frame: runs of quads share one, and nothing is freed while a frame is drawn.</summary>
+    private Texture? ready;
+
     public Color Background { get; private set; }
 
     /// <summary>Four to a quad, going round it.</summary>
@@ -81,6 +84,7 @@ public sealed class DrawList
     internal void Begin(Color background, in Matrix3x2 view, GameScreen screen)
     {
         (Background, sceneToScreen, screenSize, zoom) = (background, view, screen.Size, screen.Zoom);
+        ready = null;
         Clear();
     }
 
@@ -90,7 +94,7 @@ public sealed class DrawList
     {
         Vector2 min = Vector2.MinNative(Vector2.MinNative(corners[0], corners[1]), Vector2.MinNative(corners[2], corners[3]));
         Vector2 max = Vector2.MaxNative(Vector2.MaxNative(corners[0], corners[1]), Vector2.MaxNative(corners[2], corners[3]));
-        if (!(color.A > 0 && max.X > 0 && max.Y > 0 && min.X < screenSize.X && min.Y < screenSize.Y) || texture?.Prepare() == false)
+        if (!(color.A > 0 && max.X > 0 && max.Y > 0 && min.X < screenSize.X && min.Y < screenSize.Y) || !IsReady(texture))
             return;
 
         bool opaque = blend == Blend.Alpha && color.A >= 1 && (texture?.Image.IsOpaque ?? true);
@@ -108,6 +112,16 @@ public sealed class DrawList
         quadCount++;
     }
 
+    private bool IsReady(Texture? texture)
+    {
+        if (texture is null || texture == ready)
+            return true;
+        if (!texture.Prepare())
+            return false;
+        ready = texture;
+        return true;
+    }
+
     /// <summary>For an upright quad that starts at its top left, to within half a pixel. What lies behind an opaque one need not be drawn.</summary>
     private bool CoversScreen(ReadOnlySpan<Vector2> corners) =>
         Vector2.LessThanAll(corners[0], new(0.5f)) && Vector2.GreaterThanAll(corners[2], screenSize - new Vector2(0.5f))
@@ -123,8 +137,9 @@ public sealed class DrawList
     {
         if (vertices.Length < (quadCount + 1) * 4)
             Array.Resize(ref vertices, vertices.Length * 2);
-        if (batches.Count > 0 && batches[^1] is var last && last.State == state)
-            batches[^1] = last with { QuadCount = last.QuadCount + 1 };
+        Span<Batch> made = CollectionsMarshal.AsSpan(batches);
+        if (made.Length > 0 && made[^1].State == state)
+            made[^1] = made[^1] with { QuadCount = made[^1].QuadCount + 1 };
         else
             batches.Add(new(state, quadCount, 1));
     }
