@@ -20,6 +20,9 @@ public sealed class DrawList
     /// <summary>The texture last found ready this frame: runs of quads share one, and nothing is freed while a frame is drawn.</summary>
     private Texture? ready;
 
+    /// <summary>The last mapping worked out, kept while quads of its picture's layout fall within the magnifications it suits.</summary>
+    private (MipLayout? Levels, Vector2 Origin, Vector2 PerPixel, float From, float Below) mapped;
+
     public Color Background { get; private set; }
 
     /// <summary>Four to a quad, going round it.</summary>
@@ -84,7 +87,7 @@ public sealed class DrawList
     internal void Begin(Color background, in Matrix3x2 view, GameScreen screen)
     {
         (Background, sceneToScreen, screenSize, zoom) = (background, view, screen.Size, screen.Zoom);
-        ready = null;
+        (ready, mapped) = (null, default);
         Clear();
     }
 
@@ -104,7 +107,7 @@ public sealed class DrawList
             Clear();
         Extend(new(texture?.Image.Handle ?? 0, opaque ? Blend.Opaque : blend, nearest));
 
-        (Vector2 uvOrigin, Vector2 uvPerPixel) = texture?.Image.Mapping(magnification) ?? default;
+        (Vector2 uvOrigin, Vector2 uvPerPixel) = texture is null ? default : Mapping(texture.Image, magnification);
         color = color with { A = MathF.Min(color.A, 1) };
         Span<Vertex> quad = vertices.AsSpan(quadCount * 4, 4);
         for (int i = 0; i < quad.Length; i++)
@@ -120,6 +123,17 @@ public sealed class DrawList
             return false;
         ready = texture;
         return true;
+    }
+
+    private (Vector2 Origin, Vector2 PerPixel) Mapping(TextureImage image, float magnification)
+    {
+        if (image.Levels != mapped.Levels || !(magnification >= mapped.From && magnification < mapped.Below) || image.Levels.LacksLevelFor(magnification))
+        {
+            (Vector2 origin, Vector2 perPixel, float from, float below) = image.Mapping(magnification);
+            mapped = (image.Levels, origin, perPixel, from, below);
+        }
+
+        return (mapped.Origin, mapped.PerPixel);
     }
 
     /// <summary>For an upright quad that starts at its top left, to within half a pixel. What lies behind an opaque one need not be drawn.</summary>

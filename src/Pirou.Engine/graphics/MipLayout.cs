@@ -38,12 +38,17 @@ internal sealed class MipLayout
     public bool LacksLevelFor(float magnification) => levels.Length == 1 && magnification < SmallestMagnification;
 
     /// <summary>Turns pixels of the full picture into sheet coordinates of the level that suits the magnification.</summary>
-    public (Vector2 Origin, Vector2 PerPixel) Mapping(float magnification)
+    /// <returns>Also the magnifications, from and below, that the same level suits, so that a caller may keep the mapping.</returns>
+    public (Vector2 Origin, Vector2 PerPixel, float From, float Below) Mapping(float magnification)
     {
         int level = 0;
         while (level < levels.Length - 1 && magnification * (1 << level) < SmallestMagnification)
             level++;
-        return (new Vector2(levels[level].X, levels[level].Y) * perSheetPixel, perSheetPixel / (1 << level));
+
+        // Scaling by a power of two is exact, so these bounds agree with the test above to the bit.
+        float from = level == levels.Length - 1 ? float.NegativeInfinity : SmallestMagnification / (1 << level);
+        float below = level == 0 ? float.PositiveInfinity : SmallestMagnification / (1 << (level - 1));
+        return (new Vector2(levels[level].X, levels[level].Y) * perSheetPixel, perSheetPixel / (1 << level), from, below);
     }
 
     /// <summary>The writer that takes the full picture's rows and fills the whole sheet from them.</summary>

@@ -96,7 +96,7 @@ internal sealed class TextureImage
     /// <summary>
     /// Where its pixels lie for a magnification. A backdrop that turns out to shrink after all has its levels from the next frame on.
     /// </summary>
-    public (Vector2 Origin, Vector2 PerPixel) Mapping(float magnification)
+    public (Vector2 Origin, Vector2 PerPixel, float From, float Below) Mapping(float magnification)
     {
         if (Levels.LacksLevelFor(magnification))
             pool.WantLevels(this);
