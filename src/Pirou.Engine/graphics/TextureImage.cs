@@ -18,8 +18,8 @@ internal sealed class TextureImage
 
     private int uploadedTurn = -1;
 
-    /// <summary>The pixels being decoded on another thread, so that the frame that shows them only uploads them.</summary>
-    private Task<Bitmap>? decoding;
+    /// <summary>The sheet being made on another thread, smaller levels and all, so that the frame that shows it only copies it to the device.</summary>
+    private Task<(uint[] Sheet, bool IsOpaque)>? decoding;
 
     public TextureImage(DataAsset png, TexturePool pool)
     {
@@ -63,7 +63,7 @@ internal sealed class TextureImage
         {
             try
             {
-                (Handle, IsOpaque) = pool.Upload(this, png!, decoding?.GetAwaiter().GetResult());
+                (Handle, IsOpaque) = decoding is null ? pool.Upload(this, png!) : pool.UploadSheet(this, decoding.GetAwaiter().GetResult());
             }
             catch (Exception error) when (error is InvalidDataException or IOException)
             {
@@ -90,7 +90,10 @@ internal sealed class TextureImage
     public void DecodeAside()
     {
         if (turns is null && Handle == 0 && !isDamaged && decoding is null)
-            decoding = Task.Run(() => Png.Decode(png!.ReadBytes()));
+        {
+            (MipLayout levels, DataAsset picture) = (Levels, png!);
+            decoding = Task.Run(() => TexturePool.SheetOf(levels, picture));
+        }
     }
 
     /// <summary>

@@ -16,12 +16,26 @@ internal sealed class TexturePool(IGraphics? graphics)
 
     public bool HasDevice => graphics != null;
 
-    /// <param name="decoded">The pixels, where they were decoded ahead of time.</param>
-    public (nint Handle, bool IsOpaque) Upload(TextureImage image, DataAsset png, Bitmap? decoded)
+    public (nint Handle, bool IsOpaque) Upload(TextureImage image, DataAsset png)
     {
-        (nint, bool) uploaded = graphics is null ? (++lastPretendHandle, false) : Decode(image.Levels, decoded ?? png.Decoded, png, graphics);
+        (nint, bool) uploaded = graphics is null ? (++lastPretendHandle, false) : Decode(image.Levels, png, graphics);
         loaded.Add(image);
         return uploaded;
+    }
+
+    /// <summary>Copies a sheet made aside by <see cref="SheetOf"/> to a new texture on the device, in one piece.</summary>
+    public (nint Handle, bool IsOpaque) UploadSheet(TextureImage image, (uint[] Pixels, bool IsOpaque) sheet)
+    {
+        nint texture = ReadySheet(image, sheet: 0);
+        graphics?.WriteTexture(texture, 0, 0, image.Levels.SheetWidth, sheet.Pixels);
+        return (texture, sheet.IsOpaque);
+    }
+
+    /// <summary>For another thread: the picture's whole sheet in memory, with its smaller levels.</summary>
+    public static (uint[] Pixels, bool IsOpaque) SheetOf(MipLayout levels, DataAsset png)
+    {
+        var sheet = new SheetInMemory(levels.SheetWidth, levels.SheetHeight);
+        return (sheet.Pixels, WriteRows(levels.WriterTo(sheet, texture: 0), png));
     }
 
     /// <summary>Makes the device's sheet of an image of turns unless it has one: while its scene loads, so that its first picture allocates nothing.</summary>
@@ -103,25 +117,33 @@ internal sealed class TexturePool(IGraphics? graphics)
         return true;
     }
 
-    private static (nint, bool) Decode(MipLayout levels, Bitmap? decoded, DataAsset png, IGraphics device)
+    private static (nint, bool) Decode(MipLayout levels, DataAsset png, IGraphics device)
     {
         nint texture = device.CreateTexture(levels.SheetWidth, levels.SheetHeight);
-        using LevelWriter writer = levels.WriterTo(device, texture);
-        bool isOpaque = true;
         try
         {
-            foreach (ReadOnlySpan<uint> row in decoded?.Rows() ?? Png.ReadRows(png))
-            {
-                isOpaque = isOpaque && IsSolid(row);
-                writer.Write(row);
-            }
+            return (texture, WriteRows(levels.WriterTo(device, texture), png));
         }
         catch (Exception error) when (error is InvalidDataException or IOException)
         {
             device.DestroyTexture(texture);
             throw;
         }
+    }
 
-        return (texture, isOpaque);
+    /// <returns>Whether every pixel is opaque.</returns>
+    private static bool WriteRows(LevelWriter writer, DataAsset png)
+    {
+        using (writer)
+        {
+            bool isOpaque = true;
+            foreach (ReadOnlySpan<uint> row in png.Decoded?.Rows() ?? Png.ReadRows(png))
+            {
+                isOpaque = isOpaque && IsSolid(row);
+                writer.Write(row);
+            }
+
+            return isOpaque;
+        }
     }
 }
