@@ -134,7 +134,7 @@ public sealed class Animator : Component
         /// <summary>A clip that keys something missing is left to fail when it is played.</summary>
         public void Prepare(SceneObject root)
         {
-            if (targets is null && Array.TrueForAll(clip.Tracks, track => root.Find(track.Path) != null))
+            if (targets is null && HasAllTargets(root))
                 targets = Bind(root);
             _ = Playhead;
             foreach (Cue cue in clip.Cues)
@@ -150,6 +150,17 @@ public sealed class Animator : Component
                 foreach (Channel channel in clip.Tracks[i].Channels)
                     targets[i].Write(channel.Property, channel.At(time));
             }
+        }
+
+        /// <summary>A loop, not a lambda: its closure would be made on every wake, bound or not.</summary>
+        private bool HasAllTargets(SceneObject root)
+        {
+            foreach ((string path, _) in clip.Tracks)
+            {
+                if (root.Find(path) is null)
+                    return false;
+            }
+            return true;
         }
 
         private SceneObject[] Bind(SceneObject root) => Array.ConvertAll(clip.Tracks, track =>

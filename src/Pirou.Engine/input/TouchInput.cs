@@ -5,9 +5,12 @@ namespace Pirou.Engine;
 /// <summary>Fingers as the game sees them each frame. The first finger down is also the pointer.</summary>
 public sealed class TouchInput
 {
+    /// <summary>Room for every finger of two hands from the start, so that not even the first touch allocates.</summary>
+    private const int FingersReady = 10;
+
     private readonly GameScreen screen;
-    private readonly List<Touch> reports = [];
-    private readonly List<Touch> touches = [];
+    private readonly List<Touch> reports = new(FingersReady);
+    private readonly List<Touch> touches = new(FingersReady);
     private readonly List<int> deferredFingers = [];
     private int? pointerFinger;
 
