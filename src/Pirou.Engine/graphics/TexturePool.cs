@@ -6,10 +6,13 @@ internal sealed class TexturePool(IGraphics? graphics)
     /// <summary>The least pixel whose alpha is full.</summary>
     private const uint Solid = 0xFF000000;
 
+    /// <summary>Room for the few pictures that a sweep in play lets go of, so that the first such sweep allocates nothing.</summary>
+    private const int UnkeptReady = 16;
+
     private readonly HashSet<TextureImage> loaded = [];
     private readonly HashSet<TextureImage> kept = [];
     private readonly HashSet<TextureImage> wantingLevels = [];
-    private readonly List<TextureImage> unkept = [];
+    private readonly List<TextureImage> unkept = new(UnkeptReady);
     private nint lastPretendHandle;
 
     public long Bytes => loaded.Sum(image => (long)image.Levels.Bytes);

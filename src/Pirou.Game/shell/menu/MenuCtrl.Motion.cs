@@ -5,7 +5,10 @@ public sealed partial class MenuCtrl
 {
     private const int Left = -1, Right = 1;
 
-    private readonly List<MenuNumber> m_NumberMoveList = [];
+    /// <summary>More than the tiles that slide beside the centre, so that the first drag allocates nothing.</summary>
+    private const int SlidingTilesReady = 8;
+
+    private readonly List<MenuNumber> m_NumberMoveList = new(SlidingTilesReady);
 
     private float LeftSlotX => m_Second_MainNumberIndex.X;
     private float CentreX => m_Third_MainNumberIndex.X;

@@ -11,6 +11,9 @@ public sealed partial class MenuCtrl
     private const float SpentForce = 100;
     private const float SnapRate = 5, SnapDistance = 5;
 
+    /// <summary>Made with the class: a lambda's delegate is made on its first call, which would be the first flick.</summary>
+    private static readonly Func<SoundConfigData, string?> SwipeSound = static sounds => sounds.SwipeMenu;
+
     /// <summary>The least force with which a release lets the ring coast.</summary>
     public float m_fDeltaSwipe;
 
@@ -77,7 +80,7 @@ public sealed partial class MenuCtrl
         m_DoMoveWithForce = MathF.Abs(m_SwipeForce) >= m_fDeltaSwipe;
         m_DoMoveToDefaultPos = !m_DoMoveWithForce;
         if (m_DoMoveWithForce)
-            Play(sounds => sounds.SwipeMenu);
+            Play(SwipeSound);
     }
 
     private void Coast()
