@@ -22,6 +22,14 @@ internal sealed class PointerEvents(App app)
 
     private readonly Dictionary<int, PointerEvent> presses = new(FingersReady);
 
+    /// <summary>
+    /// Declared so that the delegates above are made when the first app makes its events: without it the runtime may
+    /// leave them until a static is first read, which is the first press.
+    /// </summary>
+    static PointerEvents()
+    {
+    }
+
     /// <summary>Events of presses that have ended, for the next ones, so that a tap allocates nothing.</summary>
     private readonly Stack<PointerEvent> spare = new(Enumerable.Range(0, FingersReady).Select(_ => new PointerEvent()));
 
