@@ -4,7 +4,6 @@ namespace Pirou.Tests;
 /// Once a menu has loaded, spinning the ring and scrolling the TV list must allocate nothing, or the collector would
 /// hitch the very frames a child is dragging. The first flicks count too: that is where things woken late allocate.
 /// </summary>
-[Collection(nameof(ThumbnailTurnsTests))]
 public sealed class SteadyScrollingTests
 {
     private const int Flicks = 8;
