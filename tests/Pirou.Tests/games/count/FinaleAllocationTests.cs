@@ -3,7 +3,12 @@ using static Pirou.Game.GameManager_Pirou123_New;
 
 namespace Pirou.Tests;
 
-/// <summary>The end of a sum shows things that waited hidden since the scene loaded, and showing them allocates nothing.</summary>
+/// <summary>
+/// The end of a sum shows things that waited hidden since the scene loaded, and showing them allocates nothing. Alone,
+/// since beside the other tests on a loaded machine a few kilobytes have been seen in the robot's frames.
+/// </summary>
+[Collection(nameof(FinaleAllocationTests))]
+[CollectionDefinition(nameof(FinaleAllocationTests), DisableParallelization = true)]
 public class FinaleAllocationTests
 {
     /// <summary>Each try is a sum played afresh, since the runtime may now and then allocate on the thread for its own ends.</summary>
