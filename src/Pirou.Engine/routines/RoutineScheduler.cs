@@ -7,10 +7,9 @@ namespace Pirou.Engine;
 public sealed class RoutineScheduler
 {
     private readonly List<RoutineEntry> routines = [];
-    private readonly Stack<RoutineEntry> spare = new();
+    private readonly Spares<RoutineEntry> spare = new();
     private readonly GameClock clock;
     private readonly Logger log;
-    private int made;
 
     internal RoutineScheduler(GameClock clock, Logger log) => (this.clock, this.log) = (clock, log);
 
@@ -79,24 +78,15 @@ public sealed class RoutineScheduler
 
     private RoutineEntry Begin(Routine routine, ScenePart? owner, int? generation, string? tag)
     {
-        RoutineEntry entry = spare.Count > 0 ? spare.Pop() : Make();
+        RoutineEntry entry = spare.Take(routines);
         entry.Begin(routine, owner, generation, tag);
         return entry;
-    }
-
-    /// <summary>Makes room for the new entry among the waiting and the spare too, so that no later frame grows either.</summary>
-    private RoutineEntry Make()
-    {
-        made++;
-        routines.EnsureCapacity(made);
-        spare.EnsureCapacity(made);
-        return new();
     }
 
     private void Retire(RoutineEntry routine)
     {
         routine.Release();
-        spare.Push(routine);
+        spare.GiveBack(routine);
     }
 
     private RunningRoutine Start(RoutineEntry routine)

@@ -4,9 +4,8 @@ namespace Pirou.Engine;
 public sealed class TweenRunner
 {
     private readonly List<TweenState> tweens = [];
-    private readonly Stack<TweenState> spare = new();
+    private readonly Spares<TweenState> spare = new();
     private readonly Logger log;
-    private int made;
 
     internal TweenRunner(Logger log) => this.log = log;
 
@@ -39,19 +38,10 @@ public sealed class TweenRunner
     /// <summary>A common tween, which allocates nothing once the runner has had as many at once before.</summary>
     internal TweenState Begin(ScenePart target, float seconds, TweenKind kind)
     {
-        TweenState tween = spare.Count > 0 ? spare.Pop() : Make();
+        TweenState tween = spare.Take(tweens);
         tween.Begin(target, seconds, kind);
         tweens.Add(tween);
         return tween;
-    }
-
-    /// <summary>Makes room for the new record among the running and the spare too, so that no later frame grows either.</summary>
-    private TweenState Make()
-    {
-        made++;
-        tweens.EnsureCapacity(made);
-        spare.EnsureCapacity(made);
-        return new();
     }
 
     internal void Advance(float seconds)
@@ -71,7 +61,7 @@ public sealed class TweenRunner
             else
             {
                 tween.Release();
-                spare.Push(tween);
+                spare.GiveBack(tween);
             }
         }
 
