@@ -53,8 +53,7 @@ public sealed class StoryThumbnails
     /// <summary>A thumbnail that shows the picture from the frame after it is decoded, and nothing before.</summary>
     public Sprite Take(DataAsset png)
     {
-        Sprite sprite = free.Count == 0 ? Make() : free[^1];
-        free.Remove(sprite);
+        Sprite sprite = free.Count == 0 ? Make() : TakeLastFree();
         sprite.Texture.Refill(png);
         return sprite;
     }
@@ -76,6 +75,13 @@ public sealed class StoryThumbnails
         }
 
         return false;
+    }
+
+    private Sprite TakeLastFree()
+    {
+        Sprite sprite = free[^1];
+        free.RemoveAt(free.Count - 1);
+        return sprite;
     }
 
     private Sprite Make()
