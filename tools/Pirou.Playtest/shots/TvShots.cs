@@ -25,6 +25,9 @@ internal sealed class TvShots : IShotScript
         studio.Snap("4-sentence");
         game.WaitUntil(() => waiting.content is { IsShown: true });
         game.Wait(0.8f);
+
+        // Its thumbnail is decoded on another thread, which a headless frame can outrun.
+        game.WaitUntil(() => waiting.imgRenderer?.Sprite?.Texture.Prepare() != false);
         studio.Snap("5-waiting");
 
         TvChild.Back(game);
