@@ -20,6 +20,9 @@ public static class WarmUp
             voice?.ReadSamples();
             foreach (Type sample in new[] { typeof(App), typeof(Utilities), typeof(GameCatalog), typeof(Design.Palette) })
                 Compile(sample.Assembly);
+
+            // What is compiled only as it is first called, such as the library's lists and queries of the game's own types.
+            Rehearsal.Run(assets.Package.Folder, log: static _ => { });
         });
     }
 

@@ -11,10 +11,12 @@ public sealed class Package
     /// <exception cref="DirectoryNotFoundException">There is no package.</exception>
     internal Package(string folder)
     {
-        folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        Folder = folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
         foreach (string file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
             files[Path.ChangeExtension(file[(folder.Length + 1)..], null).Replace('\\', '/')] = file;
     }
+
+    public string Folder { get; }
 
     /// <summary>Every asset's path, which has no extension.</summary>
     public IEnumerable<string> Paths => files.Keys;
