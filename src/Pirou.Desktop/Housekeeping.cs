@@ -10,8 +10,9 @@ public static partial class Housekeeping
     public static void Start(SceneHost scenes)
     {
         // Frames make next to no garbage, so left to itself the collector would let several scenes pile up and then
-        // pause in the middle of play. Here the screen is still covered.
-        scenes.SceneLoaded += _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // pause in the middle of play. Here the screen is still covered, and only what outlives scenes is left to move:
+        // after the new scene is built, its whole heap would be compacted, its thumbnails' large buffers and all.
+        scenes.ScenesRemoved += () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
         // The GNU allocator keeps freed textures for itself, unless large blocks are mapped one by one.
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _))

@@ -17,6 +17,12 @@ public sealed class SceneHost
         app.Log.Damaged += _ => LeaveDamaged(Active);
     }
 
+    /// <summary>
+    /// Raised when a load has removed the scenes before it and is about to build its own: the moment when the old scenes'
+    /// objects are all garbage and the new one's are not yet made.
+    /// </summary>
+    public event Action? ScenesRemoved;
+
     /// <summary>Raised when a scene has been built and has woken.</summary>
     public event Action<Scene>? SceneLoaded;
 
@@ -46,8 +52,13 @@ public sealed class SceneHost
         var scene = new Scene(name);
         requests.Enqueue(() =>
         {
-            while (mode == SceneLoadMode.Single && loaded.Count > 0)
-                Remove(loaded[^1]);
+            if (mode == SceneLoadMode.Single && loaded.Count > 0)
+            {
+                while (loaded.Count > 0)
+                    Remove(loaded[^1]);
+                ScenesRemoved?.Invoke();
+            }
+
             loaded.Add(scene);
             All = [.. loaded, Kept];
             scene.Root.AddTogether(build());

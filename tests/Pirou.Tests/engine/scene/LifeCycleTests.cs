@@ -26,20 +26,31 @@ public class LifeCycleTests
         Assert.False(node.Exists());
     }
 
+    /// <summary>The collector runs where the old scene is said to be gone, so nothing of the new one may be made by then.</summary>
     [Fact]
-    public void OldSceneIsGoneBeforeTheNewOneWakesAndKeptObjectsStay()
+    public void OldSceneIsGoneBeforeTheNewOneIsBuiltAndKeptObjectsStay()
     {
         using var game = new HeadlessGame();
-        game.App.Catalog.AddScene("Next", () => [new("New", new Probe(calls, "new "))]);
+        game.App.Catalog.AddScene("Next", () =>
+        {
+            calls.Add("build");
+            return [new("New", new Probe(calls, "new "))];
+        });
         new SceneObject("Old", new Probe(calls, "old ")).Spawn();
         SceneObject kept = new SceneObject("Kept").Spawn();
         kept.KeepAcrossScenes();
+        Scenes.ScenesRemoved += () => calls.Add("removed");
         game.Step();
         calls.Clear();
 
         game.Open("Next");
-        Assert.Equal(["old disable", "old destroy", "new wake", "new enable", "new start"], calls);
+        Assert.Equal(["old disable", "old destroy", "removed", "build", "new wake", "new enable", "new start"], calls);
         Assert.True(kept.IsShown);
+
+        calls.Clear();
+        Scenes.Load("Next", SceneLoadMode.Additive);
+        game.Step();
+        Assert.DoesNotContain("removed", calls);
     }
 
     [Fact]
