@@ -5,28 +5,28 @@ namespace Pirou.Engine;
 /// <summary>Puts renderers in order from back to front: by sorting layer, order, depth, and place in the tree.</summary>
 internal sealed class DrawOrder
 {
-    private readonly List<(Renderer Renderer, float Opacity)> found = [];
+    private readonly List<Found> found = [];
     private readonly List<Place> places = [];
     private readonly List<Renderer> frontToBack = [];
+
+    /// <summary>Whether the places were found in order, as they mostly are, so that they need no sort and drawing need not look them up.</summary>
+    private bool foundInOrder;
 
     public void Draw(App app)
     {
         Collect(app.Scenes);
         app.Assets.Textures.BeforeDrawing();
         app.DrawList.Begin(Camera.Main?.Background ?? Color.White, Camera.SceneToWindow(), app.Screen);
-        ReadOnlySpan<(Renderer Renderer, float Opacity)> renderers = CollectionsMarshal.AsSpan(found);
-        foreach (Place place in CollectionsMarshal.AsSpan(places))
+        ReadOnlySpan<Found> renderers = CollectionsMarshal.AsSpan(found);
+        if (foundInOrder)
         {
-            (Renderer renderer, float opacity) = renderers[place.Index];
-            app.DrawList.BeginObject(renderer.Object.ToScene, renderer.Color.WithAlpha(renderer.Color.A * opacity));
-            try
-            {
-                renderer.Draw(app.DrawList);
-            }
-            catch (Exception error)
-            {
-                app.Log.Exception(error);
-            }
+            foreach (ref readonly Found each in renderers)
+                Draw(app, each);
+        }
+        else
+        {
+            foreach (Place place in CollectionsMarshal.AsSpan(places))
+                Draw(app, renderers[place.Index]);
         }
 
         found.Clear();
@@ -51,25 +51,27 @@ internal sealed class DrawOrder
         return frontToBack;
     }
 
+    private static void Draw(App app, in Found renderer)
+    {
+        app.DrawList.BeginObject(renderer.Renderer.Object.ToScene, renderer.Renderer.Color.WithAlpha(renderer.Renderer.Color.A * renderer.Opacity));
+        try
+        {
+            renderer.Renderer.Draw(app.DrawList);
+        }
+        catch (Exception error)
+        {
+            app.Log.Exception(error);
+        }
+    }
+
     private void Collect(SceneHost scenes)
     {
+        foundInOrder = true;
         places.Clear();
         foreach (Scene scene in scenes.All)
             Collect(scene.Root, 1, group: null, groupIndex: 0);
-        Span<Place> order = CollectionsMarshal.AsSpan(places);
-        if (!IsSorted(order))
-            order.Sort();
-    }
-
-    /// <summary>The tree is mostly in drawing order already, and a sort costs many times this look.</summary>
-    private static bool IsSorted(ReadOnlySpan<Place> order)
-    {
-        for (int i = 1; i < order.Length; i++)
-        {
-            if (order[i - 1].CompareTo(order[i]) > 0)
-                return false;
-        }
-        return true;
+        if (!foundInOrder)
+            CollectionsMarshal.AsSpan(places).Sort();
     }
 
     private void Collect(SceneObject node, float opacity, DrawGroup? group, int groupIndex)
@@ -79,16 +81,18 @@ internal sealed class DrawOrder
             return;
 
         // The tree holds still while it is walked.
-        foreach (Component component in CollectionsMarshal.AsSpan(node.ComponentList))
+        foreach (Sorted sorted in node.SortedParts)
         {
-            if (component is not Sorted { IsRunning: true } sorted)
+            if (!sorted.IsRunning)
                 continue;
             if (sorted.AsRenderer is { } renderer)
             {
-                places.Add(group is null
+                Place place = group is null
                     ? new(renderer.SortKey, found.Count, 0, found.Count)
-                    : new(group.SortKey, groupIndex, group.KeepsTreeOrder ? 0 : renderer.SortKey, found.Count));
-                found.Add((renderer, opacity));
+                    : new(group.SortKey, groupIndex, group.KeepsTreeOrder ? 0 : renderer.SortKey, found.Count);
+                foundInOrder &= places.Count == 0 || places[^1].CompareTo(place) <= 0;
+                places.Add(place);
+                found.Add(new(renderer, opacity));
             }
             else
             {
@@ -99,6 +103,8 @@ internal sealed class DrawOrder
         foreach (SceneObject child in CollectionsMarshal.AsSpan(node.ChildList))
             Collect(child, opacity, group, groupIndex);
     }
+
+    private readonly record struct Found(Renderer Renderer, float Opacity);
 
     /// <summary>A renderer outside any group is a group of its own. Laid out without padding, since there is one for each renderer of a frame.</summary>
     [StructLayout(LayoutKind.Auto)]

@@ -66,7 +66,12 @@ public sealed partial class SceneObject
         RefreshShown();
     }
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+        if (component is Sorted sorted)
+            sortedParts = Array.FindAll(sortedParts, part => part != sorted);
+    }
 
     private void EnterScene()
     {

@@ -8,6 +8,9 @@ public sealed partial class SceneObject : ScenePart
 {
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
+
+    /// <summary>The renderers and draw groups among the components, in their order, for the drawing order to walk every frame.</summary>
+    private Sorted[] sortedParts = [];
     private SceneObject? parent;
 
     /// <param name="parts">Components and children in any mix; null entries are skipped.</param>
@@ -32,6 +35,7 @@ public sealed partial class SceneObject : ScenePart
     // The frame loop walks these; unlike the interfaces above they cost no allocation or virtual call.
     internal List<SceneObject> ChildList => children;
     internal List<Component> ComponentList => components;
+    internal ReadOnlySpan<Sorted> SortedParts => sortedParts;
 
     /// <summary>Adds a component or a child. On a living object it wakes at once.</summary>
     public T Add<T>(T part)
@@ -44,6 +48,8 @@ public sealed partial class SceneObject : ScenePart
         else if (part is Component component)
         {
             components.Add(component);
+            if (component is Sorted sorted)
+                sortedParts = [.. sortedParts, sorted];
             component.AttachTo(this);
         }
 
