@@ -9,26 +9,33 @@ internal sealed class DrawOrder
     private readonly List<Place> places = [];
     private readonly List<Renderer> frontToBack = [];
 
-    /// <summary>Whether the places were found in order, as they mostly are, so that they need no sort and drawing need not look them up.</summary>
+    /// <summary>Whether the places were found in order, as they mostly are, so that they need no sort.</summary>
     private bool foundInOrder;
+
+    /// <summary>Set while a tree is drawn as it is walked; cleared once it is found out of order.</summary>
+    private App? drawingFor;
+
+    /// <summary>Whether the last frame was in order, so that this one is drawn in the same walk that orders it.</summary>
+    private bool lastInOrder;
 
     public void Draw(App app)
     {
-        Collect(app.Scenes);
         app.Assets.Textures.BeforeDrawing();
-        app.DrawList.Begin(Camera.Main?.Background ?? Color.White, Camera.SceneToWindow(), app.Screen);
-        ReadOnlySpan<Found> renderers = CollectionsMarshal.AsSpan(found);
-        if (foundInOrder)
+        Begin(app);
+        drawingFor = lastInOrder ? app : null;
+        Collect(app.Scenes);
+        drawingFor = null;
+
+        // Drawn afresh in order if the walk did not draw it all.
+        if (!(lastInOrder && foundInOrder))
         {
-            foreach (ref readonly Found each in renderers)
-                Draw(app, each);
-        }
-        else
-        {
+            Begin(app);
+            ReadOnlySpan<Found> renderers = CollectionsMarshal.AsSpan(found);
             foreach (Place place in CollectionsMarshal.AsSpan(places))
                 Draw(app, renderers[place.Index]);
         }
 
+        lastInOrder = foundInOrder;
         found.Clear();
     }
 
@@ -50,6 +57,8 @@ internal sealed class DrawOrder
         found.Clear();
         return frontToBack;
     }
+
+    private static void Begin(App app) => app.DrawList.Begin(Camera.Main?.Background ?? Color.White, Camera.SceneToWindow(), app.Screen);
 
     private static void Draw(App app, in Found renderer)
     {
@@ -90,9 +99,12 @@ internal sealed class DrawOrder
                 Place place = group is null
                     ? new(renderer.SortKey, found.Count, 0, found.Count)
                     : new(group.SortKey, groupIndex, group.KeepsTreeOrder ? 0 : renderer.SortKey, found.Count);
-                foundInOrder &= places.Count == 0 || places[^1].CompareTo(place) <= 0;
+                if (foundInOrder && places.Count > 0 && places[^1].CompareTo(place) > 0)
+                    (foundInOrder, drawingFor) = (false, null);
                 places.Add(place);
                 found.Add(new(renderer, opacity));
+                if (drawingFor != null)
+                    Draw(drawingFor, found[^1]);
             }
             else
             {
