@@ -22,6 +22,8 @@ internal sealed class DrawOrder
     {
         app.Assets.Textures.BeforeDrawing();
         Begin(app);
+
+        // A tree in order, as the last one was, is drawn as it is walked, so that each renderer is reached once.
         drawingFor = lastInOrder ? app : null;
         Collect(app.Scenes);
         drawingFor = null;
