@@ -9,50 +9,50 @@ internal sealed class DrawOrder
     private readonly List<Place> places = [];
     private readonly List<Renderer> frontToBack = [];
 
-    /// <summary>Whether the places were found in order, as they mostly are, so that they need no sort.</summary>
-    private bool foundInOrder;
+    /// <summary>Whether the places were listed in order, as they mostly are, so that they need no sort.</summary>
+    private bool listedInOrder;
 
-    /// <summary>Set while a tree is drawn as it is walked; cleared once it is found out of order.</summary>
-    private App? drawingFor;
-
-    /// <summary>Whether the last frame was in order, so that this one is drawn in the same walk that orders it.</summary>
+    /// <summary>Whether the last frame was in order, so that this one is first drawn straight from the tree.</summary>
     private bool lastInOrder;
+
+    /// <summary>Renderers met so far in a walk, which number their places.</summary>
+    private int met;
+
+    /// <summary>While a walk draws as it goes: the app drawn for, and the place last drawn.</summary>
+    private (App? App, Place Place, bool Any) drawing;
+
+    /// <summary>Set when a walk that draws as it goes meets a renderer out of order, which ends it.</summary>
+    private bool outOfOrder;
 
     public void Draw(App app)
     {
         app.Assets.Textures.BeforeDrawing();
         Begin(app);
 
-        // A tree in order, as the last one was, is drawn as it is walked, so that each renderer is reached once.
-        drawingFor = lastInOrder ? app : null;
-        Collect(app.Scenes);
-        drawingFor = null;
-
-        // Drawn afresh in order if the walk did not draw it all.
-        if (!(lastInOrder && foundInOrder))
-        {
-            Begin(app);
-            ReadOnlySpan<Found> renderers = CollectionsMarshal.AsSpan(found);
-            foreach (Place place in CollectionsMarshal.AsSpan(places))
-                Draw(app, renderers[place.Index]);
-        }
-
-        lastInOrder = foundInOrder;
+        // A tree in order, as the last one was, is drawn in one walk that neither lists nor sorts its renderers.
+        if (lastInOrder && DrawStraight(app))
+            return;
+        Begin(app);
+        List(app.Scenes);
+        ReadOnlySpan<Found> renderers = CollectionsMarshal.AsSpan(found);
+        foreach (Place place in CollectionsMarshal.AsSpan(places))
+            Draw(app, renderers[place.Index]);
+        lastInOrder = listedInOrder;
         found.Clear();
     }
 
-    /// <summary>Grows the lists as far as another order's, so that a hit test in a scene that has been drawn allocates nothing.</summary>
+    /// <summary>Grows the lists to hold all that another order drew, so that a hit test in a scene that has been drawn allocates nothing.</summary>
     public void MakeRoomLike(DrawOrder drawn)
     {
-        found.EnsureCapacity(drawn.found.Capacity);
-        places.EnsureCapacity(drawn.places.Capacity);
-        frontToBack.EnsureCapacity(drawn.places.Capacity);
+        found.EnsureCapacity(drawn.met);
+        places.EnsureCapacity(drawn.met);
+        frontToBack.EnsureCapacity(drawn.met);
     }
 
     /// <summary>The running renderers from front to back, in a list that the next call fills afresh.</summary>
     public IReadOnlyList<Renderer> FromTheFront(SceneHost scenes)
     {
-        Collect(scenes);
+        List(scenes);
         frontToBack.Clear();
         for (int i = places.Count - 1; i >= 0; i--)
             frontToBack.Add(found[places[i].Index].Renderer);
@@ -75,17 +75,36 @@ internal sealed class DrawOrder
         }
     }
 
-    private void Collect(SceneHost scenes)
+    /// <returns>False if the tree is out of order, and what was drawn must be thrown away.</returns>
+    private bool DrawStraight(App app)
     {
-        foundInOrder = true;
+        (drawing, outOfOrder) = ((app, default, false), false);
+        Walk(app.Scenes);
+        drawing = default;
+        return !outOfOrder;
+    }
+
+    private void List(SceneHost scenes)
+    {
+        (listedInOrder, outOfOrder) = (true, false);
         places.Clear();
-        foreach (Scene scene in scenes.All)
-            Collect(scene.Root, 1, group: null, groupIndex: 0);
-        if (!foundInOrder)
+        Walk(scenes);
+        if (!listedInOrder)
             CollectionsMarshal.AsSpan(places).Sort();
     }
 
-    private void Collect(SceneObject node, float opacity, DrawGroup? group, int groupIndex)
+    private void Walk(SceneHost scenes)
+    {
+        met = 0;
+        foreach (Scene scene in scenes.All)
+        {
+            Walk(scene.Root, 1, group: null, groupIndex: 0);
+            if (outOfOrder)
+                return;
+        }
+    }
+
+    private void Walk(SceneObject node, float opacity, DrawGroup? group, int groupIndex)
     {
         opacity *= node.Opacity;
         if (!node.IsShown || opacity <= 0)
@@ -96,26 +115,40 @@ internal sealed class DrawOrder
         {
             if (!sorted.IsRunning)
                 continue;
-            if (sorted.AsRenderer is { } renderer)
+            if (sorted.AsRenderer is not { } renderer)
             {
-                Place place = group is null
-                    ? new(renderer.SortKey, found.Count, 0, found.Count)
-                    : new(group.SortKey, groupIndex, group.KeepsTreeOrder ? 0 : renderer.SortKey, found.Count);
-                if (foundInOrder && places.Count > 0 && places[^1].CompareTo(place) > 0)
-                    (foundInOrder, drawingFor) = (false, null);
+                (group, groupIndex) = ((DrawGroup)sorted, met);
+                continue;
+            }
+
+            Place place = group is null
+                ? new(renderer.SortKey, met, 0, met)
+                : new(group.SortKey, groupIndex, group.KeepsTreeOrder ? 0 : renderer.SortKey, met);
+            met++;
+            if (drawing.App is null)
+            {
+                listedInOrder &= places.Count == 0 || places[^1].CompareTo(place) <= 0;
                 places.Add(place);
                 found.Add(new(renderer, opacity));
-                if (drawingFor != null)
-                    Draw(drawingFor, found[^1]);
+            }
+            else if (!drawing.Any || drawing.Place.CompareTo(place) <= 0)
+            {
+                (drawing.Place, drawing.Any) = (place, true);
+                Draw(drawing.App, new(renderer, opacity));
             }
             else
             {
-                (group, groupIndex) = ((DrawGroup)sorted, found.Count);
+                outOfOrder = true;
+                return;
             }
         }
 
         foreach (SceneObject child in CollectionsMarshal.AsSpan(node.ChildList))
-            Collect(child, opacity, group, groupIndex);
+        {
+            Walk(child, opacity, group, groupIndex);
+            if (outOfOrder)
+                return;
+        }
     }
 
     private readonly record struct Found(Renderer Renderer, float Opacity);

@@ -13,7 +13,7 @@ public class DrawOrderTests
         new SceneObject("First", first).Spawn();
         new SceneObject("Second", new SpriteRenderer(Assets.Sprite("cast/sparkles/star")) { Color = Blue }).Spawn();
 
-        foreach ((int order, Color[] drawn) in new[] { (0, new[] { Color.Red, Blue }), (1, [Blue, Color.Red]), (0, [Color.Red, Blue]) })
+        foreach ((int order, Color[] drawn) in new[] { (0, new[] { Color.Red, Blue }), (1, [Blue, Color.Red]), (0, [Color.Red, Blue]), (0, [Color.Red, Blue]) })
         {
             first.SortingOrder = order;
             game.App.Step(game.FrameTime);
