@@ -3,13 +3,14 @@ namespace Pirou.Engine;
 /// <summary>One bone of a posed skeleton; its pose lies in the skeleton's array.</summary>
 public sealed class Bone
 {
+    private readonly Skeleton skeleton;
     private readonly List<Bone> children = [];
     private readonly BonePose[] poses;
     private readonly int index;
 
-    internal Bone(BoneData data, Bone? parent, BonePose[] poses, int index)
+    internal Bone(Skeleton skeleton, BoneData data, Bone? parent, BonePose[] poses, int index)
     {
-        (Data, Parent, this.poses, this.index) = (data, parent, poses, index);
+        (this.skeleton, Data, Parent, this.poses, this.index) = (skeleton, data, parent, poses, index);
         parent?.children.Add(this);
         poses[index].Reset(data);
     }
@@ -22,7 +23,11 @@ public sealed class Bone
     public Placement Local
     {
         get => poses[index].Placement;
-        set => poses[index].Placement = value;
+        set
+        {
+            poses[index].Placement = value;
+            skeleton.Unposed();
+        }
     }
 
     /// <summary>From this bone's space into the skeleton's.</summary>

@@ -10,13 +10,16 @@ public sealed class Skeleton
     /// <summary>The matrix above the root at the latest settle; none before the first.</summary>
     private Matrix3x2 settledUnder = new(float.NaN, 0, 0, 0, 0, 0);
 
+    /// <summary>The animation, and its span, that wrote the pose last, while nothing else has written it since.</summary>
+    private (SkeletonAnimation? Animation, int Span) posedBy = (null, -1);
+
     public Skeleton(SkeletonData data)
     {
         Data = data;
         bones = new Bone[data.Bones.Length];
         poses = new BonePose[data.Bones.Length];
         foreach ((int i, BoneData bone) in data.Bones.Index())
-            bones[i] = new(bone, bone.Parent < 0 ? null : bones[bone.Parent], poses, i);
+            bones[i] = new(this, bone, bone.Parent < 0 ? null : bones[bone.Parent], poses, i);
         slots = [.. data.Slots.Select((slot, i) => new Slot(slot, i, bones[slot.Bone]))];
         ResetSlots();
         Settle();
@@ -44,6 +47,7 @@ public sealed class Skeleton
         if (!Data.SkinNames.Contains(name))
             return false;
         Skin = name;
+        Unposed();
         foreach (Slot slot in slots)
             Attach(slot, slot.AttachmentName);
         return true;
@@ -51,12 +55,14 @@ public sealed class Skeleton
 
     public void ResetBones()
     {
+        Unposed();
         foreach (Bone bone in bones)
             bone.Reset();
     }
 
     public void ResetSlots()
     {
+        Unposed();
         foreach (Slot slot in slots)
         {
             slot.Color = slot.Data.Color;
@@ -74,30 +80,28 @@ public sealed class Skeleton
     /// <summary>Writes what an animation keys at a time; everything else stays as it is.</summary>
     public void Apply(SkeletonAnimation animation, float time)
     {
-        foreach (Track track in animation.Bones)
+        AnimationSpans spans = animation.Spans;
+        int span = spans.Find(time);
+        ReadOnlySpan<KeyedChannel> channels = spans.Channels;
+        if (ReferenceEquals(posedBy.Animation, animation) && spans.TryChanges(posedBy.Span, span, out ReadOnlySpan<int> changes))
         {
-            ref BonePose pose = ref poses[track.Target];
-            Placement setup = Data.Bones[track.Target].Setup;
-            foreach (Channel channel in track.Channels)
-                pose.Write(channel.Property, channel.At(time), setup);
+            foreach (int i in changes)
+                Write(channels[i], time);
+            if (span != posedBy.Span)
+                Attach(animation, time);
+        }
+        else
+        {
+            foreach (ref readonly KeyedChannel keyed in channels)
+                Write(keyed, time);
+            Attach(animation, time);
         }
 
-        foreach (Track track in animation.Slots)
-        {
-            foreach (Channel channel in track.Channels)
-                slots[track.Target].Color = slots[track.Target].Color.With(channel.Property, channel.At(time));
-        }
-
-        foreach (AttachmentTrack track in animation.Attachments)
-        {
-            Slot slot = slots[track.Slot];
-            string name = slot.Data.Attachment;
-            foreach (Cue key in track.Keys)
-                name = key.Time <= time ? key.Name : name;
-            if (name != slot.AttachmentName)
-                Attach(slot, name);
-        }
+        posedBy = (animation, span);
     }
+
+    /// <summary>Called by whatever else writes the pose, after which an animation must write all that it keys again.</summary>
+    internal void Unposed() => posedBy = (null, -1);
 
     /// <summary>Works out where every bone is from the local poses.</summary>
     public void Settle(float extraScale = 1)
@@ -121,6 +125,28 @@ public sealed class Skeleton
                 ref BonePose parent = ref all[above];
                 pose.Settle(parent.ToSkeleton, parent.Moved, parent.ShownOpacity, isRoot: false);
             }
+        }
+    }
+
+    private void Write(in KeyedChannel keyed, float time)
+    {
+        (int target, Channel channel) = (keyed.Target, keyed.Channel);
+        if (keyed.IsSlot)
+            slots[target].Color = slots[target].Color.With(channel.Property, channel.At(time));
+        else
+            poses[target].Write(channel.Property, channel.At(time), Data.Bones[target].Setup);
+    }
+
+    private void Attach(SkeletonAnimation animation, float time)
+    {
+        foreach (AttachmentTrack track in animation.Attachments)
+        {
+            Slot slot = slots[track.Slot];
+            string name = slot.Data.Attachment;
+            foreach (Cue key in track.Keys)
+                name = key.Time <= time ? key.Name : name;
+            if (name != slot.AttachmentName)
+                Attach(slot, name);
         }
     }
 

@@ -66,6 +66,49 @@ public class SkeletonTests
         Assert.True(Vector2.Distance(raised * new Vector2(-1, 1), hand.ToSkeleton.Translation) < 0.01f);
     }
 
+    /// <summary>A skeleton rewrites only what may have changed since the frame before, so anything else that writes it must be noticed.</summary>
+    [Fact]
+    public void APosePlayedFrameByFrameIsTheOneAppliedAfreshWhateverElseWritesIt()
+    {
+        SkeletonData data = Declare(rig => rig
+            .Picture("a", "art/one").Attachment("a", "two", "art/two").Bone("arm", 100)
+            .Animation("Go", 2, a =>
+            {
+                a["a"].At(0.3f).Leap(5, 6, 7, 0.4f).Show().Bob(3, 0.5f, 0.25f).At(0.8f).Hide().Fade(0.5f, 0.2f);
+                a["arm"].At(0.5f).Turn(90, 0.1f).Stretch(2, 0, 0.2f, Ease.Step);
+                a.Slot("a").Tint(Palette.Red, 1);
+                a.Attach(1, "a", "two").Attach(1.5f, "a", "");
+            }));
+        SkeletonAnimation go = data.Animations[0];
+        var played = new Skeleton(data);
+        Bone arm = played.FindBone("arm")!;
+        (float Time, Action? Between)[] frames =
+        [
+            (0, null), (1 / 60f, null), (0.35f, null), (0.36f, null), (0.55f, null), (0.62f, null), (0.9f, null), (1.2f, null),
+            (1.21f, () => arm.Local = arm.Local with { Rotation = 45, ScaleY = 3 }),
+            (1.22f, played.ResetBones),
+            (1.23f, played.ResetSlots),
+            (1.24f, () => played.TrySetSkin(SkeletonData.DefaultSkin)),
+            (1.6f, null), (0.1f, null), (5, null), (0.5f, null),
+        ];
+
+        foreach ((float time, Action? between) in frames)
+        {
+            between?.Invoke();
+            played.Apply(go, time);
+            var fresh = new Skeleton(data);
+            fresh.Apply(go, time);
+            Assert.Equal(Pose(fresh), Pose(played));
+        }
+
+        static string Pose(Skeleton skeleton)
+        {
+            skeleton.Settle();
+            IEnumerable<string> bones = new[] { "root", "a", "arm" }.Select(name => skeleton.FindBone(name)!).Select(bone => $"{bone.Local} {bone.ShownOpacity}");
+            return string.Join('\n', bones.Concat(skeleton.Slots.Select(slot => $"{slot.Color} {slot.Attachment?.Name}")));
+        }
+    }
+
     [Fact]
     public void BothEncodingsCarryTheWholeSkeleton()
     {
