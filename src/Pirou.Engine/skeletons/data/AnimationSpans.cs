@@ -6,17 +6,25 @@ namespace Pirou.Engine;
 /// </summary>
 internal sealed class AnimationSpans
 {
+    /// <summary>A long scene's animation, with thousands of keys and channels, is written whole each time: cutting it would cost more than it saves.</summary>
+    private const int MostCells = 1 << 16;
+
     /// <summary>Span i runs from the start before it (or forever) up to, not including, start i (or forever).</summary>
     private readonly float[] starts;
 
     /// <summary>For each span, in one list: the channels that move within it, and those that may differ from the span before.</summary>
-    private readonly Ranges moving, entering;
+    private readonly Ranges? moving, entering;
 
     public AnimationSpans(Track[] bones, Track[] slots, AttachmentTrack[] attachments)
     {
         Channels = [.. Keyed(bones, isSlot: false), .. Keyed(slots, isSlot: true)];
         starts = [.. KeyTimes(Channels, attachments).Order().Distinct()];
         int spans = starts.Length + 1;
+        if ((long)spans * Channels.Length > MostCells)
+        {
+            starts = [];
+            return;
+        }
 
         var moves = new bool[spans, Channels.Length];
         var values = new float[spans, Channels.Length];
@@ -61,8 +69,11 @@ internal sealed class AnimationSpans
     /// </summary>
     public bool TryChanges(int was, int span, out ReadOnlySpan<int> channels)
     {
-        channels = was < 0 || span < was ? default : span == was ? moving.Of(span, span) : entering.Of(was + 1, span);
-        return was >= 0 && span >= was && channels.Length < Channels.Length;
+        channels = default;
+        if (moving is null || entering is null || was < 0 || span < was)
+            return false;
+        channels = span == was ? moving.Of(span, span) : entering.Of(was + 1, span);
+        return channels.Length < Channels.Length;
     }
 
     /// <summary>Whether a curve can take two values between these times, which bound no key.</summary>
