@@ -6,7 +6,10 @@ namespace Pirou.Engine;
 /// </summary>
 internal sealed class AnimationSpans
 {
-    /// <summary>A long scene's animation, with thousands of keys and channels, is written whole each time: cutting it would cost more than it saves.</summary>
+    /// <summary>
+    /// A long scene's animation, with thousands of keys and channels, is written whole each time: its cuts would take
+    /// more memory and load time than they save.
+    /// </summary>
     private const int MostCells = 1 << 16;
 
     /// <summary>Span i runs from the start before it (or forever) up to, not including, start i (or forever).</summary>
@@ -30,7 +33,8 @@ internal sealed class AnimationSpans
         var values = new float[spans, Channels.Length];
         for (int span = 0; span < spans; span++)
         {
-            (float from, float to) = (span == 0 ? float.NegativeInfinity : starts[span - 1], span == starts.Length ? float.PositiveInfinity : starts[span]);
+            float from = span == 0 ? float.NegativeInfinity : starts[span - 1];
+            float to = span == starts.Length ? float.PositiveInfinity : starts[span];
             for (int i = 0; i < Channels.Length; i++)
             {
                 moves[span, i] = Array.Exists(Channels[i].Channel.Curves, curve => MovesWithin(curve, from, to));
@@ -40,7 +44,10 @@ internal sealed class AnimationSpans
 
         moving = new(spans, Channels.Length, (span, i) => moves[span, i]);
         entering = new(spans, Channels.Length, (span, i) =>
-            span == 0 || moves[span, i] || moves[span - 1, i] || BitConverter.SingleToInt32Bits(values[span, i]) != BitConverter.SingleToInt32Bits(values[span - 1, i]));
+            span == 0 || moves[span, i] || moves[span - 1, i] || !Same(values[span, i], values[span - 1, i]));
+
+        // Bit for bit, so that a zero that changes sign is written too.
+        static bool Same(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
     }
 
     /// <summary>Every channel of the animation: its bones' first, then its slots', in the order of the animation's tracks.</summary>

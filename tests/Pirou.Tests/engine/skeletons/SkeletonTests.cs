@@ -104,7 +104,7 @@ public class SkeletonTests
         static string Pose(Skeleton skeleton)
         {
             skeleton.Settle();
-            IEnumerable<string> bones = new[] { "root", "a", "arm" }.Select(name => skeleton.FindBone(name)!).Select(bone => $"{bone.Local} {bone.ShownOpacity}");
+            IEnumerable<string> bones = new[] { "root", "a", "arm" }.Select(skeleton.FindBone).Select(bone => $"{bone!.Local} {bone.ShownOpacity}");
             return string.Join('\n', bones.Concat(skeleton.Slots.Select(slot => $"{slot.Color} {slot.Attachment?.Name}")));
         }
     }
