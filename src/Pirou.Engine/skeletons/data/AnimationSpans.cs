@@ -21,33 +21,23 @@ internal sealed class AnimationSpans
     public AnimationSpans(Track[] bones, Track[] slots, AttachmentTrack[] attachments)
     {
         Channels = [.. Keyed(bones, isSlot: false), .. Keyed(slots, isSlot: true)];
+        starts = [];
+        if ((long)(KeyTimes(Channels, attachments).Count() + 1) * Channels.Length > MostCells)
+            return;
         starts = [.. KeyTimes(Channels, attachments).Order().Distinct()];
         int spans = starts.Length + 1;
-        if ((long)spans * Channels.Length > MostCells)
-        {
-            starts = [];
-            return;
-        }
 
+        // Marked key by key, so that cutting costs about as much as reading the keys.
         var moves = new bool[spans, Channels.Length];
-        var values = new float[spans, Channels.Length];
-        for (int span = 0; span < spans; span++)
+        var changes = new bool[spans, Channels.Length];
+        for (int i = 0; i < Channels.Length; i++)
         {
-            float from = span == 0 ? float.NegativeInfinity : starts[span - 1];
-            float to = span == starts.Length ? float.PositiveInfinity : starts[span];
-            for (int i = 0; i < Channels.Length; i++)
-            {
-                moves[span, i] = Array.Exists(Channels[i].Channel.Curves, curve => MovesWithin(curve, from, to));
-                values[span, i] = Channels[i].Channel.At(from);
-            }
+            foreach (Curve curve in Channels[i].Channel.Curves)
+                Mark(curve, i, moves, changes);
         }
 
-        moving = new(spans, Channels.Length, (span, i) => moves[span, i]);
-        entering = new(spans, Channels.Length, (span, i) =>
-            span == 0 || moves[span, i] || moves[span - 1, i] || !Same(values[span, i], values[span - 1, i]));
-
-        // Bit for bit, so that a zero that changes sign is written too.
-        static bool Same(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
+        moving = new(moves, (span, i) => moves[span, i]);
+        entering = new(moves, (span, i) => span == 0 || moves[span, i] || moves[span - 1, i] || changes[span, i]);
     }
 
     /// <summary>Every channel of the animation: its bones' first, then its slots', in the order of the animation's tracks.</summary>
@@ -83,16 +73,31 @@ internal sealed class AnimationSpans
         return channels.Length < Channels.Length;
     }
 
-    /// <summary>Whether a curve can take two values between these times, which bound no key.</summary>
-    private static bool MovesWithin(Curve curve, float from, float to)
+    /// <summary>
+    /// Marks where a curve moves, between two keys of different values, and where it may change at once: at a jump, or
+    /// where a held stretch begins whose value differs by so much as a zero's sign from the key before.
+    /// </summary>
+    private void Mark(Curve curve, int channel, bool[,] moves, bool[,] changes)
     {
         if (curve.Period > 0)
-            return true;
+        {
+            for (int span = 0; span < moves.GetLength(0); span++)
+                moves[span, channel] = true;
+            return;
+        }
+
         Key[] keys = curve.Keys;
-        if (to <= keys[0].Time || from >= keys[^1].Time)
-            return false;
-        int next = Array.FindIndex(keys, key => key.Time > from);
-        return keys[next - 1].Value != keys[next].Value;
+        for (int k = 1; k < keys.Length; k++)
+        {
+            (Key before, Key after) = (keys[k - 1], keys[k]);
+            int from = Find(before.Time);
+            if (BitConverter.SingleToInt32Bits(before.Value) != BitConverter.SingleToInt32Bits(after.Value))
+                changes[from, channel] = true;
+            if (before.Value == after.Value)
+                continue;
+            for (int span = from, to = Find(after.Time); span < to; span++)
+                moves[span, channel] = true;
+        }
     }
 
     /// <summary>A repeating curve moves in every span, so its keys cut none.</summary>
@@ -108,14 +113,20 @@ internal sealed class AnimationSpans
     {
         private readonly int[] firsts, items;
 
-        public Ranges(int spans, int channels, Func<int, int, bool> holds)
+        /// <param name="cells">Sized by span and channel.</param>
+        public Ranges(bool[,] cells, Func<int, int, bool> holds)
         {
+            (int spans, int channels) = (cells.GetLength(0), cells.GetLength(1));
             firsts = new int[spans + 1];
             List<int> all = [];
             for (int span = 0; span < spans; span++)
             {
                 firsts[span] = all.Count;
-                all.AddRange(Enumerable.Range(0, channels).Where(i => holds(span, i)));
+                for (int i = 0; i < channels; i++)
+                {
+                    if (holds(span, i))
+                        all.Add(i);
+                }
             }
             firsts[spans] = all.Count;
             items = [.. all];

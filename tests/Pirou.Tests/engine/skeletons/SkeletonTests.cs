@@ -84,7 +84,8 @@ public class SkeletonTests
         Bone arm = played.FindBone("arm")!;
         (float Time, Action? Between)[] frames =
         [
-            (0, null), (1 / 60f, null), (0.35f, null), (0.36f, null), (0.55f, null), (0.62f, null), (0.9f, null), (1.2f, null),
+            (0, null), (1 / 60f, null), (0.29f, null), (0.31f, null), (0.36f, null), (0.55f, null), (0.62f, null), (0.79f, null), (0.81f, null),
+            (1.2f, null),
             (1.21f, () => arm.Local = arm.Local with { Rotation = 45, ScaleY = 3 }),
             (1.22f, played.ResetBones),
             (1.23f, played.ResetSlots),
