@@ -21,10 +21,11 @@ internal sealed class AnimationSpans
     public AnimationSpans(Track[] bones, Track[] slots, AttachmentTrack[] attachments)
     {
         Channels = [.. Keyed(bones, isSlot: false), .. Keyed(slots, isSlot: true)];
+        float[] times = [.. KeyTimes(Channels, attachments)];
         starts = [];
-        if ((long)(KeyTimes(Channels, attachments).Count() + 1) * Channels.Length > MostCells)
+        if ((long)(times.Length + 1) * Channels.Length > MostCells)
             return;
-        starts = [.. KeyTimes(Channels, attachments).Order().Distinct()];
+        starts = [.. times.Order().Distinct()];
         int spans = starts.Length + 1;
 
         // Marked key by key, so that cutting costs about as much as reading the keys.
@@ -36,8 +37,8 @@ internal sealed class AnimationSpans
                 Mark(curve, i, moves, changes);
         }
 
-        moving = new(moves, (span, i) => moves[span, i]);
-        entering = new(moves, (span, i) => span == 0 || moves[span, i] || moves[span - 1, i] || changes[span, i]);
+        moving = new(spans, Channels.Length, (span, i) => moves[span, i]);
+        entering = new(spans, Channels.Length, (span, i) => span == 0 || moves[span, i] || moves[span - 1, i] || changes[span, i]);
     }
 
     /// <summary>Every channel of the animation: its bones' first, then its slots', in the order of the animation's tracks.</summary>
@@ -113,10 +114,8 @@ internal sealed class AnimationSpans
     {
         private readonly int[] firsts, items;
 
-        /// <param name="cells">Sized by span and channel.</param>
-        public Ranges(bool[,] cells, Func<int, int, bool> holds)
+        public Ranges(int spans, int channels, Func<int, int, bool> holds)
         {
-            (int spans, int channels) = (cells.GetLength(0), cells.GetLength(1));
             firsts = new int[spans + 1];
             List<int> all = [];
             for (int span = 0; span < spans; span++)
