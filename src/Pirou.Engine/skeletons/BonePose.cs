@@ -15,9 +15,6 @@ internal struct BonePose
 
     public bool Moved;
 
-    /// <summary>Scaled to nothing in the skeleton, so that what it carries covers no pixel.</summary>
-    public bool Collapsed;
-
     public Matrix3x2 Local, ToSkeleton;
 
     public Placement Placement
@@ -50,11 +47,7 @@ internal struct BonePose
         if (LocalIsStale)
             (Local, LocalIsStale) = (Maths.Pose(new(X, Y), Rotation, new(ScaleX, ScaleY)), false);
         if (Moved)
-        {
             ToSkeleton = Local * above;
-            Collapsed = ToSkeleton is { M11: 0, M12: 0, M21: 0, M22: 0 };
-        }
-
         ShownOpacity = !Visible ? 0 : isRoot ? Opacity : Opacity * aboveOpacity;
     }
 

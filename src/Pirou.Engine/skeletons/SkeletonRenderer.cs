@@ -43,9 +43,7 @@ public sealed class SkeletonRenderer : Renderer
             if (slot.Attachment is not { } attachment || !(pose.ShownOpacity > 0))
                 continue;
             (Sprite sprite, Material material) = Picture(slot);
-
-            // A picture scaled to nothing would be dropped by the list anyway; a popping-in skeleton has many.
-            if (material.Texture is { } texture && !pose.Collapsed)
+            if (material.Texture is { } texture)
             {
                 Color color = slot.Color.WithAlpha(slot.Color.A * pose.ShownOpacity);
                 list.Add(texture, sprite.Pixels, sprite.Bounds, attachment.Matrix * pose.ToSkeleton, color, material.Shader.Blend);
