@@ -42,7 +42,7 @@ public sealed class DrawList
     private void AddOnScreen(Texture? texture, Rect pixels, Rect area, in Matrix3x2 matrix, Color color, Blend blend)
     {
         Vector2 corner = Vector2.Transform(new(area.X, area.Y + area.Height), matrix);
-        Vector2 across = new Vector2(matrix.M11, matrix.M12) * area.Width, down = new Vector2(matrix.M21, matrix.M22) * -area.Height;
+        Vector2 across = matrix.X * area.Width, down = matrix.Y * -area.Height;
         if (across == Vector2.Zero || down == Vector2.Zero)
             return;
 
@@ -78,7 +78,7 @@ public sealed class DrawList
         Span<Vector2> onScreen = stackalloc Vector2[4];
         for (int i = 0; i < 4; i++)
             onScreen[i] = Vector2.Transform(corners[i], toScreen);
-        Emit(texture, color * tint, Blend.Alpha, zoom * new Vector2(toScreen.M11, toScreen.M12).Length() / pixelsPerUnit, onScreen, pixels);
+        Emit(texture, color * tint, Blend.Alpha, zoom * toScreen.X.Length() / pixelsPerUnit, onScreen, pixels);
     }
 
     /// <summary>For a renderer whose points are the scene's rather than its object's.</summary>

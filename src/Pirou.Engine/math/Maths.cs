@@ -45,8 +45,9 @@ public static class Maths
     public static Matrix3x2 Pose(Vector2 position, float degrees, Vector2 scale) => Pose(position, Turn(degrees), scale);
 
     /// <param name="turn">The sine and cosine of the angle, from <see cref="Turn"/>.</param>
+    /// <remarks>Built a row at a time, as the library's products read it back, so that no row is pieced together from two stores.</remarks>
     public static Matrix3x2 Pose(Vector2 position, (float Sin, float Cos) turn, Vector2 scale) =>
-        new(turn.Cos * scale.X, turn.Sin * scale.X, -turn.Sin * scale.Y, turn.Cos * scale.Y, position.X, position.Y);
+        Matrix3x2.Create(new Vector2(turn.Cos, turn.Sin) * scale.X, new Vector2(-turn.Sin, turn.Cos) * scale.Y, position);
 
     public static (float Sin, float Cos) Turn(float degrees) => degrees == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(degrees));
 }

@@ -24,7 +24,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The smallest upright rectangle around this one after a transform.</summary>
     public Rect Transformed(in Matrix3x2 matrix)
     {
-        Vector2 size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
+        Vector2 size = Vector2.Abs(matrix.X * Width) + Vector2.Abs(matrix.Y * Height);
         return Around(Vector2.Transform(Center, matrix), size);
     }
 }

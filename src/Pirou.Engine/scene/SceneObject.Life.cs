@@ -59,7 +59,7 @@ public sealed partial class SceneObject
         foreach (SceneObject added in objects)
         {
             added.parent = this;
-            children.Add(added);
+            AddChild(added);
             added.EnterScene();
         }
 
@@ -70,7 +70,7 @@ public sealed partial class SceneObject
     {
         components.Remove(component);
         if (component is Sorted sorted)
-            sortedParts = Array.FindAll(sortedParts, part => part != sorted);
+            RemoveSorted(sorted);
     }
 
     private void EnterScene()

@@ -6,10 +6,17 @@ namespace Pirou.Engine;
 /// </summary>
 public sealed partial class SceneObject : ScenePart
 {
-    private readonly List<SceneObject> children = [];
-    private readonly List<Component> components = [];
+    /// <summary>Leaves, most objects of a crowd, share one empty list, which the frame walks without a list of their own.</summary>
+    private static readonly List<SceneObject> NoChildren = [];
 
-    /// <summary>The renderers and draw groups among the components, in their order, for the drawing order to walk every frame.</summary>
+    private readonly List<Component> components = [];
+    private List<SceneObject> children = NoChildren;
+
+    /// <summary>
+    /// The renderers and draw groups among the components, in their order, for the drawing order to walk every frame: the
+    /// only one held in its own field, as most objects have, or else all of them in the array.
+    /// </summary>
+    private Sorted? soleSorted;
     private Sorted[] sortedParts = [];
     private SceneObject? parent;
 
@@ -35,7 +42,7 @@ public sealed partial class SceneObject : ScenePart
     // The frame loop walks these; unlike the interfaces above they cost no allocation or virtual call.
     internal List<SceneObject> ChildList => children;
     internal List<Component> ComponentList => components;
-    internal ReadOnlySpan<Sorted> SortedParts => sortedParts;
+    internal ReadOnlySpan<Sorted> SortedParts => soleSorted is null ? sortedParts : new ReadOnlySpan<Sorted>(ref soleSorted);
 
     /// <summary>Adds a component or a child. On a living object it wakes at once.</summary>
     public T Add<T>(T part)
@@ -49,7 +56,7 @@ public sealed partial class SceneObject : ScenePart
         {
             components.Add(component);
             if (component is Sorted sorted)
-                sortedParts = [.. sortedParts, sorted];
+                AddSorted(sorted);
             component.AttachTo(this);
         }
 
@@ -108,7 +115,7 @@ public sealed partial class SceneObject : ScenePart
             RestatePoseUnder(newParent);
         parent?.children.Remove(this);
         parent = newParent;
-        newParent.children.Add(this);
+        newParent.AddChild(this);
         InvalidatePose();
 
         if (newParent.IsInScene)
@@ -116,6 +123,32 @@ public sealed partial class SceneObject : ScenePart
             EnterScene();
             RefreshShown();
         }
+    }
+
+    private void AddChild(SceneObject child)
+    {
+        if (children == NoChildren)
+            children = [];
+        children.Add(child);
+    }
+
+    private void AddSorted(Sorted sorted)
+    {
+        if (soleSorted is null && sortedParts.Length == 0)
+        {
+            soleSorted = sorted;
+            return;
+        }
+
+        sortedParts = [.. SortedParts, sorted];
+        soleSorted = null;
+    }
+
+    private void RemoveSorted(Sorted sorted)
+    {
+        if (soleSorted == sorted)
+            soleSorted = null;
+        sortedParts = Array.FindAll(sortedParts, part => part != sorted);
     }
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";

@@ -6,6 +6,7 @@ public sealed class Skeleton
     private readonly Bone[] bones;
     private readonly BonePose[] poses;
     private readonly Slot[] slots;
+    private readonly SlotPose[] slotPoses;
 
     /// <summary>The matrix above the root at the latest settle; none before the first.</summary>
     private Matrix3x2 settledUnder = new(float.NaN, 0, 0, 0, 0, 0);
@@ -20,7 +21,8 @@ public sealed class Skeleton
         poses = new BonePose[data.Bones.Length];
         foreach ((int i, BoneData bone) in data.Bones.Index())
             bones[i] = new(this, bone, bone.Parent < 0 ? null : bones[bone.Parent], poses, i);
-        slots = [.. data.Slots.Select((slot, i) => new Slot(slot, i, bones[slot.Bone]))];
+        slotPoses = new SlotPose[data.Slots.Length];
+        slots = [.. data.Slots.Select((slot, i) => new Slot(slot, i, bones[slot.Bone], slotPoses))];
         ResetSlots();
         Settle();
     }
@@ -33,7 +35,8 @@ public sealed class Skeleton
     /// <summary>Applied above the root; -1 mirrors.</summary>
     public Vector2 Scale { get; set; } = Vector2.One;
 
-    internal Slot[] SlotArray => slots;
+    /// <summary>For the renderer, which also keeps each slot's picture here once it has looked it up.</summary>
+    internal Span<SlotPose> SlotPoses => slotPoses;
 
     internal ReadOnlySpan<BonePose> Poses => poses;
 
@@ -132,7 +135,7 @@ public sealed class Skeleton
     {
         (int target, Channel channel) = (keyed.Target, keyed.Channel);
         if (keyed.IsSlot)
-            slots[target].Color = slots[target].Color.With(channel.Property, channel.At(time));
+            slotPoses[target].Color = slotPoses[target].Color.With(channel.Property, channel.At(time));
         else
             poses[target].Write(channel.Property, channel.At(time), Data.Bones[target].Setup);
     }

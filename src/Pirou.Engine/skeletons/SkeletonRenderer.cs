@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Pirou.Engine;
 
 /// <summary>Draws the skeleton of the player on its object, in the scene or under a canvas; or one part of a split skeleton.</summary>
@@ -17,11 +19,12 @@ public sealed class SkeletonRenderer : Renderer
         get
         {
             Rect? bounds = null;
-            foreach (Slot slot in Slots())
+            foreach (ref SlotPose slot in Slots())
             {
-                if (Shows(slot) && Picture(slot) is ({ } sprite, { Texture: not null }))
+                ref readonly BonePose pose = ref player!.Skeleton!.Poses[slot.Bone];
+                if (Shows(ref slot, pose, out Sprite? sprite, out _))
                 {
-                    Rect box = sprite.Bounds.Transformed(slot.Attachment!.Matrix * slot.Bone.ToSkeleton * Object.ToScene);
+                    Rect box = sprite.Bounds.Transformed(slot.Attachment!.Matrix * pose.ToSkeleton * Object.ToScene);
                     bounds = bounds?.Union(box) ?? box;
                 }
             }
@@ -31,36 +34,41 @@ public sealed class SkeletonRenderer : Renderer
 
     protected internal override void Draw(DrawList list)
     {
-        ReadOnlySpan<Slot> slots = Slots();
+        Span<SlotPose> slots = Slots();
         if (slots.IsEmpty)
             return;
 
-        // Straight from the skeleton's array of poses, past the bones.
+        // Straight from the skeleton's arrays of poses, past the bones and slots.
         ReadOnlySpan<BonePose> poses = player!.Skeleton!.Poses;
-        foreach (Slot slot in slots)
+        foreach (ref SlotPose slot in slots)
         {
-            ref readonly BonePose pose = ref poses[slot.Data.Bone];
-            if (slot.Attachment is not { } attachment || !(pose.ShownOpacity > 0))
-                continue;
-            (Sprite sprite, Material material) = Picture(slot);
-            if (material.Texture is { } texture)
+            ref readonly BonePose pose = ref poses[slot.Bone];
+            if (Shows(ref slot, pose, out Sprite? sprite, out Texture? texture))
             {
                 Color color = slot.Color.WithAlpha(slot.Color.A * pose.ShownOpacity);
-                list.Add(texture, sprite.Pixels, sprite.Bounds, attachment.Matrix * pose.ToSkeleton, color, material.Shader.Blend);
+                list.Add(texture, sprite.Pixels, sprite.Bounds, slot.Attachment!.Matrix * pose.ToSkeleton, color, slot.Material!.Shader.Blend);
             }
         }
     }
 
     /// <summary>The slots that this renderer draws; none while the skeleton is not built or a splitter draws it.</summary>
-    private ReadOnlySpan<Slot> Slots()
+    private Span<SlotPose> Slots()
     {
         player ??= (PartOf ?? (Component)this).Get<SkeletonPlayer>();
         return player is { Skeleton: { } skeleton, Asset: not null } && HasItsTurn
-            ? skeleton.SlotArray.AsSpan(PartOf?.SlotsOf(this) ?? Range.All)
+            ? skeleton.SlotPoses[(PartOf?.SlotsOf(this) ?? Range.All)]
             : [];
     }
 
-    private static bool Shows(Slot slot) => slot.Attachment is not null && slot.Bone.ShownOpacity > 0;
-
-    private (Sprite Sprite, Material Material) Picture(Slot slot) => slot.Picture ??= player!.Asset!.Picture(slot.Attachment!.Sprite);
+    /// <summary>Whether a slot shows a picture, which is looked up the first time.</summary>
+    private bool Shows(ref SlotPose slot, in BonePose pose, [NotNullWhen(true)] out Sprite? sprite, [NotNullWhen(true)] out Texture? texture)
+    {
+        (sprite, texture) = (null, null);
+        if (slot.Attachment is not { } attachment || !(pose.ShownOpacity > 0))
+            return false;
+        if (slot.Material is null)
+            (slot.Sprite, slot.Material) = player!.Asset!.Picture(attachment.Sprite);
+        (sprite, texture) = (slot.Sprite, slot.Material.Texture);
+        return sprite is not null && texture is not null;
+    }
 }

@@ -2,7 +2,7 @@ namespace Pirou.Tests;
 
 public class DrawOrderTests
 {
-    private static readonly Color Blue = new(0, 0, 1);
+    private static readonly Color Blue = new(0, 0, 1), Green = new(0, 1, 0);
 
     /// <summary>A tree in order is drawn as it is walked, so a frame that falls out of order must still come out sorted and whole.</summary>
     [Fact]
@@ -21,7 +21,10 @@ public class DrawOrderTests
         }
     }
 
-    /// <summary>An object keeps its renderers apart from its other components, so they must follow every add and destroy.</summary>
+    /// <summary>
+    /// An object keeps its renderers apart from its other components, one in a field of its own and more in an array, so
+    /// they must follow every add and destroy, from one to two, back to one, to none, to one and to none again.
+    /// </summary>
     [Fact]
     public void RenderersAddedOrDestroyedAreDrawnOrNotFromTheNextFrame()
     {
@@ -30,13 +33,25 @@ public class DrawOrderTests
         game.App.Step(game.FrameTime);
 
         star.Add(new Animator(new Clip("Still", 1)));
-        star.Add(new SpriteRenderer(Assets.Sprite("cast/sparkles/star")) { Color = Blue });
+        star.Add(new SpriteRenderer(Assets.Sprite("cast/sparkles/star")) { Color = Blue }.As(out var blue));
         game.App.Step(game.FrameTime);
         Assert.Equal([Color.Red, Blue], QuadColours(game));
 
         red.DestroyNow();
         game.App.Step(game.FrameTime);
         Assert.Equal([Blue], QuadColours(game));
+
+        blue.DestroyNow();
+        game.App.Step(game.FrameTime);
+        Assert.Empty(QuadColours(game));
+
+        star.Add(new SpriteRenderer(Assets.Sprite("cast/sparkles/star")) { Color = Green }.As(out var green));
+        game.App.Step(game.FrameTime);
+        Assert.Equal([Green], QuadColours(game));
+
+        green.DestroyNow();
+        game.App.Step(game.FrameTime);
+        Assert.Empty(QuadColours(game));
     }
 
     private static Color[] QuadColours(HeadlessGame game)

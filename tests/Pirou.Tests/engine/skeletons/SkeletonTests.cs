@@ -154,12 +154,16 @@ public class SkeletonTests
         new SceneObject("Skeleton", new SkeletonPlayer(asset).As(out var player), new SkeletonRenderer()).Spawn();
         player.Play("Late", loop: false);
         game.Wait(0.5f);
+        Vector2 starCorner = game.App.DrawList.Vertices[0].Uv;
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 90; i++)
             game.App.Step(game.FrameTime);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal("heart", player.Skeleton!.Slots[0].Attachment?.Name);
+
+        // The slot's picture is looked up once, and again for the new attachment.
+        Assert.NotEqual(starCorner, game.App.DrawList.Vertices[0].Uv);
     }
 
     [Fact]
