@@ -4,7 +4,8 @@ namespace Pirou.Desktop;
 
 /// <summary>
 /// What the launch can do on another thread while the main one opens the window: the check of the package, the
-/// catalog of scenes and the icon's pixels.
+/// catalog of scenes and the icon's pixels; and, once the package is known whole, a rehearsal of the first scene, which
+/// the window does not wait for.
 /// </summary>
 internal sealed class HeadStart
 {
@@ -30,6 +31,7 @@ internal sealed class HeadStart
     {
         if (PackageList.Check(package) is { } damage)
             throw new HostException(damage);
+        _ = Task.Run(() => Rehearsal.RunFirstScene(package, log: static _ => { }));
         return new(GameCatalog.Create(), ReadIcon(package));
     }
 

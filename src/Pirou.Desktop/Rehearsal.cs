@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Pirou.Content;
 using Pirou.Game;
 
@@ -18,6 +19,9 @@ public static class Rehearsal
     /// <summary>Two digits and a sum, so that the counting game makes every kind of character.</summary>
     private const int Number = 10;
 
+    /// <summary>Then the number of the process that made it.</summary>
+    private const string FolderPrefix = "pirou-rehearsal-";
+
     private static readonly string[] Scenes =
     [
         GlobalDefine.MORVEX123_NEW_INTRO, GlobalDefine.MORVEX123_MENU_25, GlobalDefine.MORVEX123_MENU_100,
@@ -26,14 +30,22 @@ public static class Rehearsal
         GlobalDefine.MORVEX123_MENU_TRACING, GlobalDefine.MORVEX123_SCENE_TRACING,
     ];
 
-    /// <summary>Its progress is kept in a folder of its own that goes with it, so the player's is never read or written.</summary>
+    /// <summary>Every scene after the first, while the logo plays.</summary>
     /// <param name="log">Where its game's lines go; the player's game has no use for them.</param>
-    public static void Run(string package, Action<LogLine> log)
+    public static void Run(string package, Action<LogLine> log) => Run(package, log, Scenes);
+
+    /// <summary>The first scene alone, beside the window as it opens, so that the first frame does not wait for the compiler.</summary>
+    /// <inheritdoc cref="Run(string, Action{LogLine})"/>
+    public static void RunFirstScene(string package, Action<LogLine> log) => Run(package, log, [GameCatalog.LogoScene]);
+
+    /// <summary>Its progress is kept in a folder of its own that goes with it, so the player's is never read or written.</summary>
+    private static void Run(string package, Action<LogLine> log, string[] scenes)
     {
-        DirectoryInfo folder = Directory.CreateTempSubdirectory("pirou-rehearsal-");
+        ClearFoldersLeft();
+        DirectoryInfo folder = Directory.CreateTempSubdirectory($"{FolderPrefix}{Environment.ProcessId}-");
         try
         {
-            using var app = new App(GameCatalog.Create(Scenes[0]), new()
+            using var app = new App(GameCatalog.Create(scenes[0]), new()
             {
                 PackageFolder = package,
                 DataFolder = folder.FullName,
@@ -42,7 +54,7 @@ public static class Rehearsal
             });
             UserCache_Pirou123_New.SetCurrentNumberPlayed(Number);
             Play(app);
-            foreach (string scene in Scenes.Skip(1))
+            foreach (string scene in scenes.Skip(1))
             {
                 app.Scenes.Load(scene);
                 Play(app);
@@ -51,6 +63,38 @@ public static class Rehearsal
         finally
         {
             folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>A game that ends during a rehearsal leaves its folder behind; the next rehearsal clears those whose process has gone.</summary>
+    private static void ClearFoldersLeft()
+    {
+        foreach (string left in Directory.EnumerateDirectories(Path.GetTempPath(), FolderPrefix + "*"))
+        {
+            if (int.TryParse(Path.GetFileName(left)[FolderPrefix.Length..].Split('-')[0], out int process) && !IsRunning(process))
+            {
+                try
+                {
+                    Directory.Delete(left, recursive: true);
+                }
+                catch (IOException)
+                {
+                    // Another game is clearing it too.
+                }
+            }
+        }
+    }
+
+    private static bool IsRunning(int process)
+    {
+        try
+        {
+            using var found = Process.GetProcessById(process);
+            return !found.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
         }
     }
 
