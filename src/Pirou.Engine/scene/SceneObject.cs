@@ -144,11 +144,13 @@ public sealed partial class SceneObject : ScenePart
         soleSorted = null;
     }
 
+    /// <summary>While the field holds one, the array is empty.</summary>
     private void RemoveSorted(Sorted sorted)
     {
         if (soleSorted == sorted)
             soleSorted = null;
-        sortedParts = Array.FindAll(sortedParts, part => part != sorted);
+        else
+            sortedParts = Array.FindAll(sortedParts, part => part != sorted);
     }
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
