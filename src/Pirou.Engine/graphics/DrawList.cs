@@ -36,7 +36,7 @@ public sealed class DrawList
 
     /// <summary>Stretches some pixels of a texture, or flat colour without one, over an area that is then transformed.</summary>
     public void Add(Texture? texture, Rect pixels, Rect area, in Matrix3x2 transform, Color color, Blend blend = Blend.Alpha) =>
-        AddOnScreen(texture, pixels, area, transform * toScreen, color, blend);
+        AddOnScreen(texture, pixels, area, Maths.Then(transform, toScreen), color, blend);
 
     /// <summary>For a sprite most of all: one on its object's pivot needs no transform of its own.</summary>
     private void AddOnScreen(Texture? texture, Rect pixels, Rect area, in Matrix3x2 matrix, Color color, Blend blend)
@@ -46,10 +46,7 @@ public sealed class DrawList
         if (across == Vector2.Zero || down == Vector2.Zero)
             return;
 
-        // The less shrunken direction decides, so that a squashed picture stays sharp.
-        float magnification = zoom * MathF.Sqrt(MathF.Max(
-            across.LengthSquared() / (pixels.Width * pixels.Width), down.LengthSquared() / (pixels.Height * pixels.Height)));
-        Emit(texture, color * tint, blend, magnification,
+        Emit(texture, color * tint, blend, Magnification.Of(zoom, across, pixels.Width, down, pixels.Height),
             [corner, corner + across, corner + across + down, corner + down],
             [pixels.Min, new(pixels.Max.X, pixels.Y), pixels.Max, new(pixels.X, pixels.Max.Y)]);
     }
@@ -78,7 +75,7 @@ public sealed class DrawList
         Span<Vector2> onScreen = stackalloc Vector2[4];
         for (int i = 0; i < 4; i++)
             onScreen[i] = Vector2.Transform(corners[i], toScreen);
-        Emit(texture, color * tint, Blend.Alpha, zoom * toScreen.X.Length() / pixelsPerUnit, onScreen, pixels);
+        Emit(texture, color * tint, Blend.Alpha, Magnification.Of(zoom * toScreen.X.Length() / pixelsPerUnit), onScreen, pixels);
     }
 
     /// <summary>For a renderer whose points are the scene's rather than its object's.</summary>
@@ -91,9 +88,9 @@ public sealed class DrawList
         Clear();
     }
 
-    internal void BeginObject(in Matrix3x2 toScene, Color color) => (toScreen, tint) = (toScene * sceneToScreen, color);
+    internal void BeginObject(in Matrix3x2 toScene, Color color) => (toScreen, tint) = (Maths.Then(toScene, sceneToScreen), color);
 
-    private void Emit(Texture? texture, Color color, Blend blend, float magnification, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> pixels)
+    private void Emit(Texture? texture, Color color, Blend blend, in Magnification magnification, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> pixels)
     {
         Vector2 min = Vector2.MinNative(Vector2.MinNative(corners[0], corners[1]), Vector2.MinNative(corners[2], corners[3]));
         Vector2 max = Vector2.MaxNative(Vector2.MaxNative(corners[0], corners[1]), Vector2.MaxNative(corners[2], corners[3]));
@@ -101,8 +98,7 @@ public sealed class DrawList
             return;
 
         bool opaque = blend == Blend.Alpha && color.A >= 1 && (texture?.Image.IsOpaque ?? true);
-        bool nearest = texture is { Filter: TextureFilter.Point } && magnification > 0.5f
-            && MathF.Abs(magnification - MathF.Round(magnification)) < 0.001f;
+        bool nearest = texture is { Filter: TextureFilter.Point } && IsWhole(magnification.Value);
         if (opaque && CoversScreen(corners))
             Clear();
         Extend(new(texture?.Image.Handle ?? 0, opaque ? Blend.Opaque : blend, nearest));
@@ -125,11 +121,14 @@ public sealed class DrawList
         return true;
     }
 
-    private (Vector2 Origin, Vector2 PerPixel) Mapping(TextureImage image, float magnification)
+    /// <summary>Whether a picture is enlarged a whole number of times, so that it may be drawn pixel for pixel.</summary>
+    private static bool IsWhole(float magnification) => magnification > 0.5f && MathF.Abs(magnification - MathF.Round(magnification)) < 0.001f;
+
+    private (Vector2 Origin, Vector2 PerPixel) Mapping(TextureImage image, in Magnification magnification)
     {
-        if (image.Levels != mapped.Levels || !(magnification >= mapped.From && magnification < mapped.Below) || image.Levels.LacksLevelFor(magnification))
+        if (image.Levels != mapped.Levels || !magnification.IsWithin(mapped.From, mapped.Below) || image.Levels.LacksLevelFor(magnification))
         {
-            (Vector2 origin, Vector2 perPixel, float from, float below) = image.Mapping(magnification);
+            (Vector2 origin, Vector2 perPixel, float from, float below) = image.Mapping(magnification.Value);
             mapped = (image.Levels, origin, perPixel, from, below);
         }
 

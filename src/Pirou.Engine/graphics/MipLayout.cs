@@ -37,6 +37,9 @@ internal sealed class MipLayout
     /// <summary>Whether a picture drawn at this magnification would shimmer for want of smaller levels.</summary>
     public bool LacksLevelFor(float magnification) => levels.Length == 1 && magnification < SmallestMagnification;
 
+    /// <inheritdoc cref="LacksLevelFor(float)"/>
+    public bool LacksLevelFor(in Magnification magnification) => levels.Length == 1 && magnification.IsBelow(SmallestMagnification);
+
     /// <summary>Turns pixels of the full picture into sheet coordinates of the level that suits the magnification.</summary>
     /// <returns>Also the magnifications, from and below, that the same level suits, so that a caller may keep the mapping.</returns>
     public (Vector2 Origin, Vector2 PerPixel, float From, float Below) Mapping(float magnification)

@@ -49,5 +49,15 @@ public static class Maths
     public static Matrix3x2 Pose(Vector2 position, (float Sin, float Cos) turn, Vector2 scale) =>
         Matrix3x2.Create(new Vector2(turn.Cos, turn.Sin) * scale.X, new Vector2(-turn.Sin, turn.Cos) * scale.Y, position);
 
+    /// <summary>What <c>first * then</c> gives, to the bit: first's transform, then then's.</summary>
+    /// <remarks>
+    /// The library works its product one number at a time through memory; this works it a row at a time in vector
+    /// registers, in the same order of operations, for the products that drawing makes for every quad.
+    /// </remarks>
+    public static Matrix3x2 Then(in Matrix3x2 first, in Matrix3x2 then) => Matrix3x2.Create(
+        then.X * first.M11 + then.Y * first.M12,
+        then.X * first.M21 + then.Y * first.M22,
+        then.X * first.M31 + then.Y * first.M32 + then.Z);
+
     public static (float Sin, float Cos) Turn(float degrees) => degrees == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(degrees));
 }

@@ -60,9 +60,11 @@ public sealed partial class SceneObject
                     (turn, turnedBy) = (Maths.Turn(localRotation), localRotation);
                 toScene = Maths.Pose(localPosition.XY, turn, localScale.XY);
                 depth = localPosition.Z;
-                if (parent != null)
+
+                // A scene's root never moves, so the objects at the top of a scene, most of a crowd, are posed in the scene already.
+                if (parent is { IsSceneRoot: false })
                 {
-                    toScene *= parent.ToScene;
+                    toScene = Maths.Then(toScene, parent.ToScene);
                     depth += parent.depth;
                 }
 

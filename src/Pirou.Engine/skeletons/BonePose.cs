@@ -47,7 +47,7 @@ internal struct BonePose
         if (LocalIsStale)
             (Local, LocalIsStale) = (Maths.Pose(new(X, Y), Rotation, new(ScaleX, ScaleY)), false);
         if (Moved)
-            ToSkeleton = Local * above;
+            ToSkeleton = Maths.Then(Local, above);
         ShownOpacity = !Visible ? 0 : isRoot ? Opacity : Opacity * aboveOpacity;
     }
 

@@ -46,7 +46,7 @@ public sealed class SkeletonRenderer : Renderer
             if (Shows(ref slot, pose, out Sprite? sprite, out Texture? texture))
             {
                 Color color = slot.Color.WithAlpha(slot.Color.A * pose.ShownOpacity);
-                list.Add(texture, sprite.Pixels, sprite.Bounds, slot.Attachment!.Matrix * pose.ToSkeleton, color, slot.Material!.Shader.Blend);
+                list.Add(texture, sprite.Pixels, sprite.Bounds, Maths.Then(slot.Attachment!.Matrix, pose.ToSkeleton), color, slot.Material!.Shader.Blend);
             }
         }
     }

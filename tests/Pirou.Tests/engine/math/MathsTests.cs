@@ -18,4 +18,20 @@ public class MathsTests
         foreach (float degrees in angles)
             Assert.Equal((degrees, BitConverter.SingleToInt32Bits(ByRemainder(degrees))), (degrees, BitConverter.SingleToInt32Bits(Maths.WrapDegrees(degrees))));
     }
+
+    [Fact]
+    public void ThenGivesTheLibrarysProductToTheBit()
+    {
+        var rng = new Random(11);
+        float[] edges = [0, -0f, 1, -1, 0.5f, 1e-20f, -3e5f, float.Epsilon, float.MaxValue, float.NaN, float.PositiveInfinity];
+        float Any() => rng.Next(4) == 0 ? edges[rng.Next(edges.Length)] : (float)(rng.NextDouble() * 2000 - 1000) * MathF.Pow(10, rng.Next(-6, 4));
+        Matrix3x2 AnyMatrix() => new(Any(), Any(), Any(), Any(), Any(), Any());
+        for (int i = 0; i < 20000; i++)
+        {
+            (Matrix3x2 first, Matrix3x2 then) = (AnyMatrix(), AnyMatrix());
+            Assert.Equal(Bits(first * then), Bits(Maths.Then(first, then)));
+        }
+
+        static int[] Bits(Matrix3x2 m) => [.. new[] { m.M11, m.M12, m.M21, m.M22, m.M31, m.M32 }.Select(BitConverter.SingleToInt32Bits)];
+    }
 }
