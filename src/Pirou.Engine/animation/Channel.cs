@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pirou.Engine;
 
 /// <summary>All that an animation does to one property. Its curves stack, so a bob can ride on a walk.</summary>
@@ -6,6 +8,7 @@ public sealed record Channel(Property Property, Curve[] Curves)
     /// <summary>The value that changes nothing: positions and turns add up, the rest multiply.</summary>
     public static float Neutral(Property property) => AddsUp(property) ? 0 : 1;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float At(float time)
     {
         ReadOnlySpan<Curve> curves = Curves;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pirou.Engine;
 
 /// <summary>A value over time. It holds before its first key and after its last, unless it repeats.</summary>
@@ -6,6 +8,7 @@ namespace Pirou.Engine;
 /// <param name="Offset">Seconds by which a repeating curve runs ahead.</param>
 public sealed record Curve(Key[] Keys, float Period = 0, float Offset = 0)
 {
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float At(float time)
     {
         if (Period > 0)

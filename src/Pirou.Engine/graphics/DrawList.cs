@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Pirou.Engine;
@@ -39,6 +40,7 @@ public sealed class DrawList
         AddOnScreen(texture, pixels, area, Maths.Then(transform, toScreen), color, blend);
 
     /// <summary>For a sprite most of all: one on its object's pivot needs no transform of its own.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void AddOnScreen(Texture? texture, Rect pixels, Rect area, in Matrix3x2 matrix, Color color, Blend blend)
     {
         Vector2 corner = Vector2.Transform(new(area.X, area.Y + area.Height), matrix);
@@ -90,6 +92,7 @@ public sealed class DrawList
 
     internal void BeginObject(in Matrix3x2 toScene, Color color) => (toScreen, tint) = (Maths.Then(toScene, sceneToScreen), color);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Emit(Texture? texture, Color color, Blend blend, in Magnification magnification, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> pixels)
     {
         Vector2 min = Vector2.MinNative(Vector2.MinNative(corners[0], corners[1]), Vector2.MinNative(corners[2], corners[3]));
@@ -111,6 +114,7 @@ public sealed class DrawList
         quadCount++;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool IsReady(Texture? texture)
     {
         if (texture is null || texture == ready)
@@ -124,6 +128,7 @@ public sealed class DrawList
     /// <summary>Whether a picture is enlarged a whole number of times, so that it may be drawn pixel for pixel.</summary>
     private static bool IsWhole(float magnification) => magnification > 0.5f && MathF.Abs(magnification - MathF.Round(magnification)) < 0.001f;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private (Vector2 Origin, Vector2 PerPixel) Mapping(TextureImage image, in Magnification magnification)
     {
         if (image.Levels != mapped.Levels || !magnification.IsWithin(mapped.From, mapped.Below) || image.Levels.LacksLevelFor(magnification))
@@ -146,6 +151,7 @@ public sealed class DrawList
         batches.Clear();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Extend(DrawState state)
     {
         if (vertices.Length < (quadCount + 1) * 4)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Pirou.Engine;
@@ -157,6 +158,7 @@ internal sealed class DrawOrder
     [StructLayout(LayoutKind.Auto)]
     private readonly record struct Place(long GroupKey, int GroupIndex, long Key, int Index) : IComparable<Place>
     {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public int CompareTo(Place other) =>
             GroupKey != other.GroupKey ? GroupKey.CompareTo(other.GroupKey)
             : GroupIndex != other.GroupIndex ? GroupIndex - other.GroupIndex

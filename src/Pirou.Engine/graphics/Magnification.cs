@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pirou.Engine;
 
 /// <summary>
@@ -29,6 +31,7 @@ internal readonly struct Magnification
         new(zoom, across.LengthSquared(), pixelsAcross * pixelsAcross, down.LengthSquared(), pixelsDown * pixelsDown);
 
     /// <summary>Whether <c>from &lt;= Value &lt; below</c>, to the bit.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool IsWithin(float from, float below)
     {
         if (CanCompareSquares(out float squared, out float scale))
@@ -44,6 +47,7 @@ internal readonly struct Magnification
     }
 
     /// <summary>Whether <c>Value &lt; bound</c>, to the bit.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool IsBelow(float bound)
     {
         if (bound > 0 && CanCompareSquares(out float squared, out float scale) && squared >= bound * bound * scale * (1 + Margin))
@@ -55,6 +59,7 @@ internal readonly struct Magnification
     /// The value's square times the product of the pictures' squares, and that product. A picture with no pixels, or a
     /// side that is not a number, leaves it to the value; so does a zoom that is not positive, whose square hides its sign.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool CanCompareSquares(out float squared, out float scale)
     {
         (squared, scale) = (MathF.Max(across * pixelsDown, down * pixelsAcross) * (zoom * zoom), pixelsAcross * pixelsDown);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pirou.Engine;
 
 /// <summary>Something with a place in the drawing order: a renderer, or a group of them.</summary>
@@ -20,5 +22,9 @@ public abstract class Sorted : Component
     internal Renderer? AsRenderer { get; }
 
     /// <summary>Layer, order and nearness in one number.</summary>
-    internal long SortKey => ((long)layerId << 56) + ((long)SortingOrder << 32) - (long)(Object.Position.Z * 1024);
+    internal long SortKey
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => ((long)layerId << 56) + ((long)SortingOrder << 32) - (long)(Object.Depth * 1024);
+    }
 }

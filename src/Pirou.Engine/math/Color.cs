@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Pirou.Engine;
 
@@ -33,6 +34,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static implicit operator Color(string text) =>
         TryParse(text, out Color color) ? color : throw new FormatException($"'{text}' is not a colour.");
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     /// <summary>Reads #RGB, #RGBA, #RRGGBB, #RRGGBBAA or a colour name; anything else gives transparent black.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pirou.Engine;
 
 /// <summary>The bits of game arithmetic that the base library lacks.</summary>
@@ -31,6 +33,7 @@ public static class Maths
     /// Gives what <c>(degrees % 360 + 360) % 360</c> gives, to the bit, but a remainder of floats is a slow call, and an angle
     /// that turns a little each frame needs none: within two turns of 0 it is a subtraction, which is exact there.
     /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float WrapDegrees(float degrees)
     {
         float withinATurn = degrees > -360 && degrees < 720 ? (degrees >= 360 ? degrees - 360 : degrees) : degrees % 360;
@@ -54,10 +57,12 @@ public static class Maths
     /// The library works its product one number at a time through memory; this works it a row at a time in vector
     /// registers, in the same order of operations, for the products that drawing makes for every quad.
     /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Matrix3x2 Then(in Matrix3x2 first, in Matrix3x2 then) => Matrix3x2.Create(
         then.X * first.M11 + then.Y * first.M12,
         then.X * first.M21 + then.Y * first.M22,
         then.X * first.M31 + then.Y * first.M32 + then.Z);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static (float Sin, float Cos) Turn(float degrees) => degrees == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(degrees));
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pirou.Engine;
 
 /// <summary>A piece of behaviour on a scene object.</summary>
@@ -7,7 +9,12 @@ public abstract partial class Component : ScenePart
     private bool enabled = true;
     private bool isAwake;
 
-    public SceneObject Object => owner ?? throw new InvalidOperationException($"This {GetType().Name} is on no object yet.");
+    public SceneObject Object
+    {
+        // Asked for all through the frame's loops; the exception is made apart to keep this small.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => owner ?? throw NoObject();
+    }
 
     /// <summary>The component's own switch.</summary>
     public bool Enabled
@@ -152,4 +159,6 @@ public abstract partial class Component : ScenePart
     protected virtual void OnDestroy()
     {
     }
+
+    private InvalidOperationException NoObject() => new($"This {GetType().Name} is on no object yet.");
 }

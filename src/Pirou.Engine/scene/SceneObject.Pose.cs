@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pirou.Engine;
 
 // Poses are 2D with y up. z only orders drawing and hits (smaller is nearer); it adds up and is never scaled.
@@ -52,26 +54,25 @@ public sealed partial class SceneObject
     /// <summary>From this object's own space into the scene's.</summary>
     public ref readonly Matrix3x2 ToScene
     {
+        // Asked for several times a frame by each object, mostly when it is posed already, so that much is inlined.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get
         {
             if (poseIsStale)
-            {
-                if (!localRotation.Equals(turnedBy))
-                    (turn, turnedBy) = (Maths.Turn(localRotation), localRotation);
-                toScene = Maths.Pose(localPosition.XY, turn, localScale.XY);
-                depth = localPosition.Z;
-
-                // A scene's root never moves, so the objects at the top of a scene, most of a crowd, are posed in the scene already.
-                if (parent is { IsSceneRoot: false })
-                {
-                    toScene = Maths.Then(toScene, parent.ToScene);
-                    depth += parent.depth;
-                }
-
-                poseIsStale = false;
-            }
-
+                Repose();
             return ref toScene;
+        }
+    }
+
+    /// <summary>Along the z axis, which orders drawing and hits: the local depths of the object and its ancestors added up.</summary>
+    internal float Depth
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get
+        {
+            if (poseIsStale)
+                Repose();
+            return depth;
         }
     }
 
@@ -86,6 +87,23 @@ public sealed partial class SceneObject
 
     /// <summary>Whether a point of the scene lies in an area of this object's own space.</summary>
     public bool Covers(Rect area, Vector2 scenePoint) => area.Contains(PointToLocal(scenePoint, otherwise: Vector2.PositiveInfinity));
+
+    private void Repose()
+    {
+        if (!localRotation.Equals(turnedBy))
+            (turn, turnedBy) = (Maths.Turn(localRotation), localRotation);
+        toScene = Maths.Pose(localPosition.XY, turn, localScale.XY);
+        depth = localPosition.Z;
+
+        // A scene's root never moves, so the objects at the top of a scene, most of a crowd, are posed in the scene already.
+        if (parent is { IsSceneRoot: false })
+        {
+            toScene = Maths.Then(toScene, parent.ToScene);
+            depth += parent.depth;
+        }
+
+        poseIsStale = false;
+    }
 
     private void RestatePoseUnder(SceneObject newParent)
     {

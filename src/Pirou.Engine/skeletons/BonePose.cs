@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pirou.Engine;
 
 /// <summary>
@@ -25,6 +27,7 @@ internal struct BonePose
 
     public void Reset(BoneData data) => (Placement, Opacity, Visible) = (data.Setup, 1, data.Visible);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Write(Property property, float value, in Placement setup)
     {
         switch (property)
@@ -40,6 +43,7 @@ internal struct BonePose
     }
 
     /// <summary>Under the pose of its parent, or what is above the root, settled just before.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Settle(in Matrix3x2 above, bool aboveMoved, float aboveOpacity, bool isRoot)
     {
         // A held bone under held bones is where it was, which spares most bones of a resting pose their products.

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pirou.Engine;
 
 /// <summary>One pose of a skeleton.</summary>
@@ -131,6 +133,7 @@ public sealed class Skeleton
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Write(in KeyedChannel keyed, float time)
     {
         (int target, Channel channel) = (keyed.Target, keyed.Channel);

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Pirou.Engine;
 
@@ -61,6 +62,7 @@ public sealed class SkeletonRenderer : Renderer
     }
 
     /// <summary>Whether a slot shows a picture, which is looked up the first time.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool Shows(ref SlotPose slot, in BonePose pose, [NotNullWhen(true)] out Sprite? sprite, [NotNullWhen(true)] out Texture? texture)
     {
         (sprite, texture) = (null, null);
