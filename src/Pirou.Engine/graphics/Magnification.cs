@@ -17,10 +17,22 @@ internal readonly struct Magnification
     private readonly float known, zoom, across, pixelsAcross, down, pixelsDown;
     private readonly bool isKnown;
 
+    /// <summary>
+    /// The value's square times the product of the pictures' squares, and that product, worked out once for all the
+    /// comparisons of a quad; with whether they can tell one. A picture with no pixels, or a side that is not a number,
+    /// leaves it to the value; so does a zoom that is not positive, whose square hides its sign.
+    /// </summary>
+    private readonly float squared, scale;
+    private readonly bool bySquares;
+
     private Magnification(float known) => (this.known, isKnown) = (known, true);
 
-    private Magnification(float zoom, float across, float pixelsAcross, float down, float pixelsDown) =>
+    private Magnification(float zoom, float across, float pixelsAcross, float down, float pixelsDown)
+    {
         (this.zoom, this.across, this.pixelsAcross, this.down, this.pixelsDown) = (zoom, across, pixelsAcross, down, pixelsDown);
+        (squared, scale) = (MathF.Max(across * pixelsDown, down * pixelsAcross) * (zoom * zoom), pixelsAcross * pixelsDown);
+        bySquares = zoom > 0 && scale > 0 && float.IsFinite(squared);
+    }
 
     public float Value => isKnown ? known : zoom * MathF.Sqrt(MathF.Max(across / pixelsAcross, down / pixelsDown));
 
@@ -34,7 +46,7 @@ internal readonly struct Magnification
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool IsWithin(float from, float below)
     {
-        if (CanCompareSquares(out float squared, out float scale))
+        if (bySquares)
         {
             // The value is never below 0, and a bound's square loses its sign.
             bool surelyAbove = from <= 0 || squared >= from * from * scale * (1 + Margin);
@@ -50,19 +62,8 @@ internal readonly struct Magnification
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool IsBelow(float bound)
     {
-        if (bound > 0 && CanCompareSquares(out float squared, out float scale) && squared >= bound * bound * scale * (1 + Margin))
+        if (bound > 0 && bySquares && squared >= bound * bound * scale * (1 + Margin))
             return false;
         return Value < bound;
-    }
-
-    /// <summary>
-    /// The value's square times the product of the pictures' squares, and that product. A picture with no pixels, or a
-    /// side that is not a number, leaves it to the value; so does a zoom that is not positive, whose square hides its sign.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private bool CanCompareSquares(out float squared, out float scale)
-    {
-        (squared, scale) = (MathF.Max(across * pixelsDown, down * pixelsAcross) * (zoom * zoom), pixelsAcross * pixelsDown);
-        return !isKnown && zoom > 0 && scale > 0 && float.IsFinite(squared);
     }
 }
