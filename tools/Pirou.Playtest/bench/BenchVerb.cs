@@ -113,7 +113,7 @@ internal sealed class BenchVerb() : Verb("bench", "Frame cost, allocation, load 
     /// <summary>Comes to the scene as a player does, behind a fade for all that follow the intro, and times the frame that loads it.</summary>
     private static double Arrive(HeadlessGame game, BenchCase benchCase)
     {
-        if (benchCase.Scene is HeadlessGame.EmptyScene or GameCatalog.LogoScene or GlobalDefine.MORVEX123_NEW_INTRO)
+        if (benchCase.Scene is HeadlessGame.EmptyScene or EngineCrowd.Scene or GameCatalog.LogoScene or GlobalDefine.MORVEX123_NEW_INTRO)
             return Time(() => game.Open(benchCase.Scene));
 
         game.Open(GlobalDefine.MORVEX123_NEW_INTRO);

@@ -18,13 +18,7 @@ internal sealed class EngineCases : IBenchCases
 
     public IEnumerable<BenchCase> Cases =>
     [
-        new(Crowd, HeadlessGame.EmptyScene) { Reach = SpawnCrowd },
+        new(Crowd, EngineCrowd.Scene) { Reach = game => game.Wait(10) },
         new("logo", GameCatalog.LogoScene) { Reach = game => game.FrameTime /= 4 },
     ];
-
-    private static void SpawnCrowd(HeadlessGame game)
-    {
-        EngineCrowd.Spawn();
-        game.Wait(10);
-    }
 }

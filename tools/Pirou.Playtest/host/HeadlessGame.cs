@@ -24,7 +24,8 @@ public sealed partial class HeadlessGame : IDisposable
         string dataFolder = setup.DataFolder ?? Directory.CreateTempSubdirectory("pirou-").FullName;
         temporaryFolder = setup.DataFolder is null ? dataFolder : null;
         Catalog catalog = GameCatalog.Create(setup.FirstScene);
-        catalog.AddScene(EmptyScene, () => [new("Camera", new Camera { HalfHeight = Canvas.Size.Y / 2 })]);
+        catalog.AddScene(EmptyScene, () => [EmptyCamera()]);
+        catalog.AddScene(EngineCrowd.Scene, EngineCrowd.Build);
         App = new(catalog, new()
         {
             PackageFolder = setup.PackageFolder ?? HostException.NeedPackage(),
@@ -47,6 +48,9 @@ public sealed partial class HeadlessGame : IDisposable
         if (setup.FirstScene == EmptyScene)
             Step();
     }
+
+    /// <summary>The camera of the empty scene, which shows the canvas whole.</summary>
+    public static SceneObject EmptyCamera() => new("Camera", new Camera { HalfHeight = Canvas.Size.Y / 2 });
 
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
