@@ -18,7 +18,7 @@ public static class EngineCrowd
             member.Spawn();
     }
 
-    /// <summary>At places drawn from the game's random numbers, in the view of an empty scene's camera.</summary>
+    /// <summary>At places drawn from the game's random numbers, in the view of the moment: while a scene is built, before its camera is in, the usual one.</summary>
     private static IEnumerable<SceneObject> Make()
     {
         static Vector2 Anywhere() => Camera.View.Min + Camera.View.Size * new Vector2(Rng.Value(), Rng.Value());
