@@ -3,9 +3,8 @@ using Pirou.Content;
 namespace Pirou.Desktop;
 
 /// <summary>
-/// What the launch can do on another thread while the main one opens the window: the check of the package, the
-/// catalog of scenes and the icon's pixels; and, once the package is known whole, a rehearsal of the first scene, which
-/// the window does not wait for.
+/// What the launch can do on other threads while the main one opens the window: the check of the package, the catalog
+/// of scenes and the icon's pixels; and beside them a rehearsal of the first scene, which the window does not wait for.
 /// </summary>
 internal sealed class HeadStart
 {
@@ -13,7 +12,13 @@ internal sealed class HeadStart
 
     private readonly Task<Ready> work;
 
-    private HeadStart(string package) => work = Task.Run(() => Prepare(package));
+    private HeadStart(string package)
+    {
+        // On a cold machine the check takes about as long as the window, and a rehearsal that waited for it would still be
+        // compiling the first scene when the game builds it. On a damaged package it fails unseen, and the launch says why.
+        _ = Task.Run(() => Rehearsal.RunFirstScene(package, log: static _ => { }));
+        work = Task.Run(() => Prepare(package));
+    }
 
     /// <param name="Icon">Null when the icon cannot be read.</param>
     public sealed record Ready(Catalog Catalog, Bitmap? Icon);
@@ -31,7 +36,6 @@ internal sealed class HeadStart
     {
         if (PackageList.Check(package) is { } damage)
             throw new HostException(damage);
-        _ = Task.Run(() => Rehearsal.RunFirstScene(package, log: static _ => { }));
         return new(GameCatalog.Create(), ReadIcon(package));
     }
 
