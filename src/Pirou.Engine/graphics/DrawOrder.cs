@@ -144,9 +144,14 @@ internal sealed class DrawOrder
             }
         }
 
-        foreach (SceneObject child in CollectionsMarshal.AsSpan(node.ChildList))
+        ReadOnlySpan<SceneObject> children = CollectionsMarshal.AsSpan(node.ChildList);
+        for (int i = 0; i < children.Length; i++)
         {
-            Walk(child, opacity, group, groupIndex);
+            if (i + Prefetch.Far < children.Length)
+                Prefetch.Ahead(children[i + Prefetch.Far], Prefetch.SceneObjectLines);
+            if (i + Prefetch.Near < children.Length)
+                Prefetch.Ahead(children[i + Prefetch.Near].SoleSorted, lines: 2);
+            Walk(children[i], opacity, group, groupIndex);
             if (outOfOrder)
                 return;
         }

@@ -9,6 +9,9 @@ public abstract partial class Component : ScenePart
     private bool enabled = true;
     private bool isAwake;
 
+    /// <summary>The object, or null before it has one.</summary>
+    internal SceneObject? Owner => owner;
+
     public SceneObject Object
     {
         // Asked for all through the frame's loops; the exception is made apart to keep this small.

@@ -67,6 +67,11 @@ internal sealed class LifeCycle
         List<Component> components = running[phase - Phase.FixedStep];
         for (int i = 0, count = components.Count; i < count; i++)
         {
+            // A component's step mostly reads its own object, so that is asked for too.
+            if (i + Prefetch.Far < count)
+                Prefetch.Ahead(components[i + Prefetch.Far]);
+            if (i + Prefetch.Near < count)
+                Prefetch.Ahead(components[i + Prefetch.Near].Owner, Prefetch.SceneObjectLines);
             if (components[i].IsRunning)
                 components[i].Call(phase);
         }

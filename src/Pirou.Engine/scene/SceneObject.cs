@@ -42,6 +42,7 @@ public sealed partial class SceneObject : ScenePart
     // The frame loop walks these; unlike the interfaces above they cost no allocation or virtual call.
     internal List<SceneObject> ChildList => children;
     internal List<Component> ComponentList => components;
+    internal Sorted? SoleSorted => soleSorted;
     internal ReadOnlySpan<Sorted> SortedParts => soleSorted is null ? sortedParts : new ReadOnlySpan<Sorted>(ref soleSorted);
 
     /// <summary>Adds a component or a child. On a living object it wakes at once.</summary>
