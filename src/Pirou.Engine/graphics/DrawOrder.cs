@@ -150,7 +150,7 @@ internal sealed class DrawOrder
             if (i + Prefetch.Far < children.Length)
                 Prefetch.Ahead(children[i + Prefetch.Far], Prefetch.SceneObjectLines);
             if (i + Prefetch.Near < children.Length)
-                Prefetch.Ahead(children[i + Prefetch.Near].SoleSorted, lines: 2);
+                Prefetch.Ahead(children[i + Prefetch.Near].SoleSorted, Prefetch.RendererLines);
             Walk(children[i], opacity, group, groupIndex);
             if (outOfOrder)
                 return;

@@ -12,8 +12,8 @@ internal static unsafe class Prefetch
     /// <summary>How many turns ahead a loop asks for the objects in its list, and for what those objects point to.</summary>
     public const int Far = 8, Near = 4;
 
-    /// <summary>Enough of a scene object for its pose and what its frame reads.</summary>
-    public const int SceneObjectLines = 3;
+    /// <summary>Enough of a scene object for its pose and what its frame reads, and of a renderer for what it draws with.</summary>
+    public const int SceneObjectLines = 3, RendererLines = 2;
 
     private const int LineBytes = 64;
 
