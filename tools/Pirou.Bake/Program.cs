@@ -19,6 +19,8 @@ static int Run(string[] args)
             var watch = Stopwatch.StartNew();
             var bakery = Bakery.OfGame(repository);
             Oven.Outcome outcome = Oven.Bake(bakery.Jobs, package, bakery.MethodFingerprint);
+            foreach (string warning in bakery.Warnings)
+                Console.WriteLine(warning);
             Array.ForEach(outcome.Errors, Console.Error.WriteLine);
             Console.WriteLine($"Baked {outcome.Baked} of {bakery.Jobs.Count} items in {watch.Elapsed.TotalSeconds:0.0} s.");
             return outcome.Errors.Length == 0 ? 0 : 1;

@@ -79,7 +79,7 @@ limit() {
   sox -D "$1" -b 16 "$2" compand 0,0.02 "$curve" 0 -90 0.002 fade 0.004 -0 0.015 pad 0.006 0.006
 }
 
-# publish WAV CLIP: trimmed, evened out, brought to the common loudness and encoded.
+# publish WAV CLIP [COMMENT]: trimmed, evened out, brought to the common loudness and encoded, with the comment if given.
 publish() {
   local trimmed="${1%.wav}-trimmed.wav" levelled="${1%.wav}-levelled.wav" ogg="$sounds/$2.ogg" gain ceiling=-3 excess try pass
   # The start is cut at a lower level than the end, to keep the breath of an f or an h.
@@ -95,7 +95,7 @@ publish() {
       limit "$trimmed" "$levelled" "$gain" "$ceiling"
       gain=$(loudness_gain "$levelled" "$gain")
     done
-    oggenc --quiet --quality 3 --serial 1 --output "$ogg" "$levelled"
+    oggenc --quiet --quality 3 --serial 1 ${3:+--comment "$3"} --output "$ogg" "$levelled"
     excess=$(peak_excess "$ogg")
     [[ -n $excess ]] || return 0
     ceiling=$(awk -v ceiling="$ceiling" -v excess="$excess" 'BEGIN { print ceiling - excess - 0.1 }')
@@ -120,10 +120,10 @@ make_row() {
   publish "$excited" "NumberRising/$language/$key-r"
 }
 
-# make_sentence NUMBER TEXT
+# make_sentence NUMBER TEXT: the voice keeps its text, so that the build can tell when the table has moved on.
 make_sentence() {
   speak english "$2" "$work/sentence-$1.wav"
-  publish "$work/sentence-$1.wav" "Sentences/$1"
+  publish "$work/sentence-$1.wav" "Sentences/$1" "SENTENCE=$2"
 }
 
 # each_row COMMAND...: runs the command with the two fields of each input line, a few at a time.

@@ -27,6 +27,21 @@ public sealed class StoryTableTests
             row.Sentence, StringComparison.OrdinalIgnoreCase);
     });
 
+    [Fact]
+    public void EachVoiceSaysItsSentence() => Assert.Empty(SentenceVoices.Stale(Rows, SentenceVoicesFolder()));
+
+    [Fact]
+    public void ASentenceNewerThanItsVoiceIsNamedByFileAndLine()
+    {
+        StoryRow duck = Rows[22];
+        StoryRow[] rows = [.. Rows.Select(row => row == duck ? row with { Sentence = "Twenty-three ducks paddle home." } : row)];
+
+        string warning = Assert.Single(SentenceVoices.Stale(rows, SentenceVoicesFolder()));
+
+        Assert.StartsWith($"resources/stories/stories.tsv({duck.Line}): warning: ", warning);
+        Assert.Contains($"\"{duck.Sentence}\"", warning);
+    }
+
     [Theory]
     [InlineData("23\tduck\tpond\tswim\tripple\tQuack", "7 cells")]
     [InlineData("32\tduck\tpond\tswim\tripple\tQuack\tHello.", "story 23 belongs here")]
@@ -51,6 +66,8 @@ public sealed class StoryTableTests
         using var game = new HeadlessGame();
         return Assets.NeedData(StoryTable.Path).ReadText();
     }
+
+    private static string SentenceVoicesFolder() => Path.Combine(Package.Locate()!, SentenceVoices.Folder);
 
     private static string InWords(int number)
     {

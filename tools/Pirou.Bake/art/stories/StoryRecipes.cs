@@ -1,6 +1,6 @@
 namespace Pirou.Bake;
 
-/// <summary>Turns each row of the story table into a rig and a thumbnail of its last moment.</summary>
+/// <summary>Turns each row of the story table into a rig and a thumbnail of its last moment, and names a sentence that its voice does not say.</summary>
 internal sealed class StoryRecipes : IRecipes
 {
     /// <summary>A thumbnail shows what a 16:9 screen does.</summary>
@@ -11,9 +11,13 @@ internal sealed class StoryRecipes : IRecipes
         string table = File.ReadAllText(bakery.Resource($"{StoryTable.Path}.tsv"));
         bakery.Text($"{StoryTable.Path}.tsv", () => table);
 
+        IReadOnlyList<StoryRow> rows = StoryTable.Parse(table);
+        foreach (string stale in SentenceVoices.Stale(rows, bakery.Resource($"package/{SentenceVoices.Folder}")))
+            bakery.Warn(stale);
+
         var voices = new CountingVoices(bakery.Resource("package/Sounds/NumberSeries_2"));
         Dictionary<Setting, Drawing> backdrops = Settings.All.ToDictionary(setting => setting, setting => new Drawing(setting.Backdrop));
-        foreach (Story story in StoryTable.Parse(table).Select(Story.From))
+        foreach (Story story in rows.Select(Story.From))
         {
             bakery.Rig(story.Row.Rig, rig =>
             {

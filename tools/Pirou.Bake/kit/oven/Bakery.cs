@@ -10,8 +10,12 @@ internal sealed partial class Bakery(string repository)
 {
     private readonly List<Job> jobs = [];
     private readonly ConcurrentDictionary<string, string> folderFingerprints = [];
+    private readonly List<string> warnings = [];
 
     public IReadOnlyList<Job> Jobs => jobs;
+
+    /// <summary>What the recipes found amiss that does not stop the bake.</summary>
+    public IReadOnlyList<string> Warnings => warnings;
 
     /// <summary>Of the baker's kit, and of the engine, whose file formats it writes.</summary>
     public string MethodFingerprint => FingerprintOfFolder("tools/Pirou.Bake/kit") + typeof(App).Module.ModuleVersionId;
@@ -26,6 +30,8 @@ internal sealed partial class Bakery(string repository)
             ((IRecipes)Activator.CreateInstance(type)!).AddTo(bakery);
         return bakery;
     }
+
+    public void Warn(string warning) => warnings.Add(warning);
 
     /// <summary>The full path of a source file under resources/.</summary>
     public string Resource(string path) => Path.Combine(repository, "resources", path);
