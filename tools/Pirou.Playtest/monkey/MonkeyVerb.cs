@@ -3,11 +3,11 @@ using System.CommandLine;
 namespace Pirou.Playtest;
 
 /// <summary>Round after round: a child sets out, small hands take over, and the child must be able to go on and finish a number.</summary>
-internal sealed class MonkeyVerb() : Verb("monkey", "Random taps, drags and fingers for some minutes of game time")
+internal sealed class MonkeyVerb() : Verb("monkey", "Rounds of random taps, drags and fingers, each followed by a child finishing a number")
 {
     private const float LongestMash = 300;
 
-    private readonly Option<int> minutes = new("--minutes") { Description = "Game time", DefaultValueFactory = _ => 30 };
+    private readonly Option<int> minutes = new("--minutes") { Description = "The least game time; the round in hand is played to its end", DefaultValueFactory = _ => 30 };
 
     protected override void AddOptions(Command command) => command.Add(minutes);
 
@@ -36,10 +36,13 @@ internal sealed class MonkeyVerb() : Verb("monkey", "Random taps, drags and fing
             latest = Census.Take(game);
             first ??= latest;
             game.Expect(!latest.HasGrownFrom(first), $"no growth from {first}, not {latest}");
-            Console.WriteLine($"{Clock.Now / 60,5:0} min: went on from {leftIn}; {latest}");
+            Console.WriteLine($"{Clock.Now / 60,5:0.0} min: small hands for {seconds:0} s, leaving it in {leftIn}, and a child "
+                + $"finished a number from there; back in the menu the game holds {latest}");
         }
 
-        return $"{Clock.Now / 60:0} minutes, {mashed / 60:0} of them mashing, through {scenes.Count} scenes; "
-            + $"a number finished after each of {rounds} rounds; {game.OpenedAddresses.Count} addresses opened, each for a right answer";
+        // Every figure is of game time, which runs past the minutes asked for while the last round ends.
+        return $"{Clock.Now / 60:0.0} minutes of game time ({line.GetValue(minutes)} asked for), {mashed:0} s of it with small hands; "
+            + $"{rounds} rounds, each ending in a finished number; {scenes.Count} different scenes loaded; "
+            + $"{game.OpenedAddresses.Count} outside addresses opened, none but for a right answer at the gate";
     }
 }
