@@ -9,6 +9,9 @@ internal sealed class FloatingCount(SceneObject body, SpriteRenderer plate) : Co
     public static readonly Template Template = new("NumberEffect", Build);
 
     private const string Body = "Float";
+
+    /// <summary>The animator's state until the controller has put on the digits and chosen a motion.</summary>
+    private const string Waiting = "Waiting";
     private const float Seconds = 1.5f;
     private const float Rise = 40, Sway = 26, Hop = 22, Tilt = 5;
 
@@ -37,11 +40,16 @@ internal sealed class FloatingCount(SceneObject body, SpriteRenderer plate) : Co
         Object.Opacity = 0;
     }
 
-    /// <summary>Waits for the digits' pictures, which tell how long the count is, before it shows itself.</summary>
+    /// <summary>
+    /// Shows itself once the controller has put on the digits' pictures and chosen a motion; a picture that could not be
+    /// read leaves its digit empty rather than hide the whole count.
+    /// </summary>
     protected override void OnAnimate()
     {
+        if (placed || Object.Get<Animator>()?.StateName is null or Waiting)
+            return;
         SpriteRenderer[] digits = [.. body.All<SpriteRenderer>().Where(digit => digit != plate && digit.IsRunning)];
-        if (placed || digits.Length == 0 || digits.Any(digit => digit.Sprite is null))
+        if (digits.Length == 0)
             return;
 
         plate.Sprite = Assets.Sprite($"{TouchStage.CountPlates}/{digits.Length}");
@@ -90,7 +98,7 @@ internal sealed class FloatingCount(SceneObject body, SpriteRenderer plate) : Co
             m => m.Shake(Property.X, Sway / 2, Seconds, 3).At(0.35f).Hop(Hop, 0.3f).Squash(0.12f),
         ];
 
-        Clip waiting = new Clip("Waiting", 0).Key(Body, m => m.Scale(0).Move(0, 0));
+        Clip waiting = new Clip(Waiting, 0).Key(Body, m => m.Scale(0).Move(0, 0));
         Clip[] floats = [.. motions.Select((motion, i) =>
             new Clip($"Float{i}", Seconds).Key(Body, Float).Key(Body, motion).Call(Seconds, nameof(Vanish)))];
         foreach ((int i, Clip clip) in floats.Index())

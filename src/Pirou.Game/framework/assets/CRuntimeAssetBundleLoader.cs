@@ -29,7 +29,7 @@ public static class CRuntimeAssetBundleLoader
     /// <summary>A bundle's only asset at once, or null; the bundle is unloaded.</summary>
     public static DataAsset? LoadSingleDataNow(MorvexApps app, string bundleName)
     {
-        if (PathOf(app, bundleName) is not { } path || Assets.OpenBundle(path) is not { } bundle)
+        if (PathOf(app, bundleName) is not { } path || Opened(path, Assets.OpenBundle(path)) is not { } bundle)
             return null;
         DataAsset? asset = bundle.AssetNames is [string name] ? bundle.Load(name, typeof(DataAsset)) as DataAsset : null;
         bundle.Unload(destroyLoadedAssets: false);
@@ -50,14 +50,14 @@ public static class CRuntimeAssetBundleLoader
         BundleRequest request = Assets.RequestBundle(path, component);
         yield return Wait.Until(() => request.IsDone);
         if (component.Exists())
-            Deliver(request.Bundle, callback);
+            Deliver(path, request.Bundle, callback);
     }
 
     /// <summary>Delivers the bundle itself in its first step; the receiver owns it.</summary>
     public static Routine LoadBundleData(Component component, MorvexApps app, string bundleName, Type? type, Action<Bundle>? callback)
     {
         if (PathOf(app, bundleName) is { } path)
-            Deliver(Assets.OpenBundle(path), callback);
+            Deliver(path, Assets.OpenBundle(path), callback);
         yield break;
     }
 
@@ -74,12 +74,18 @@ public static class CRuntimeAssetBundleLoader
         return string.IsNullOrEmpty(folder) ? null : Combine(Combine(BundleFile.Folder, folder), bundleName.ToLowerInvariant());
     }
 
-    private static void Deliver(Bundle? bundle, Action<Bundle>? callback)
+    private static void Deliver(string path, Bundle? bundle, Action<Bundle>? callback)
+    {
+        if (Opened(path, bundle) is { } opened)
+            callback?.Invoke(opened);
+    }
+
+    /// <summary>Names a bundle that is missing or cannot be read.</summary>
+    private static Bundle? Opened(string path, Bundle? bundle)
     {
         if (bundle is null)
-            Log.Error("Loaded assetbundle is null!");
-        else
-            callback?.Invoke(bundle);
+            Log.Error($"Loaded assetbundle is null! ({path})");
+        return bundle;
     }
 
     private static void DeliverSingleAsset(Bundle bundle, Type type, Action<object?>? callback)

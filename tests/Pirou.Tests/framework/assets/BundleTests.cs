@@ -45,7 +45,7 @@ public sealed class BundleTests : IDisposable
         Load("../tracing/shots/scene_7");
         package.Game.Step(3);
         Assert.Empty(delivered);
-        Assert.Equal([new(LogLevel.Error, "Loaded assetbundle is null!")], package.Game.Lines);
+        Assert.Equal([new(LogLevel.Error, "Loaded assetbundle is null! (raw/bundles/pirou/../tracing/shots/scene_7)")], package.Game.Lines);
     }
 
     [Fact]
