@@ -8,9 +8,9 @@ public sealed class AudioManager : Component
 
     private static readonly Singleton<AudioManager> m_Instance = new("AudioManager");
 
-    private readonly List<AudioWorker> m_AudioWorkerList = [];
-    private readonly HashSet<AudioWorker> m_RemovalAudioWorkerList = [];
-    private readonly Stack<AudioWorker> m_SpareAudioWorkers = [];
+    private readonly List<AudioWorkerState> m_AudioWorkerList = [];
+    private readonly HashSet<AudioWorkerState> m_RemovalAudioWorkerList = [];
+    private readonly Stack<AudioWorkerState> m_SpareAudioWorkers = [];
     private readonly Dictionary<string, AudioClip> m_AudioClipDic = [];
 
     public static AudioManager Instance => m_Instance.GetOrCreate();
@@ -46,11 +46,11 @@ public sealed class AudioManager : Component
         if (ClipToPlay(name) is not { } clip)
             return null;
 
-        AudioWorker worker = m_SpareAudioWorkers.TryPop(out AudioWorker? spare) ? spare : new(this);
+        AudioWorkerState worker = m_SpareAudioWorkers.TryPop(out AudioWorkerState? spare) ? spare : new(this);
         worker.Begin(clip, volume, isLoop, doPlayOnAwake, callback);
         m_AudioWorkerList.Add(worker);
         worker.Play();
-        return worker;
+        return new(worker);
     }
 
     /// <inheritdoc cref="PlayNewSoundV1"/>
@@ -70,10 +70,11 @@ public sealed class AudioManager : Component
     public void KillWorker(string? name, bool allowExecuteCallback) =>
         Kill(m_AudioWorkerList.FindAll(worker => worker.ClipName == name), allowExecuteCallback);
 
+    /// <summary>A handle to a sound that has finished does nothing.</summary>
     public void KillWorker(AudioWorker worker, bool allowExecuteCallback)
     {
-        if (m_AudioWorkerList.Contains(worker))
-            worker.Kill(allowExecuteCallback);
+        if (worker.Live is { } live && m_AudioWorkerList.Contains(live))
+            live.Kill(allowExecuteCallback);
     }
 
     public void CleanWorkers(bool allowExecuteCallback) => Kill([.. m_AudioWorkerList], allowExecuteCallback);
@@ -87,11 +88,11 @@ public sealed class AudioManager : Component
     /// <summary>Finished workers count until the next update.</summary>
     public int CountWorker(string? name) => m_AudioWorkerList.Count(worker => worker.ClipName == name);
 
-    public AudioWorker? FindWorker(string? name) => m_AudioWorkerList.Find(worker => worker.ClipName == name);
+    public AudioWorker? FindWorker(string? name) => m_AudioWorkerList.Find(worker => worker.ClipName == name) is { } found ? new(found) : null;
 
     public Routine PlayDelay(float seconds, Action? action) => GameUtils.DelayCallBack(seconds, action);
 
-    internal void Retire(AudioWorker worker) => m_RemovalAudioWorkerList.Add(worker);
+    internal void Retire(AudioWorkerState worker) => m_RemovalAudioWorkerList.Add(worker);
 
     protected override void OnWake()
     {
@@ -99,7 +100,7 @@ public sealed class AudioManager : Component
         m_AudioWorkerList.EnsureCapacity(WorkersReady);
         while (m_SpareAudioWorkers.Count < WorkersReady)
         {
-            var worker = new AudioWorker(this);
+            var worker = new AudioWorkerState(this);
             worker.MakeSource();
             m_SpareAudioWorkers.Push(worker);
         }
@@ -107,7 +108,7 @@ public sealed class AudioManager : Component
 
     protected override void OnFrame()
     {
-        foreach (AudioWorker finished in m_RemovalAudioWorkerList)
+        foreach (AudioWorkerState finished in m_RemovalAudioWorkerList)
         {
             m_AudioWorkerList.Remove(finished);
             m_SpareAudioWorkers.Push(finished);
@@ -129,7 +130,7 @@ public sealed class AudioManager : Component
     }
 
     /// <param name="workers">A copy of the list, since callbacks may start new sounds.</param>
-    private static void Kill(List<AudioWorker> workers, bool allowExecuteCallback) => workers.ForEach(worker => worker.Kill(allowExecuteCallback));
+    private static void Kill(List<AudioWorkerState> workers, bool allowExecuteCallback) => workers.ForEach(worker => worker.Kill(allowExecuteCallback));
 
     private AudioClip? ClipToPlay(string? name)
     {

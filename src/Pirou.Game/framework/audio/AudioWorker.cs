@@ -1,115 +1,43 @@
 namespace Pirou.Game;
 
 /// <summary>
-/// One playing of one clip. Its manager gives a finished worker, with its source, to the next sound, so that starting
-/// one allocates nothing; a worker's handle is the caller's only until it has finished.
+/// One playing of one clip, as its caller holds it. This is a handle: the manager gives a finished worker to the next
+/// sound, and a handle to an earlier sound then does nothing, so keeping one is always safe.
 /// </summary>
-public sealed class AudioWorker(AudioManager manager)
+public readonly struct AudioWorker
 {
-    private readonly AudioManager m_AudioManager = manager;
-    private string m_AudioClipName = "";
-    private float m_Volume;
-    private bool m_IsLoop;
-    private bool m_DoPlayOnAwake;
-    private SoundSource? m_AudioSource;
-    private AudioClip? m_AudioClip;
-    private bool m_IsPaused;
-    private bool m_StartedPlaying;
-    private Action? m_CallBack;
+    private readonly AudioWorkerState? state;
+    private readonly int life;
 
-    /// <summary>The source of the last sound, kept stopped for the next.</summary>
-    private SoundSource? m_SpareSource;
+    internal AudioWorker(AudioWorkerState state) => (this.state, life) = (state, state.Life);
 
     /// <summary>Null once the worker has finished.</summary>
-    public SoundSource? Source { get => m_AudioSource; set => m_AudioSource = value; }
+    public SoundSource? Source => Live?.Source;
 
-    public AudioClip? Clip { get => m_AudioClip; set => m_AudioClip = value; }
-    public string ClipName => m_AudioClipName;
-    public bool IsPaused => m_IsPaused;
-    public bool IsPlaying => LoadedSource is { IsPlaying: true };
-    public bool DidFinish => !m_IsLoop && m_StartedPlaying && !IsPlaying;
+    public AudioClip? Clip => Live?.Clip;
+    public string ClipName => Live?.ClipName ?? "";
+    public bool IsPaused => Live is { IsPaused: true };
+    public bool IsPlaying => Live is { IsPlaying: true };
+    public bool DidFinish => Live?.DidFinish ?? true;
 
     /// <summary>The share of the clip that has played.</summary>
-    public float Progress =>
-        LoadedSource is { } source && m_AudioClip is { SampleCount: > 0 } clip ? (float)source.SamplePosition / clip.SampleCount : 0;
+    public float Progress => Live?.Progress ?? 0;
 
-    /// <summary>The source, while there is also a clip for it.</summary>
-    private SoundSource? LoadedSource => m_AudioClip is null ? null : m_AudioSource.Live();
+    /// <summary>The record while it still plays this handle's sound.</summary>
+    internal AudioWorkerState? Live => state is not null && state.Life == life ? state : null;
 
-    /// <summary>Readies the worker for a clip, on the source that it played its last sound on, or on a new one of its manager's object.</summary>
-    public void Begin(AudioClip clip, float volume, bool isLoop, bool doPlayOnAwake, Action? callback)
-    {
-        (m_AudioClipName, m_Volume, m_IsLoop, m_DoPlayOnAwake, m_CallBack) = (clip.Name, volume, isLoop, doPlayOnAwake, callback);
-        (m_IsPaused, m_StartedPlaying, m_AudioClip) = (false, false, clip);
-        MakeSource();
-        m_SpareSource!.Clip = clip;
-        m_AudioSource = m_SpareSource;
-    }
+    public void Play() => Live?.Play();
 
-    /// <summary>Gives the worker a silent source of its own on its manager's object, unless it has one.</summary>
-    public void MakeSource()
-    {
-        if (m_SpareSource.Live() is null)
-            m_SpareSource = m_AudioManager.Object.Add(new SoundSource());
-    }
+    public void Stop() => Live?.Stop();
 
-    public void Play()
-    {
-        if (LoadedSource is not { } source)
-            return;
-        source.Play();
-        m_StartedPlaying = true;
-        m_IsPaused = false;
-    }
+    public void Pause() => Live?.Pause();
 
-    public void Stop()
-    {
-        LoadedSource?.Stop();
-        m_IsPaused = false;
-    }
-
-    public void Pause()
-    {
-        m_IsPaused = LoadedSource != null;
-        LoadedSource?.Pause();
-    }
-
-    public void UnPause()
-    {
-        m_IsPaused = false;
-        LoadedSource?.Resume();
-    }
+    public void UnPause() => Live?.UnPause();
 
     /// <summary>Goes back to the clip's start without starting to play.</summary>
-    public void Reset() => m_AudioSource.Live()?.Rewind();
+    public void Reset() => Live?.Reset();
 
-    /// <summary>Once only, since a finished worker goes to the next sound.</summary>
-    public void Finish()
-    {
-        if (m_AudioSource is null)
-            return;
-        Stop();
-        m_AudioManager.Retire(this);
-        m_AudioSource.Live()?.Clip = null;
-        m_AudioSource = null;
+    public void Finish() => Live?.Finish();
 
-        // It stays listed for a frame, and must not call back from there.
-        m_CallBack = null;
-    }
-
-    public void Kill(bool doExecuteCallback)
-    {
-        Action? endCallback = m_CallBack;
-        Finish();
-        if (doExecuteCallback)
-            endCallback?.Invoke();
-    }
-
-    public void Update()
-    {
-        if (LoadedSource is { } source)
-            (source.Volume, source.Loop, source.PlayOnWake) = (m_Volume, m_IsLoop, m_DoPlayOnAwake);
-        if (DidFinish && !m_IsPaused)
-            Kill(doExecuteCallback: true);
-    }
+    public void Kill(bool doExecuteCallback) => Live?.Kill(doExecuteCallback);
 }

@@ -27,14 +27,35 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void AFinishedWorkerPlaysTheNextSoundWholeAndCallsBackOnce()
     {
-        AudioWorker? first = Play();
+        Play();
         game.WaitUntil(() => callbacks > 0);
         game.Step();
-        AudioWorker? second = Play();
-        Assert.Same(first, second);
+        int sources = Scenes.FindAll<SoundSource>().Count();
+        Play();
+        Assert.Equal(sources, Scenes.FindAll<SoundSource>().Count());
         Assert.Equal(0.5f, game.WaitUntil(() => callbacks > 1), 0.02f);
         game.Step(3);
         Assert.Equal(2, callbacks);
+    }
+
+    [Fact]
+    public void ASoundOnAReusedSourceStartsAsOnANewOneAndAFinishedHandleLeavesItAlone()
+    {
+        AudioWorker? quiet = Audio.PlayNewSoundV1("Beep", volume: 0.2f, isLoop: true);
+        game.Step();
+        Audio.KillWorker("Beep", allowExecuteCallback: false);
+        game.Step();
+
+        AudioWorker? next = Audio.PlayNewSoundV1("Beep", volume: 0.5f, callback: () => callbacks++);
+        SoundSource source = Assert.Single(Scenes.FindAll<SoundSource>(), each => each.IsPlaying);
+        Assert.Equal((1f, false), (source.Volume, source.Loop));
+        game.Step();
+        Assert.Equal((0.5f, false), (source.Volume, source.Loop));
+
+        quiet?.Pause();
+        quiet?.Stop();
+        Assert.Equal((false, 0f, true), (quiet?.IsPlaying, quiet?.Progress, next?.IsPlaying));
+        Assert.Equal(0.5f, game.WaitUntil(() => callbacks > 0), 0.02f);
     }
 
     [Fact]
