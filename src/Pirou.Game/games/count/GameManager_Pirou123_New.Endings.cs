@@ -102,16 +102,24 @@ public sealed partial class GameManager_Pirou123_New
         robot?.Get<SkeletonPlayer>()?.Completed += LeaveForTheStory;
     }
 
-    /// <summary>The finale's effect and change-scene robot wait hidden and ready, with the routines that show them.</summary>
-    private Routine PrepareFinale()
+    /// <summary>The effect of the sum's end, for the chosen number's leading digit, waits hidden with its pictures ready.</summary>
+    private Routine CreatePlusEndEffect()
     {
         m_PlusEndEffect = Ready(Assets.Template(m_PlusEndEffectPath + $"{m_ChosenNumber}"[0])?.Spawn(Vector3.Zero).Hidden());
+        yield return Wait.Frame;
+    }
+
+    /// <summary>
+    /// The change-scene robot waits hidden and ready too, and so do the routines that show the finale, so that showing it
+    /// allocates nothing.
+    /// </summary>
+    private void ReadyFinale()
+    {
         if (!m_ChangeSceneSpine.Exists())
             m_ChangeSceneRobot = Ready(Assets.Template(m_SlideChangeScenePath)?.Spawn(Vector3.Zero).Hidden());
         (m_ReadyChangeScene, m_ReadyEndPlusEffect) = (ShowChangeScene(), WaitForShowingEndPlusEffect());
         if (m_PrimaryNumberController.Live() is { } result)
             m_ReadyScaling = WaitForScalingPrimaryNumber(result);
-        yield return Wait.Frame;
     }
 
     /// <summary>Finds every picture and readies every page of what is shown later.</summary>

@@ -36,7 +36,8 @@ public sealed partial class GameManager_Pirou123_New
     {
         yield return Wait.For(Run(CreatePlusNumber()));
         yield return Wait.For(Run(CreateCountNumber()));
-        yield return Wait.For(Run(PrepareFinale()));
+        yield return Wait.For(Run(CreatePlusEndEffect()));
+        ReadyFinale();
         m_IsInitComplete = true;
     }
 
