@@ -104,8 +104,27 @@ public sealed partial class AssetStore
 
     private static string NameOf(string path) => path[(path.LastIndexOf('/') + 1)..];
 
-    private DataAsset? OpenData(string path) =>
-        Package.FileAt(path) is { } file ? new(NameOf(path), file, offset: 0, (int)Math.Max(FileSize.Of(file), 0)) { Path = path } : null;
+    private DataAsset? OpenData(string path)
+    {
+        string? file = Package.FileAt(path);
+        long size;
+        try
+        {
+            size = file is null ? -1 : FileSize.Of(file);
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw new DamagedAssetException(path, error.Message, error);
+        }
+
+        if (file is null || size < 0)
+            return null;
+
+        // A pipe or a device in a file's place has no size, and is never opened, since reading it could wait or run for ever.
+        return size == 0
+            ? new(NameOf(path), []) { Path = path }
+            : new(NameOf(path), file, offset: 0, (int)Math.Min(size, int.MaxValue)) { Path = path };
+    }
 
     private AudioClip? OpenClip(string path) => Package.FileAt(path) is { } file ? AudioClip.Open(NameOf(path), file, log) : null;
 

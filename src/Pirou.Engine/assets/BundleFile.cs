@@ -27,10 +27,13 @@ public static class BundleFile
     /// <summary>The assets, which stay in the file until they are read; null when it is no whole bundle.</summary>
     internal static List<DataAsset>? List(string file)
     {
-        using var reader = new BinaryReader(File.OpenRead(file));
-        Stream stream = reader.BaseStream;
         try
         {
+            // A pipe or a device in a file's place has no size, and is never opened, since reading it could wait for ever.
+            if (FileSize.Of(file) <= 0)
+                return null;
+            using var reader = new BinaryReader(File.OpenRead(file));
+            Stream stream = reader.BaseStream;
             if (reader.ReadString() != Mark)
                 return null;
 
@@ -47,7 +50,7 @@ public static class BundleFile
 
             return assets;
         }
-        catch (Exception error) when (error is IOException or FormatException)
+        catch (Exception error) when (error is FormatException || DamagedAssetException.IsFileTrouble(error))
         {
             return null;
         }

@@ -1,6 +1,6 @@
 namespace Pirou.Engine;
 
-/// <summary>The 32-bit checksums of PNG and Ogg: one polynomial, fed from opposite ends.</summary>
+/// <summary>The 32-bit checksums of PNG, of the package's list, and of Ogg: one polynomial, fed from opposite ends.</summary>
 internal static class Crc
 {
     private const uint Polynomial = 0x04C11DB7, ReversedPolynomial = 0xEDB88320;
@@ -8,7 +8,7 @@ internal static class Crc
     private static readonly uint[] LowBitFirst = Table(value => (value & 1) != 0 ? (value >> 1) ^ ReversedPolynomial : value >> 1, position: 0);
     private static readonly uint[] HighBitFirst = Table(value => (value >> 31) != 0 ? (value << 1) ^ Polynomial : value << 1, position: 24);
 
-    public static uint OfPngChunk(ReadOnlySpan<byte> bytes)
+    public static uint Of(ReadOnlySpan<byte> bytes)
     {
         uint sum = uint.MaxValue;
         foreach (byte next in bytes)

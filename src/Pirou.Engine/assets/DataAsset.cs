@@ -43,11 +43,11 @@ public sealed class DataAsset
     /// <summary>Shared by every skeleton made from this asset, for as long as one lives.</summary>
     internal WeakReference<SkeletonData>? Skeleton { get; set; }
 
+    /// <exception cref="DamagedAssetException">The file cannot be read.</exception>
     public byte[] ReadBytes(int atMost = int.MaxValue)
     {
-        using Stream source = Open();
         byte[] bytes = new byte[Math.Min(length, atMost)];
-        source.ReadExactly(bytes);
+        ReadExactly(bytes);
         return bytes;
     }
 
@@ -59,16 +59,39 @@ public sealed class DataAsset
     {
         if (buffer.Length < length)
             buffer = new byte[length];
-        using Stream source = Open();
-        source.ReadExactly(buffer.AsSpan(0, length));
+        ReadExactly(buffer.AsSpan(0, length));
         return length;
     }
 
     /// <summary>A stream that stands at the asset's start. In a bundle it runs on past the asset's end.</summary>
+    /// <exception cref="DamagedAssetException">The file cannot be opened.</exception>
     internal Stream Open()
     {
-        Stream source = openSource();
-        source.Position = offset;
-        return source;
+        try
+        {
+            Stream source = openSource();
+            source.Position = offset;
+            return source;
+        }
+        catch (Exception error) when (IsUnblamed(error))
+        {
+            throw new DamagedAssetException(Path, error.Message, error);
+        }
+    }
+
+    /// <summary>Whatever the file system says against a read is the damage of this asset, so that every reader names it.</summary>
+    private static bool IsUnblamed(Exception error) => DamagedAssetException.IsFileTrouble(error) && error is not DamagedAssetException;
+
+    private void ReadExactly(Span<byte> into)
+    {
+        try
+        {
+            using Stream source = Open();
+            source.ReadExactly(into);
+        }
+        catch (Exception error) when (IsUnblamed(error))
+        {
+            throw new DamagedAssetException(Path, error.Message, error);
+        }
     }
 }

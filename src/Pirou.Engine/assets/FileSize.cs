@@ -3,6 +3,7 @@ namespace Pirou.Engine;
 internal static class FileSize
 {
     /// <summary>The size of a file, or of the file that a link leads to; -1 when there is none.</summary>
+    /// <exception cref="UnauthorizedAccessException">A folder on the way may not be searched.</exception>
     public static long Of(string path)
     {
         try

@@ -1,19 +1,23 @@
 namespace Pirou.Engine;
 
 /// <summary>
-/// The files that the game ships with. They are listed once and only ever looked up in that list,
+/// The files that the game ships with, as the baker listed them. They are only ever looked up in that list,
 /// so a path can neither leave the package nor match in another case on some systems.
 /// </summary>
 public sealed class Package
 {
     private readonly Dictionary<string, string> files = [];
 
-    /// <exception cref="DirectoryNotFoundException">There is no package.</exception>
+    /// <summary>
+    /// Only the files of the baker's list are found, so a stray file beside one, such as an editor's copy, is never read in
+    /// its place, and no folder of the package needs to be listed.
+    /// </summary>
+    /// <exception cref="DamagedAssetException">The list of the package's files cannot be read.</exception>
     internal Package(string folder)
     {
-        Folder = folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
-        foreach (string file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
-            files[Path.ChangeExtension(file[(folder.Length + 1)..], null).Replace('\\', '/')] = file;
+        Folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        foreach (string file in PackageList.Files(Folder))
+            files[Path.ChangeExtension(file, null)] = Path.Combine(Folder, file);
     }
 
     public string Folder { get; }

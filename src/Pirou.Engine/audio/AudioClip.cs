@@ -36,8 +36,17 @@ public sealed class AudioClip
     internal static AudioClip? Open(string name, string file, Logger log)
     {
         bool isOgg = file.EndsWith(".ogg", StringComparison.Ordinal);
-        if ((isOgg ? Ogg.Check(File.ReadAllBytes(file)) : CheckWav(file)) is { } format)
-            return new(name, format, () => isOgg ? Ogg.Decode(File.ReadAllBytes(file), format) : Wav.Read(file));
+        try
+        {
+            // A pipe or a device in a file's place has no size, and is never opened, since reading it could wait for ever.
+            if (FileSize.Of(file) > 0 && (isOgg ? Ogg.Check(File.ReadAllBytes(file)) : CheckWav(file)) is { } format)
+                return new(name, format, () => Decode(name, file, isOgg, format, log));
+        }
+        catch (Exception error) when (DamagedAssetException.IsFileTrouble(error))
+        {
+            log.Error($"The sound '{name}' cannot be read: {error.Message}");
+            return null;
+        }
 
         log.Error($"The sound '{name}' is damaged.");
         return null;
@@ -45,6 +54,20 @@ public sealed class AudioClip
 
     /// <summary>Voices that are playing keep their own hold on the samples.</summary>
     internal void ForgetSamples() => pcm = null;
+
+    /// <summary>A file that could be read when the clip was opened may have been taken away since: it is then silence of its length.</summary>
+    private static short[] Decode(string name, string file, bool isOgg, ClipFormat format, Logger log)
+    {
+        try
+        {
+            return isOgg ? Ogg.Decode(File.ReadAllBytes(file), format) : Wav.Read(file);
+        }
+        catch (Exception error) when (DamagedAssetException.IsFileTrouble(error))
+        {
+            log.Error($"The sound '{name}' cannot be read: {error.Message}");
+            return new short[format.SampleCount * format.Channels];
+        }
+    }
 
     private static ClipFormat? CheckWav(string file)
     {

@@ -182,7 +182,7 @@ public static class Png
     private static void WriteChunk(Stream file, ReadOnlySpan<byte> kind, byte[] data)
     {
         byte[] body = [.. kind, .. data];
-        file.Write([.. BigEndian(data.Length), .. body, .. BigEndian((int)Crc.OfPngChunk(body))]);
+        file.Write([.. BigEndian(data.Length), .. body, .. BigEndian((int)Crc.Of(body))]);
     }
 
     private static int ReadInt(byte[] file, int offset) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(offset));

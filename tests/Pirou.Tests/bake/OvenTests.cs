@@ -26,7 +26,8 @@ public sealed class OvenTests : IDisposable
 
         // The list names what is left, as it is on disk, and what it names is there.
         string[] left = ["Art/first.atlas", "Art/first.page.png"];
-        Assert.Equal(left.Select(file => $"{file}\t{new FileInfo(package[file]).Length}"), File.ReadAllLines(package[PackageList.Name]));
+        IEnumerable<string> listed = File.ReadAllLines(package[PackageList.Name]).Select(line => string.Join('\t', line.Split('\t')[..2]));
+        Assert.Equal(left.Select(file => $"{file}\t{new FileInfo(package[file]).Length}"), listed);
         Assert.Null(PackageList.Check(package.Path));
     }
 

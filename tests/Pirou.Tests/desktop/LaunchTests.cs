@@ -26,10 +26,29 @@ public class LaunchTests
         Assert.Equal(exitCode, game.ExitCode);
     }
 
+    /// <summary>
+    /// Whatever the file system puts in a file's place, or however a file keeps its size and still changes, is named in one
+    /// line; the settings are the player's to edit, and the game can do without listing its folders.
+    /// </summary>
     [Theory]
     [InlineData("Rigs/intro.rig", Damage.Missing, false, "package/Rigs/intro.rig is missing.")]
     [InlineData("Sounds/Sentences/37.ogg", Damage.CutShort, false, "package/Sounds/Sentences/37.ogg is damaged")]
     [InlineData("files.tsv", Damage.Missing, false, "list of its files")]
+    [InlineData("Sounds/NumberSeries_2/english/S2-1.ogg", Damage.Unreadable, false, "english/S2-1.ogg cannot be read: permission denied.")]
+    [InlineData("Icon.png", Damage.Unreadable, false, "package/Icon.png cannot be read: permission denied.")]
+    [InlineData("Backdrops", Damage.Unreadable, false, "package/Backdrops/")]
+    [InlineData("files.tsv", Damage.Unreadable, false, "package/files.tsv, cannot be read: permission denied.")]
+    [InlineData("files.tsv", Damage.Pipe, false, "package/files.tsv, is damaged.")]
+    [InlineData("files.tsv", Damage.Endless, false, "package/files.tsv, is damaged.")]
+    [InlineData("Backdrops/intro.png", Damage.Folder, false, "package/Backdrops/intro.png is missing.")]
+    [InlineData("Sounds/Music/Intro.wav", Damage.Pipe, false, "package/Sounds/Music/Intro.wav is damaged: it has 0 bytes of")]
+    [InlineData("Configs/VirusInNumber.json", Damage.Garbled, false, "package/Configs/VirusInNumber.json is damaged.")]
+    [InlineData("Configs/RandomNumber.json", Damage.Garbled, false, "package/Configs/RandomNumber.json is damaged.")]
+    [InlineData("Art/ui/buttons/home.atlas", Damage.Garbled, false, "package/Art/ui/buttons/home.atlas is damaged.")]
+    [InlineData("Rigs/count/carriers.rig", Damage.Garbled, false, "package/Rigs/count/carriers.rig is damaged.")]
+    [InlineData("Sounds/NumberSeries_2", Damage.Unlistable, false, "no display")]
+    [InlineData("Config/Addresses.json", Damage.CutShort, false, "no display")]
+    [InlineData("Config/Addresses.json", Damage.Pipe, false, "no display")]
     [InlineData("", Damage.None, false, "no display")]
     [InlineData("", Damage.None, true, "no display")]
     public void ADamagedInstallIsNamedBeforeAnyWindowOpens(string file, Damage damage, bool asLinks, string gist)

@@ -39,11 +39,18 @@ public sealed class CConfigManager : Component
 
     public void LoadGeneralGameConfig()
     {
-        ConfigJson.Read(GENERAL_GAME_CONFIG_PATH, json =>
+        try
         {
-            if (json is Dictionary<string, object?> members)
-                m_GeneralGameConfig = new(members);
-        });
+            ConfigJson.Read(GENERAL_GAME_CONFIG_PATH, json =>
+            {
+                if (json is Dictionary<string, object?> members)
+                    m_GeneralGameConfig = new(members);
+            });
+        }
+        catch (DamagedAssetException)
+        {
+            // Told below, with what it costs the game.
+        }
 
         // The overlay's template is named here, so a damaged file would otherwise leave the game looking stuck.
         if (m_GeneralGameConfig is null && !m_HasToldUnreadable && Assets.Data(GENERAL_GAME_CONFIG_PATH) != null)

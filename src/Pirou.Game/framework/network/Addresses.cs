@@ -28,9 +28,20 @@ public static class Addresses
 
     private static string Read(string name) => settings.Value.GetValueOrDefault(name) as string ?? "";
 
+    /// <summary>The game does without its links, so a file that cannot be read leaves them out.</summary>
     private static Dictionary<string, object?> Load()
     {
-        object? file = ConfigJson.Load(SettingsPath);
+        object? file;
+        try
+        {
+            file = ConfigJson.Load(SettingsPath);
+        }
+        catch (DamagedAssetException damage)
+        {
+            Log.Warning($"'{SettingsPath}' could not be read, so no link will open: {damage.InnerException?.Message}");
+            return [];
+        }
+
         if (file is null)
             Log.Warning($"'{SettingsPath}' could not be read, so no link will open.");
         return ConfigJson.Members(file);

@@ -48,6 +48,38 @@ public class DamagedPackageTests
         Assert.InRange(told.Length, 50, 250);
     }
 
+    /// <summary>An editor's copy beside a file, found by the same name without its extension, is not in the list.</summary>
+    [Fact]
+    public void AStrayFileBesideOneOfThePackageIsNeverReadInItsPlace()
+    {
+        using var copy = new DamagedCopy();
+        foreach (string file in new[] { "Config/Addresses.json", "Configs/MenuPositions.json" })
+            File.WriteAllText(Path.Combine(copy.Package, file + "~"), "{ stray");
+        Assert.Null(PackageList.Check(copy.Package));
+
+        using HeadlessGame game = copy.Start(MORVEX123_MENU_100);
+        game.Step();
+        var menu = game.Find<MenuCtrl>();
+        game.WaitUntil(() => menu.Menu_State == MenuCtrl.MenuState._ZOOMIN_, atMost: 10);
+        Assert.StartsWith("https://", Addresses.Facebook);
+        Assert.DoesNotContain(game.Lines, line => line.Level != LogLevel.Info);
+    }
+
+    /// <summary>A file that the system refuses once it has been listed, here a folder put in its place, is named as damaged.</summary>
+    [Fact]
+    public void AFileRefusedAfterItWasFoundIsNamedByItsReader()
+    {
+        using var copy = new DamagedCopy();
+        using HeadlessGame game = copy.Start(HeadlessGame.EmptyScene);
+        DataAsset table = game.App.Assets.NeedData("Configs/VirusInNumber");
+        string file = Path.Combine(copy.Package, "Configs/VirusInNumber.json");
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+
+        var damage = Assert.Throws<DamagedAssetException>(table.ReadText);
+        Assert.StartsWith("The game's file 'Configs/VirusInNumber' cannot be read (", damage.Message);
+    }
+
     [Fact]
     public void APackageOfLinksIsReadThroughThem()
     {

@@ -170,6 +170,7 @@ public sealed class BannerTests : IDisposable
     /// <summary>A game on the real package, but for a settings file that names this test's server.</summary>
     private HeadlessGame Start(int width = 1280)
     {
+        File.Copy(Path.Combine(HostException.NeedPackage(), PackageList.Name), package[PackageList.Name]);
         foreach (DirectoryInfo folder in new DirectoryInfo(HostException.NeedPackage()).GetDirectories())
         {
             if (folder.Name != "Config")

@@ -89,6 +89,7 @@ public sealed class StoryBoardTests
     private static void StandInStories(TemporaryFolder package, int[] numbers, byte[] rig)
     {
         string real = HostException.NeedPackage();
+        File.Copy(Path.Combine(real, PackageList.Name), package[PackageList.Name]);
         foreach (string folder in Directory.GetDirectories(real).Where(folder => Path.GetFileName(folder) != "Rigs"))
             Directory.CreateSymbolicLink(package[Path.GetFileName(folder)], folder);
         foreach (string file in Directory.GetFiles(Path.Combine(real, "Rigs"), "*", SearchOption.AllDirectories))

@@ -8,6 +8,9 @@ namespace Pirou.Bake;
 /// <summary>The order book: recipes say here what the package is to hold.</summary>
 internal sealed partial class Bakery(string repository)
 {
+    /// <summary>The files under resources/package that the README invites players to edit.</summary>
+    private static readonly string[] Settings = ["Config/Addresses.json"];
+
     private readonly List<Job> jobs = [];
     private readonly ConcurrentDictionary<string, string> folderFingerprints = [];
     private readonly List<string> warnings = [];
@@ -50,16 +53,19 @@ internal sealed partial class Bakery(string repository)
     private static string Hash(IEnumerable<byte[]> pieces) => Convert.ToHexString(SHA256.HashData([.. pieces.SelectMany(SHA256.HashData)]));
 
     /// <summary>Outputs so cheap to make that they are their own fingerprint.</summary>
-    private void Data(string source, string[] outputs, Func<byte[][]> make)
+    private void Data(string source, string[] outputs, Func<byte[][]> make, bool isSetting = false)
     {
         var contents = new Lazy<byte[][]>(make);
-        jobs.Add(new(source, outputs, () => Hash(contents.Value), () => contents.Value));
+        jobs.Add(new(source, outputs, () => Hash(contents.Value), () => contents.Value, isSetting));
     }
 
     private void CopyFolder(string folder)
     {
         foreach (string file in Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories) : [])
-            Data(file, [Path.GetRelativePath(folder, file).Replace('\\', '/')], () => [File.ReadAllBytes(file)]);
+        {
+            string output = Path.GetRelativePath(folder, file).Replace('\\', '/');
+            Data(file, [output], () => [File.ReadAllBytes(file)], Settings.Contains(output));
+        }
     }
 
     private string FingerprintOfFolder(string folder) => folderFingerprints.GetOrAdd(folder, _ =>

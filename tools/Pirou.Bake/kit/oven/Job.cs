@@ -5,4 +5,5 @@ namespace Pirou.Bake;
 /// <param name="Outputs">The files it makes, relative to the package.</param>
 /// <param name="Fingerprint">Cheap to work out, and different whenever the outputs would be.</param>
 /// <param name="Make">The contents of the outputs, in their order.</param>
-internal sealed record Job(string Source, string[] Outputs, Func<string> Fingerprint, Func<byte[][]> Make);
+/// <param name="IsSetting">Its output is for players to edit, so the launch holds it to no size.</param>
+internal sealed record Job(string Source, string[] Outputs, Func<string> Fingerprint, Func<byte[][]> Make, bool IsSetting = false);

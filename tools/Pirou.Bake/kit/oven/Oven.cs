@@ -10,6 +10,11 @@ internal static class Oven
 {
     private const string LedgerName = ".baked";
 
+    /// <summary>Every table and atlas, and every rig but the intro's and most stories', which are named when they fail to parse.</summary>
+    private const int MostDigestedBytes = 64 << 10;
+
+    private static readonly string[] ReadAsValues = [".json", ".tsv", ".txt", ".atlas", ".rig"];
+
     /// <param name="method">Changes whenever the way of baking does, which makes every output stale.</param>
     public static Outcome Bake(IReadOnlyList<Job> jobs, string package, string method = "")
     {
@@ -43,12 +48,24 @@ internal static class Oven
         });
 
         RemoveStrays(jobs, package);
-        PackageList.Write(package, jobs.SelectMany(job => job.Outputs).Where(output => File.Exists(Path.Combine(package, output))));
+        PackageList.Write(package, jobs
+            .SelectMany(job => job.Outputs.Select(output => (Output: output, job.IsSetting)))
+            .Where(made => File.Exists(Path.Combine(package, made.Output)))
+            .Select(made => (made.Output, made.IsSetting ? PackageList.Listed.AsSetting : ListingOf(Path.Combine(package, made.Output)))));
         File.WriteAllLines(ledger, stamps.Order(StringComparer.Ordinal));
         if (!errors.IsEmpty)
             File.SetLastWriteTimeUtc(ledger, DateTime.UnixEpoch); // Older than any source: the next build tries again.
         return new(baked, [.. errors.Order(StringComparer.Ordinal)]);
     }
+
+    /// <summary>
+    /// Tables, atlases and rigs are read as values, so damage that keeps their size could pass for other values: the small
+    /// ones, which the launch can afford to read, are listed with a digest. Pictures and sounds carry checksums of their own.
+    /// </summary>
+    private static PackageList.Listed ListingOf(string file) =>
+        ReadAsValues.Contains(Path.GetExtension(file)) && new FileInfo(file).Length <= MostDigestedBytes
+            ? PackageList.Listed.WithDigest
+            : PackageList.Listed.BySize;
 
     private static IEnumerable<string> Clashes(IReadOnlyList<Job> jobs) => jobs
         .GroupBy(job => job.Outputs[0], StringComparer.OrdinalIgnoreCase)
