@@ -11,6 +11,9 @@ namespace Pirou.Desktop;
 /// </summary>
 public static class Rehearsal
 {
+    /// <summary>Logged with each scene's name as its rehearsal begins.</summary>
+    public const string RehearsedLine = "rehearsed: ";
+
     private const float FrameTime = 1 / 60f;
 
     /// <summary>Long enough for each scene's starts, and for the characters that the counting game makes over its first frames.</summary>
@@ -52,6 +55,7 @@ public static class Rehearsal
                 LogSink = log,
                 OpenAddress = static _ => { },
             });
+            app.Scenes.SceneLoaded += scene => app.Log.Info($"{RehearsedLine}{scene.Name}");
             UserCache_Pirou123_New.SetCurrentNumberPlayed(Number);
             Play(app);
             foreach (string scene in scenes.Skip(1))
