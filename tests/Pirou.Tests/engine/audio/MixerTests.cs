@@ -2,6 +2,9 @@ namespace Pirou.Tests;
 
 public class MixerTests
 {
+    /// <summary>-1 dBFS, under which the mix is held, whatever the mixer's own ceiling says.</summary>
+    private static readonly float MinusOneDecibel = MathF.Pow(10, -1 / 20f);
+
     [Fact]
     public void SoundsEndByTheGameClockAndAPileOfThemNeverClips()
     {
@@ -16,7 +19,7 @@ public class MixerTests
         Array.ForEach(sources, source => source.Stop());
         float[] output = new float[SoundMixer.SampleRate];
         Mixer.Render(output);
-        Assert.InRange(output.Max(), SoundMixer.Ceiling - 0.01f, SoundMixer.Ceiling);
+        Assert.InRange(output.Max(), MinusOneDecibel - 0.02f, MinusOneDecibel);
         Assert.Equal(SoundMixer.SampleRate / 2, output.Count(sample => sample > 0));
     }
 
@@ -46,7 +49,7 @@ public class MixerTests
         float?[] gains = [.. Enumerable.Range(0, output.Length - SoundMixer.Latency)
             .Select(at => Dry(at) is float dry && MathF.Abs(dry) > 0.1f ? output[at + SoundMixer.Latency] / dry : (float?)null)];
 
-        Assert.InRange(output.Max(MathF.Abs), 0.5f, SoundMixer.Ceiling + 1e-6f);
+        Assert.InRange(output.Max(MathF.Abs), 0.5f, MinusOneDecibel);
         Assert.All(gains[..(Gap - SoundMixer.Latency)], gain => Assert.InRange(gain ?? 1, 0.999f, 1.001f));
         Assert.InRange(gains.Min() ?? 1, 0, 0.4f);
         float steepest = gains.Zip(gains.Skip(1), (from, to) => from is { } a && to is { } b ? MathF.Abs(b - a) : 0).Max();
