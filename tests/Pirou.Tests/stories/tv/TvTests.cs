@@ -153,14 +153,24 @@ public sealed class TvTests : IDisposable
         game.Wait(0.5f);
         Assert.Equal((1, "Storyboard_1(Clone)"), (Cursor, Assert.Single(Stories).Name));
 
+        // As at a story's end: the ring around the play button runs out with the countdown, and then the next story plays.
         SceneObject first = Stories[0];
-        waiting.StartCoolDown();
-        Assert.Equal(1, waiting.ShareLeft);
-        game.Wait(0.9f);
-        Assert.Same(first, Assert.Single(Stories));
-        game.Wait(0.4f);
-        Assert.Equal(1, Cursor);
-        Assert.NotSame(first, Assert.Single(Stories));
+        const float Countdown = PlayStoryboardManager.CountdownSeconds;
+        double started = game.App.Clock.Now;
+        waiting.ShowScreen(Countdown);
+        UiImage ring = game.Find("Ring").Need<UiImage>();
+        foreach (float share in (float[])[0.25f, 0.5f, 0.75f, 0.95f])
+        {
+            game.WaitUntil(() => waiting.ShareLeft <= 1 - share, atMost: Countdown);
+            Assert.Equal(share * Countdown, game.App.Clock.Now - started, tolerance: 2.5 * game.FrameTime);
+            Assert.Equal(waiting.ShareLeft, ring.FillAmount, tolerance: 0.02f);
+            Assert.Same(first, Assert.Single(Stories));
+            Assert.True(waiting.content is { IsShown: true });
+        }
+
+        game.WaitUntil(() => waiting.content is { IsShown: false }, atMost: 0.1f * Countdown + 0.3f);
+        Assert.Equal(2, Cursor);
+        Assert.Equal("Storyboard_2(Clone)", Assert.Single(Stories).Name);
         Assert.True(Stories[0].IsShown);
     }
 
