@@ -57,21 +57,29 @@ public sealed class SavedSettingsTests : IDisposable
     {
         string contents = $$"""{ "7english": 1, "CurrentNumberenglish": 12, "MenuZoomInStatus": {{odd}}, "low": -2147483648, "Current_Language": "Korean" }""";
         File.WriteAllText(folder["saved.json"], contents);
+        using var killed = new TemporaryFolder();
         using (HeadlessGame game = Start())
         {
             Assert.Equal((1, 12, int.MinValue, "Korean"), (Saved.GetInt("7english"), Saved.GetInt("CurrentNumberenglish"), Saved.GetInt("low"), Saved.GetText("Current_Language")));
             Assert.False(Saved.Has("MenuZoomInStatus"));
             Assert.StartsWith("1 of the saved values could not be read", Assert.Single(game.Lines).Text);
+
+            // The game killed right after launch leaves the disk as it is now, with no save at exit.
+            foreach (string file in Directory.EnumerateFiles(folder.Path))
+                File.Copy(file, killed[Path.GetFileName(file)]);
         }
 
         Assert.Equal(contents, File.ReadAllText(folder["saved.json.unreadable-1"]));
-        using (HeadlessGame again = Start())
+        foreach (TemporaryFolder played in (TemporaryFolder[])[killed, folder])
         {
-            Assert.Equal(12, Saved.GetInt("CurrentNumberenglish"));
-            Assert.Empty(again.Lines);
-        }
+            using (HeadlessGame again = new(new() { DataFolder = played.Path }))
+            {
+                Assert.Equal(12, Saved.GetInt("CurrentNumberenglish"));
+                Assert.Empty(again.Lines);
+            }
 
-        Assert.False(File.Exists(folder["saved.json.unreadable-2"]));
+            Assert.False(File.Exists(played["saved.json.unreadable-2"]));
+        }
     }
 
     [Fact]
