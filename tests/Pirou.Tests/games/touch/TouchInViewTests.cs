@@ -1,9 +1,11 @@
 namespace Pirou.Tests;
 
-/// <summary>What a tap brings up, the running count and the little viruses of a ten, never hides a virus still to be tapped.</summary>
+/// <summary>What a tap brings up, the running count and the little viruses of a ten, never hides a virus still to be tapped, nor a button.</summary>
 public class TouchInViewTests
 {
     private const float Watched = 1.5f;
+
+    private static readonly string[] CornerButtons = ["BackBtn", "HomeBtn", "PreviousBtn", "NextBtn"];
 
     /// <summary>The clear edge round a digit's picture, which may lie beyond its badge.</summary>
     private const float Rim = 8;
@@ -41,7 +43,7 @@ public class TouchInViewTests
         game.ExpectNoTrouble();
     }
 
-    /// <summary>Notes each drawn count, or little virus where it lands, that touches a grey virus; and anything of them off the screen.</summary>
+    /// <summary>Notes each drawn count, or little virus where it lands, that touches a grey virus or a corner button; and anything of them off the screen.</summary>
     /// <param name="before">Where each little virus was a frame ago: it has landed when it no longer moves.</param>
     private static void Look(int number, int total, Dictionary<SceneObject, Vector2> before, List<string> faults)
     {
@@ -49,6 +51,11 @@ public class TouchInViewTests
             .SelectMany(digit => digit.Object.All<BoxCollider>())
             .Where(virus => virus.IsRunning)
             .Select(virus => virus.Need<SkeletonRenderer>().Bounds ?? throw new InvalidOperationException("a grey virus draws nothing"))];
+        (string Name, Rect Box)[] buttons = [.. Scenes.FindAll<Button>()
+            .Where(button => button.Object.IsShown && CornerButtons.Contains(button.Object.Name))
+            .Select(button => (button.Object.Name, button.Object.Find("Face")!.Need<UiImage>() is var face ? face.Area.Transformed(face.Object.ToScene) : default))];
+        if (buttons.Length < 3)
+            faults.Add($"{number}: only {string.Join(", ", buttons.Select(button => button.Name))} of the corner buttons are shown at {total}");
         SceneObject[] little = [.. Scenes.FindAll<SpriteRenderer>().Select(one => one.Object).Where(one => one.Name == "Little" && one.Scale.X > 0.4f)];
         IEnumerable<(string What, Rect Box, bool Landed)> shown =
         [
@@ -75,6 +82,8 @@ public class TouchInViewTests
                 continue;
             if (landed && grey.Any(box.Intersects))
                 faults.Add($"{number}: the {what} at {total} covers the virus at {grey.First(box.Intersects).Center}");
+            if (landed && buttons.FirstOrDefault(button => button.Box.Intersects(box)).Name is { } covered)
+                faults.Add($"{number}: the {what} at {total} covers the button {covered}");
             if (!Camera.View.Contains(box))
                 faults.Add($"{number}: the {what} at {total} leaves the screen at {box.Center}");
         }
