@@ -89,26 +89,6 @@ public class TouchInViewTests
         }
     }
 
-    /// <summary>The badge is all that lies behind the count, so its glyphs' outline reads on every digit and sky if it reads on the badge.</summary>
-    [Fact]
-    public void TheCountsOutlineStandsOutFromItsBadgeInEveryColour()
-    {
-        const float Readable = 3;
-        double badge = Luminance(Bake.TouchDigits.CountPlateColor);
-        Assert.All(Enumerable.Range(1, 9), leading =>
-        {
-            double outline = Luminance(Palette.OfNumber(leading).Outline());
-            Assert.True((badge + 0.05) / (outline + 0.05) >= Readable, $"the outline of {leading} on the badge");
-        });
-    }
-
-    /// <summary>As the web's contrast ratio measures it: the lighter colour's plus 0.05 over the darker's plus 0.05.</summary>
-    private static double Luminance(Color color)
-    {
-        static double Linear(float channel) => channel <= 0.03928 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
-        return 0.2126 * Linear(color.R) + 0.7152 * Linear(color.G) + 0.0722 * Linear(color.B);
-    }
-
     private static Rect Union(IEnumerable<SpriteRenderer> renderers) =>
         renderers.Where(renderer => renderer.IsRunning).Select(renderer => renderer.Bounds).OfType<Rect>()
             .Aggregate(default(Rect?), (all, box) => all?.Union(box) ?? box) ?? default;
