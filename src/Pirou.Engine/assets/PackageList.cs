@@ -131,11 +131,12 @@ public static class PackageList
         }
     }
 
-    /// <summary>A line of the list; null when it is damaged, or names a file outside the package.</summary>
+    /// <summary>A line of the list; null when it is damaged, or names a file outside the package or none that a system could open.</summary>
     private static Entry? Parse(string line)
     {
         string[] cells = line.Split('\t');
-        if (cells.Length is < 2 or > 3 || cells[0].Length == 0 || Path.IsPathRooted(cells[0]) || cells[0].Split('/').Contains(".."))
+        if (cells.Length is < 2 or > 3 || cells[0].Length == 0 || cells[0].Contains('\0')
+            || Path.IsPathRooted(cells[0]) || cells[0].Split('/').Contains(".."))
             return null;
 
         long size = -1;
