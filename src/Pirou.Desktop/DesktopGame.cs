@@ -11,6 +11,10 @@ public static class DesktopGame
     public static void Run(LaunchOptions options)
     {
         string package = HostException.NeedPackage();
+
+        // A second copy would only play without saving, since the first holds the progress.
+        if (SavedSettings.IsOpenElsewhere(options.DataFolder))
+            throw new HostException($"Pirou 123 is already open with the progress in {options.DataFolder}.");
         HeadStart ahead = HeadStart.Begin(package);
         using var quit = new QuitSignals();
         using GameWindow window = OpenWindow(options, ahead);

@@ -103,7 +103,7 @@ public sealed class App : IDisposable
         ending.Cancel();
         Scenes.DestroyEverything();
         Assets.FreeAllTextures();
-        Saved.Save();
+        Saved.Close();
         current = null;
     }
 }

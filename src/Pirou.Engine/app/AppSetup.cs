@@ -4,7 +4,8 @@ namespace Pirou.Engine;
 public sealed record AppSetup
 {
     public required string PackageFolder { get; init; }
-    public required string DataFolder { get; init; }
+    /// <summary>Where the saved settings are kept; null keeps them in memory alone, for a game that must leave nothing behind.</summary>
+    public required string? DataFolder { get; init; }
     public required Action<LogLine> LogSink { get; init; }
     public required Action<Uri> OpenAddress { get; init; }
     public int Width { get; init; } = 1280;

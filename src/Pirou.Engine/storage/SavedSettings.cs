@@ -4,28 +4,55 @@ using System.Text.Json;
 namespace Pirou.Engine;
 
 /// <summary>Integers and texts by key, kept as one flat JSON object in the player's data folder.</summary>
-public sealed class SavedSettings
+public sealed partial class SavedSettings
 {
-    private const int Unreadable = -1;
+    private const string FileName = "saved.json";
 
     private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
     private readonly Logger log;
-    private readonly string file;
+    private readonly string? file;
+    private readonly FileStream? heldLock;
     private bool hasChanges;
     private bool hasWarned;
 
-    /// <summary>Set while a file that could neither be read nor moved is in the way: it may be a good save.</summary>
+    /// <summary>
+    /// Set while the file must not be written over: another game keeps it, or it could neither be read nor moved and may
+    /// be a good save.
+    /// </summary>
     private bool mustNotReplace;
 
-    internal SavedSettings(string folder, Logger log)
+    /// <summary>A file that was read in part, to be kept aside as it was before it is first written over, and the line
+    /// that then says so, with {0} for the name that it is kept under.</summary>
+    private (byte[] Bytes, string Line)? toKeepAside;
+
+    /// <param name="folder">Null keeps everything in memory alone, for a game that must leave nothing behind.</param>
+    internal SavedSettings(string? folder, Logger log)
     {
-        (Folder, this.log, file) = (folder, log, Path.Combine(folder, "saved.json"));
-        if (File.Exists(file))
-            Read();
+        (Folder, this.log) = (folder, log);
+        if (folder is null)
+            return;
+        file = Path.Combine(folder, FileName);
+        heldLock = SaveLock.Take(folder, out bool isHeldElsewhere);
+        if (isHeldElsewhere)
+        {
+            (mustNotReplace, hasWarned) = (true, true);
+            log.Warning($"Another game is open with the progress in {folder}, so this one plays without saving.");
+        }
+
+        Read(file);
     }
 
-    /// <summary>The player's data folder; it may not exist yet.</summary>
-    public string Folder { get; }
+    /// <summary>The player's data folder, or null when nothing is kept on disk.</summary>
+    public string? Folder { get; }
+
+    private string NewFile => file + ".new";
+
+    /// <summary>Whether another game holds the progress in a folder, so that a second copy can stop before it opens.</summary>
+    public static bool IsOpenElsewhere(string folder)
+    {
+        using FileStream? probe = SaveLock.Take(folder, out bool isHeldElsewhere);
+        return isHeldElsewhere;
+    }
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -45,37 +72,72 @@ public sealed class SavedSettings
         values.Clear();
     }
 
-    /// <summary>Writes a new file and then swaps it in, so that a kill at any moment leaves a whole one.</summary>
+    /// <summary>
+    /// Keeps a file that was read in part aside, then writes the values. Each is written as a new file that is then
+    /// swapped in, so that a kill or a full disk at any moment leaves a whole one; what fails is tried again at the next save.
+    /// </summary>
     public void Save()
     {
-        if (!hasChanges || mustNotReplace)
+        if (!hasChanges || mustNotReplace || file is null)
             return;
         try
         {
-            Directory.CreateDirectory(Folder);
-            using (FileStream stream = File.Create(file + ".new"))
+            if (toKeepAside is var (bytes, line))
             {
-                Write(stream);
-                stream.Flush(flushToDisk: true);
+                string aside = FreeAsideName();
+                Replace(aside, stream => stream.Write(bytes));
+                log.Warning(string.Format(CultureInfo.InvariantCulture, line, aside));
+                toKeepAside = null;
             }
 
-            File.Move(file + ".new", file, overwrite: true);
+            Replace(file, Write);
             hasChanges = false;
         }
         catch (Exception error) when (IsFileTrouble(error))
         {
             // A full disk leaves a new file with nothing in it.
-            Forget(file + ".new");
+            Forget(NewFile);
             WarnOnce(error);
         }
     }
 
+    /// <summary>Saves, and lets another game have the folder.</summary>
+    internal void Close()
+    {
+        Save();
+        heldLock?.Dispose();
+    }
+
     private static bool IsFileTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private static void Forget(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (IsFileTrouble(error))
+        {
+            // Nothing more can be done about it.
+        }
+    }
 
     private void Store(string key, object value)
     {
         hasChanges |= !value.Equals(values.GetValueOrDefault(key));
         values[key] = value;
+    }
+
+    private void Replace(string target, Action<Stream> write)
+    {
+        Directory.CreateDirectory(Folder!);
+        using (FileStream stream = File.Create(NewFile))
+        {
+            write(stream);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(NewFile, target, overwrite: true);
     }
 
     private void Write(Stream stream)
@@ -91,83 +153,6 @@ public sealed class SavedSettings
         }
 
         json.WriteEndObject();
-    }
-
-    private void Read()
-    {
-        // A pipe or a device has no length, and opening one could wait for ever.
-        int dropped = FileSize.Of(file) > 0 ? TryRead() : Unreadable;
-        if (dropped == Unreadable)
-        {
-            KeepAside(move: true, "The saved progress could not be read. It is kept as {0}, and play starts fresh.");
-        }
-        else if (dropped > 0)
-        {
-            KeepAside(move: false, $"{dropped} of the saved values could not be read and were left out. The file as it was is kept as {{0}}.");
-            hasChanges = true;
-            Save();
-        }
-    }
-
-    /// <summary>Takes every integer and text, and returns how many values of other kinds were left out.</summary>
-    private int TryRead()
-    {
-        try
-        {
-            using var json = JsonDocument.Parse(File.ReadAllText(file));
-            if (json.RootElement.ValueKind != JsonValueKind.Object)
-                return Unreadable;
-
-            int dropped = 0;
-            foreach (JsonProperty entry in json.RootElement.EnumerateObject())
-            {
-                if (entry.Value.ValueKind == JsonValueKind.String)
-                    values[entry.Name] = entry.Value.GetString()!;
-                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out int number))
-                    values[entry.Name] = number;
-                else
-                    dropped++;
-            }
-
-            return dropped;
-        }
-        catch (Exception error) when (error is JsonException or InvalidOperationException || IsFileTrouble(error))
-        {
-            values.Clear();
-            return Unreadable;
-        }
-    }
-
-    /// <param name="move">Whether the file goes, or stays to be written over.</param>
-    /// <param name="warning">Says what happened, with {0} for the name that the file is kept under.</param>
-    private void KeepAside(bool move, string warning)
-    {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.unreadable-{n}").First(name => !Path.Exists(name));
-        try
-        {
-            if (move)
-                File.Move(file, aside);
-            else
-                File.Copy(file, aside);
-            log.Warning(string.Format(CultureInfo.InvariantCulture, warning, aside));
-        }
-        catch (Exception error) when (IsFileTrouble(error))
-        {
-            mustNotReplace = true;
-            WarnOnce(error);
-        }
-    }
-
-    private static void Forget(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception error) when (IsFileTrouble(error))
-        {
-            // Nothing more can be done about it.
-        }
     }
 
     private void WarnOnce(Exception error)

@@ -44,7 +44,7 @@ public class RehearsalBesidePlayTests
         Assert.Empty(game.Lines);
         Assert.Equal((42, true, false), (UserCache_Pirou123_New.GetCurrentNumberPlayed(), UserCache_Pirou123_New.GetNumberWasPlayed(42),
             UserCache_Pirou123_New.GetNumberWasPlayed(10)));
-        using JsonDocument saved = JsonDocument.Parse(File.ReadAllText(Path.Combine(game.App.Saved.Folder, "saved.json")));
+        using JsonDocument saved = JsonDocument.Parse(File.ReadAllText(Path.Combine(game.App.Saved.Folder!, "saved.json")));
         Assert.Equal(["42english", "CurrentNumberenglish"], saved.RootElement.EnumerateObject().Select(value => value.Name).Order());
     }
 }

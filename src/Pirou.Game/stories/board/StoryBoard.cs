@@ -69,9 +69,9 @@ public sealed partial class StoryBoard : StoryPlayer
     /// <summary>Saves the screen in the data folder. Only the name's last part counts, so it cannot lead elsewhere.</summary>
     public void ProcessTakeScreenshot(string eventName)
     {
-        if (Screen.Capture() is not { } picture)
+        if (Saved.Folder is not { } data || Screen.Capture() is not { } picture)
             return;
-        string folder = Directory.CreateDirectory(Saved.Folder + "/ScreenshotLocation").FullName;
+        string folder = Directory.CreateDirectory(data + "/ScreenshotLocation").FullName;
         File.WriteAllBytes(Path.Combine(folder, Path.GetFileName(eventName + ".png")), Png.Encode(picture));
     }
 

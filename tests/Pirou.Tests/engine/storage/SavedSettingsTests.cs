@@ -27,7 +27,7 @@ public sealed class SavedSettingsTests : IDisposable
 
     [Theory]
     [InlineData("")]
-    [InlineData("""{ "number": 7, "te""")]
+    [InlineData("""{ "te""")]
     [InlineData("[7]")]
     [InlineData("\"number\"")]
     public void AnUnreadableFileIsKeptAsideAndPlayStartsFresh(string contents)
@@ -64,8 +64,8 @@ public sealed class SavedSettingsTests : IDisposable
             Assert.False(Saved.Has("MenuZoomInStatus"));
             Assert.StartsWith("1 of the saved values could not be read", Assert.Single(game.Lines).Text);
 
-            // The game killed right after launch leaves the disk as it is now, with no save at exit.
-            foreach (string file in Directory.EnumerateFiles(folder.Path))
+            // The game killed right after launch leaves the disk as it is now, with no save at exit, and its lock goes with it.
+            foreach (string file in Directory.EnumerateFiles(folder.Path).Where(file => !file.EndsWith(".lock", StringComparison.Ordinal)))
                 File.Copy(file, killed[Path.GetFileName(file)]);
         }
 
@@ -80,6 +80,39 @@ public sealed class SavedSettingsTests : IDisposable
 
             Assert.False(File.Exists(played["saved.json.unreadable-2"]));
         }
+    }
+
+    /// <summary>
+    /// The child had played up to 30: what comes before the damage is all kept, and the file as it was is kept aside.
+    /// Nesting deeper than the reader allows is marked DEEP.
+    /// </summary>
+    [Theory]
+    [InlineData(""" "Current_Language": "Kor""", "English", "The saved progress is damaged after 30 values, which are kept.")]
+    [InlineData(""" "deep": DEEP, "Current_Language": "Korean" }""", "English", "The saved progress is damaged after 30 values, which are kept.")]
+    [InlineData(""" "Current_Language": "Korean" } and more""", "Korean", "The saved progress is damaged after 31 values, which are kept.")]
+    [InlineData(" // the language\n \"Current_Language\": /* as the panel spells it */ \"Korean\", }", "Korean", null)]
+    public void ADamagedSaveKeepsEveryValueBeforeTheDamage(string ending, string language, string? line)
+    {
+        string contents = "{ " + string.Concat(Enumerable.Range(1, 29).Select(number => $"\"{number}english\": 1, "))
+            + "\"CurrentNumberenglish\": 30," + ending.Replace("DEEP", new string('[', 100) + new string(']', 100), StringComparison.Ordinal);
+        File.WriteAllText(folder["saved.json"], contents);
+        using (HeadlessGame game = Start())
+        {
+            Assert.Equal((30, 1, 1), (Saved.GetInt("CurrentNumberenglish"), Saved.GetInt("1english"), Saved.GetInt("29english")));
+            Assert.Equal(language, UserCache_Pirou123_New.GetCurrentLanguage());
+            if (line is null)
+                Assert.Empty(game.Lines);
+            else
+                Assert.StartsWith(line, Assert.Single(game.Lines).Text);
+        }
+
+        if (line is null)
+            Assert.False(File.Exists(folder["saved.json.unreadable-1"]));
+        else
+            Assert.Equal(contents, File.ReadAllText(folder["saved.json.unreadable-1"]));
+        using HeadlessGame again = Start();
+        Assert.Equal((30, language), (Saved.GetInt("CurrentNumberenglish"), UserCache_Pirou123_New.GetCurrentLanguage()));
+        Assert.Empty(again.Lines);
     }
 
     [Fact]
@@ -116,6 +149,65 @@ public sealed class SavedSettingsTests : IDisposable
         Assert.False(Path.Exists(folder["saved.json.new"]));
         Assert.False(File.Exists(folder["saved.json"]));
         Assert.Equal(LogLevel.Warning, Assert.Single(game.Lines).Level);
+    }
+
+    /// <summary>
+    /// A full disk at launch, with a file that has an odd value: its copy aside waits for room, as the save does, and no
+    /// empty copy is ever left.
+    /// </summary>
+    [Fact]
+    public void ACopyAsideThatCannotBeMadeWaitsForRoomAndSavingResumes()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only here is there a device that is always full.");
+        string contents = """{ "CurrentNumberenglish": 30, "MenuZoomInStatus": true }""";
+        File.WriteAllText(folder["saved.json"], contents);
+        File.CreateSymbolicLink(folder["saved.json.new"], "/dev/full");
+        using HeadlessGame game = Start();
+        Assert.Contains("No space left", Assert.Single(game.Lines).Text);
+
+        File.CreateSymbolicLink(folder["saved.json.new"], "/dev/full");
+        Saved.Set("CurrentNumberenglish", 40);
+        Saved.Save();
+        Assert.Equal(["saved.json", "saved.lock"], Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
+        Assert.Equal(contents, File.ReadAllText(folder["saved.json"]));
+
+        // The failed new file is gone, and with it the full device: there is room again.
+        Saved.Set("CurrentNumberenglish", 56);
+        Saved.Save();
+        Assert.Equal(contents, File.ReadAllText(folder["saved.json.unreadable-1"]));
+        Assert.Equal(56, JsonDocument.Parse(File.ReadAllText(folder["saved.json"])).RootElement.GetProperty("CurrentNumberenglish").GetInt32());
+        Assert.Equal(2, game.Lines.Count);
+        Assert.StartsWith("1 of the saved values could not be read", game.Lines[1].Text);
+    }
+
+    /// <summary>A child who opens the game twice: the second copy says that it will not save, and writes nothing.</summary>
+    [Fact]
+    public void ASecondGameOnTheSameProgressPlaysWithoutSavingIt()
+    {
+        using (HeadlessGame first = Start())
+        {
+            UserCache_Pirou123_New.SetCurrentNumberPlayed(30);
+            List<LogLine> lines = [];
+            var second = new Thread(() =>
+            {
+                using HeadlessGame game = Start();
+                lines = game.Lines;
+                Assert.Equal(30, UserCache_Pirou123_New.GetCurrentNumberPlayed());
+                UserCache_Pirou123_New.SetCurrentNumberPlayed(56);
+            });
+            second.Start();
+            second.Join();
+
+            Assert.StartsWith("Another game is open with the progress in", Assert.Single(lines).Text);
+            Assert.Equal(["saved.json", "saved.lock"], Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
+            Assert.True(SavedSettings.IsOpenElsewhere(folder.Path));
+            UserCache_Pirou123_New.SetCurrentNumberPlayed(31);
+        }
+
+        Assert.False(SavedSettings.IsOpenElsewhere(folder.Path));
+        using HeadlessGame again = Start();
+        Assert.Equal(31, UserCache_Pirou123_New.GetCurrentNumberPlayed());
+        Assert.Empty(again.Lines);
     }
 
     [Fact]

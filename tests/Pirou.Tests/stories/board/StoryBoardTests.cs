@@ -51,8 +51,9 @@ public sealed class StoryBoardTests
     {
         using var game = new HeadlessGame(new() { Graphics = new BlankGraphics() });
         new StoryBoard().ProcessTakeScreenshot("../finish");
-        string file = Assert.Single(Directory.GetFiles(Saved.Folder, "*.png", SearchOption.AllDirectories));
-        Assert.Equal(Path.Combine(Saved.Folder, "ScreenshotLocation", "finish.png"), file);
+        string data = Saved.Folder!;
+        string file = Assert.Single(Directory.GetFiles(data, "*.png", SearchOption.AllDirectories));
+        Assert.Equal(Path.Combine(data, "ScreenshotLocation", "finish.png"), file);
         Assert.Equal((4, 3), Png.Measure(File.ReadAllBytes(file)));
     }
 

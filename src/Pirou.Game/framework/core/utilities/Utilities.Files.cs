@@ -3,11 +3,11 @@ namespace Pirou.Game;
 // Files in the player's data folder.
 public static partial class Utilities
 {
-    public static string GetFilePath(string fileName) => $"{Saved.Folder}/{fileName}";
+    public static string GetFilePath(string fileName) => $"{DataFolder}/{fileName}";
 
     public static void WriteDataToFile(string fileName, string data)
     {
-        Directory.CreateDirectory(Saved.Folder);
+        Directory.CreateDirectory(DataFolder);
         File.WriteAllText(GetFilePath(fileName), data);
     }
 
@@ -23,4 +23,6 @@ public static partial class Utilities
             return "";
         }
     }
+
+    private static string DataFolder => Saved.Folder ?? throw new InvalidOperationException("This game keeps nothing on disk.");
 }
