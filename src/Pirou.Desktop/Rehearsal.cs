@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Pirou.Content;
 using Pirou.Game;
 
@@ -22,9 +21,6 @@ public static class Rehearsal
     /// <summary>Two digits and a sum, so that the counting game makes every kind of character.</summary>
     private const int Number = 10;
 
-    /// <summary>Then the number of the process that made it.</summary>
-    private const string FolderPrefix = "pirou-rehearsal-";
-
     private static readonly string[] Scenes =
     [
         GlobalDefine.MORVEX123_NEW_INTRO, GlobalDefine.MORVEX123_MENU_25, GlobalDefine.MORVEX123_MENU_100,
@@ -41,64 +37,23 @@ public static class Rehearsal
     /// <inheritdoc cref="Run(string, Action{LogLine})"/>
     public static void RunFirstScene(string package, Action<LogLine> log) => Run(package, log, [GameCatalog.LogoScene]);
 
-    /// <summary>Its progress is kept in a folder of its own that goes with it, so the player's is never read or written.</summary>
+    /// <summary>Its progress is kept in memory alone, so the player's is never read or written and nothing is left behind.</summary>
     private static void Run(string package, Action<LogLine> log, string[] scenes)
     {
-        ClearFoldersLeft();
-        DirectoryInfo folder = Directory.CreateTempSubdirectory($"{FolderPrefix}{Environment.ProcessId}-");
-        try
+        using var app = new App(GameCatalog.Create(scenes[0]), new()
         {
-            using var app = new App(GameCatalog.Create(scenes[0]), new()
-            {
-                PackageFolder = package,
-                DataFolder = folder.FullName,
-                LogSink = log,
-                OpenAddress = static _ => { },
-            });
-            app.Scenes.SceneLoaded += scene => app.Log.Info($"{RehearsedLine}{scene.Name}");
-            UserCache_Pirou123_New.SetCurrentNumberPlayed(Number);
+            PackageFolder = package,
+            DataFolder = null,
+            LogSink = log,
+            OpenAddress = static _ => { },
+        });
+        app.Scenes.SceneLoaded += scene => app.Log.Info($"{RehearsedLine}{scene.Name}");
+        UserCache_Pirou123_New.SetCurrentNumberPlayed(Number);
+        Play(app);
+        foreach (string scene in scenes.Skip(1))
+        {
+            app.Scenes.Load(scene);
             Play(app);
-            foreach (string scene in scenes.Skip(1))
-            {
-                app.Scenes.Load(scene);
-                Play(app);
-            }
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
-    }
-
-    /// <summary>A game that ends during a rehearsal leaves its folder behind; the next rehearsal clears those whose process has gone.</summary>
-    private static void ClearFoldersLeft()
-    {
-        foreach (string left in Directory.EnumerateDirectories(Path.GetTempPath(), FolderPrefix + "*"))
-        {
-            if (int.TryParse(Path.GetFileName(left)[FolderPrefix.Length..].Split('-')[0], out int process) && !IsRunning(process))
-            {
-                try
-                {
-                    Directory.Delete(left, recursive: true);
-                }
-                catch (IOException)
-                {
-                    // Another game is clearing it too.
-                }
-            }
-        }
-    }
-
-    private static bool IsRunning(int process)
-    {
-        try
-        {
-            using var found = Process.GetProcessById(process);
-            return !found.HasExited;
-        }
-        catch (ArgumentException)
-        {
-            return false;
         }
     }
 

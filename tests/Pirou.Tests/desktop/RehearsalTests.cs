@@ -4,18 +4,17 @@ namespace Pirou.Tests;
 
 public class RehearsalTests
 {
+    private const string FormerPrefix = "pirou-rehearsal-";
+
     /// <summary>
     /// A scene that fails in the rehearsal would quietly stop warming what comes after it, and one left out of it would meet
-    /// the compiler in the player's game. A folder left by a game that ended during its rehearsal is cleared, and one whose
-    /// game still runs is not.
+    /// the compiler in the player's game.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheRehearsalPlaysEveryScenesOpeningWithoutTroubleAndLeavesNoFolderBehind(bool firstSceneOnly)
+    public void TheRehearsalPlaysEveryScenesOpeningWithoutTrouble(bool firstSceneOnly)
     {
-        DirectoryInfo left = Directory.CreateTempSubdirectory($"pirou-rehearsal-{int.MaxValue}-");
-        DirectoryInfo running = Directory.CreateTempSubdirectory($"pirou-rehearsal-{Environment.ProcessId}-");
         List<string> trouble = [], rehearsed = [];
         Action<LogLine> log = line =>
         {
@@ -34,8 +33,31 @@ public class RehearsalTests
         // The logo's scene beside the opening window, and then every scene that a player can reach, while the logo plays.
         Assert.Equal(firstSceneOnly ? [GameCatalog.LogoScene] : Enum.GetNames<ENumCollection_Pirou123_New.SceneName>(), rehearsed);
         Assert.Null(App.CurrentOrNone);
-        Assert.Equal([running.FullName], Directory.EnumerateDirectories(Path.GetTempPath(), $"pirou-rehearsal-{Environment.ProcessId}-*"));
-        Assert.False(Directory.Exists(left.FullName));
-        running.Delete();
+    }
+
+    /// <summary>
+    /// A folder and a link named as rehearsals' folders once were, of a process that has gone, are left alone, and the game
+    /// makes none. They are in a temporary folder of the test's own, which no other game on the machine meets.
+    /// </summary>
+    [Fact]
+    public void TheGameClearsNothingInTheTemporaryFolderAndMakesNoFolderThere()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The game is ended with the system's own tools.");
+        using var temporary = new TemporaryFolder();
+        string[] others = [$"{FormerPrefix}{int.MaxValue}-folder", $"{FormerPrefix}{int.MaxValue}-link"];
+        Directory.CreateDirectory(temporary["work"]);
+        File.WriteAllText(temporary["work/kept"], "");
+        Directory.CreateDirectory(temporary[others[0]]);
+        File.CreateSymbolicLink(temporary[others[1]], temporary["work"]);
+
+        using var data = new TemporaryFolder();
+        using (var game = new GameProcess(GameProcess.Built, ["--data-dir", data.Path], temporaryFolder: temporary.Path))
+        {
+            game.WaitForFirstFrame();
+            game.End("TERM");
+        }
+
+        Assert.Equal(others, Directory.GetFileSystemEntries(temporary.Path, FormerPrefix + "*").Select(Path.GetFileName).Order());
+        Assert.True(File.Exists(temporary["work/kept"]));
     }
 }
