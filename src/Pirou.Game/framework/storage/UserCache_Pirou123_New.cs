@@ -31,7 +31,10 @@ public static class UserCache_Pirou123_New
 
     public static void SetNumberWasPlayed(int number) => Store(PlayedKey(number), 1);
 
-    /// <summary>Every road into a number's games goes through here, so that the menu ticks it however it was reached.</summary>
+    /// <summary>
+    /// Every road into a number's games goes through here, so that the menu ticks it however it was reached. The tick and
+    /// the current number are written in one save, so that neither is ever kept without the other.
+    /// </summary>
     public static void StartPlaying(int number)
     {
         Saved.Set(PlayedKey(number), 1);

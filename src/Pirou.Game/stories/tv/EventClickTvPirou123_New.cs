@@ -20,8 +20,9 @@ public sealed class EventClickTvPirou123_New : Component
     private Sprite? thumbnail;
 
     /// <summary>
-    /// Finds the thumbnail's PNG through the bundle loader when it is not set, then shows it. A TV finds its file at once
-    /// when it comes into view, from what the menu found as it opened, so only a TV shown before that needs this.
+    /// Finds the thumbnail's PNG through the bundle loader when it is not set, then shows it. The menu does not start it:
+    /// a TV takes its file when it comes into view, from what the menu found once as it opened, so that scrolling starts
+    /// no routine and a file that cannot be read is named once.
     /// </summary>
     public Routine LoadTVImageAsset()
     {
