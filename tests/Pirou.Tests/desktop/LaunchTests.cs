@@ -36,6 +36,7 @@ public class LaunchTests
     [InlineData("files.tsv", Damage.Missing, false, "list of its files")]
     [InlineData("Sounds/NumberSeries_2/english/S2-1.ogg", Damage.Unreadable, false, "english/S2-1.ogg cannot be read: permission denied.")]
     [InlineData("Icon.png", Damage.Unreadable, false, "package/Icon.png cannot be read: permission denied.")]
+    [InlineData("", Damage.Unreadable, false, "package, cannot be read")]
     [InlineData("Backdrops", Damage.Unreadable, false, "package/Backdrops/")]
     [InlineData("files.tsv", Damage.Unreadable, false, "package/files.tsv, cannot be read: permission denied.")]
     [InlineData("files.tsv", Damage.Pipe, false, "package/files.tsv, is damaged.")]
