@@ -14,9 +14,13 @@ public sealed class CountedThingsTests
     /// <summary>How long the things are watched after the last animation has ended.</summary>
     private const float Afterwards = 1.5f;
 
+    /// <summary>Parts that every figure has, which make nothing look like one more of the counted things by themselves.</summary>
+    private static readonly string[] EveryFiguresParts = ["body", "eyes"];
+
     /// <summary>
     /// From the moment a thing is counted it stands clear of every other counted thing, seat and all, in full view, and
-    /// nothing lingers over it; only while its action's finale carries the things about may they leave their places.
+    /// nothing lingers over it, nor does a thing still to be counted pass in front of it at all; only while its action's
+    /// finale carries the things about may they leave their places.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -46,6 +50,8 @@ public sealed class CountedThingsTests
                         found.Add($"{row.Number}: things {thing.Owner} and {other.Owner} meet at {time:0.00} s ({thing.Name}, {other.Name})");
                     foreach (DrawnStory.Piece above in drawn.Pieces.Skip(thing.Order + 1).Where(above => above.Owner != thing.Owner && thing.Meets(above)))
                     {
+                        if (above.Owner > thing.Owner && IsOfKind(thing, row) && IsOfKind(above, row))
+                            found.Add($"{row.Number}: thing {thing.Owner} ({thing.Name}) is covered by thing {above.Owner} ({above.Name}) at {time:0.00} s");
                         (int, string) key = (thing.Owner, above.Slot);
                         float since = covers.TryGetValue(key, out var cover) && cover.Last >= time - 1.5f * LongFrame ? cover.Since : time;
                         covers[key] = (since, time);
@@ -89,20 +95,48 @@ public sealed class CountedThingsTests
             badges.Select(badge => string.Concat(texts.Where(text => badge.Box.Contains(text.At)).Select(text => text.Text))).Order(StringComparer.Ordinal));
     }
 
-    /// <summary>A picture of the counted kind is always one of the counted things: no visitor or prop looks like one more of them.</summary>
+    /// <summary>
+    /// A picture of the counted kind is always one of the counted things, and while they are counted no other figure in view
+    /// looks like one more of them: none has one of their parts, as a flying robot's flame beside rockets, and none has a
+    /// face in their row, as an engine's at the head of a train of passengers.
+    /// </summary>
     [Fact]
     public void NothingElseIsDrawnLikeTheCountedThings()
     {
         using var game = new HeadlessGame { FrameTime = LongFrame };
+        var voices = new CountingVoices(Path.Combine(Package.Locate()!, "Sounds/NumberSeries_2"));
         foreach (StoryRow row in Rows())
         {
             string kind = $"things/{row.Thing}/";
+            float finale = Timetable.Of(Story.From(row), voices).Finale;
             HashSet<string> lookalikes = [];
-            Watch(game, row.Number, (_, _, drawn) => lookalikes.UnionWith(
-                drawn.Pieces.Where(piece => piece.Owner < 0 && piece.Name.StartsWith(kind, StringComparison.Ordinal)).Select(piece => piece.Slot)));
+            Watch(game, row.Number, (time, counted, drawn) =>
+            {
+                lookalikes.UnionWith(
+                    drawn.Pieces.Where(piece => piece.Owner < 0 && piece.Name.StartsWith(kind, StringComparison.Ordinal)).Select(piece => piece.Slot));
+                if (time >= finale)
+                    return;
+                DrawnStory.Piece[] things = [.. drawn.Pieces.Where(piece => piece.Owner >= 0 && piece.Owner < counted)];
+                HashSet<string> parts = [.. things.Where(piece => IsOfKind(piece, row)).Select(piece => piece.Part).OfType<string>()];
+                parts.ExceptWith(EveryFiguresParts);
+                foreach (DrawnStory.Piece other in drawn.Pieces.Where(piece => piece.Owner < 0 && Camera.View.Intersects(piece.Box)))
+                {
+                    if (other.Part is { } part && parts.Contains(part))
+                        lookalikes.Add($"{other.Name} with their {part}");
+                    if (other.HasEyes && things.Any(thing => InRow(other, thing)))
+                        lookalikes.Add($"{other.Name}, a face in their row");
+                }
+            });
             Assert.True(lookalikes.Count == 0, $"story {row.Number} draws {string.Join(", ", lookalikes)} like its {row.Thing}s");
         }
     }
+
+    private static bool IsOfKind(DrawnStory.Piece piece, StoryRow row) => piece.Name.StartsWith($"things/{row.Thing}/", StringComparison.Ordinal);
+
+    /// <summary>Whether a picture's middle is at the height of a thing, and no further from it than the thing is wide.</summary>
+    private static bool InRow(DrawnStory.Piece other, DrawnStory.Piece thing) =>
+        other.Box.Center.Y >= thing.Box.Y && other.Box.Center.Y <= thing.Box.Max.Y
+        && MathF.Max(thing.Box.X - other.Box.Max.X, other.Box.X - thing.Box.Max.X) <= thing.Box.Width;
 
     /// <summary>Plays a story on the story board and shows each frame's picture, with the story's time and how many things have been counted aloud.</summary>
     private static void Watch(HeadlessGame game, int number, Action<float, int, DrawnStory> look)

@@ -11,7 +11,14 @@ internal sealed class DrawnStory
     /// <summary>Scene units between the points at which two pictures are compared.</summary>
     private const float Grain = 3;
 
+    /// <summary>Pixels of the house style's eyes: white, and the ink of their rims and pupils.</summary>
+    private static readonly Color Ink = Palette.Ink;
+
+    /// <summary>How far, in pixels, the white of an eye or of a pupil's spark may reach before it meets ink.</summary>
+    private const int EyeReach = 60, EdgePixels = 3;
+
     private static readonly ConcurrentDictionary<string, Bitmap> Pages = [];
+    private static readonly ConcurrentDictionary<string, bool> Eyed = [];
 
     private DrawnStory(List<Piece> pieces) => Pieces = pieces;
 
@@ -63,6 +70,54 @@ internal sealed class DrawnStory
     internal sealed record Piece(int Order, int Owner, string Slot, string Name, Sprite Sprite, Matrix3x2 ToScene, Matrix3x2 FromScene, float Opacity, Bitmap Page)
     {
         public Rect Box { get; } = Around(Sprite.Bounds, ToScene);
+
+        /// <summary>The part of a figure that the picture is, such as a rocket's "flame"; null for a picture of its own.</summary>
+        public string? Part => Name.LastIndexOf('.') is > 0 and int dot ? Name[(dot + 1)..] : null;
+
+        /// <summary>Whether the picture holds an eye in the house style: a white spot closed in by ink on every side, as the white of an eye or a pupil's spark is.</summary>
+        public bool HasEyes => Eyed.GetOrAdd(Name, _ => FindsEye());
+
+        private bool FindsEye()
+        {
+            Rect pixels = Sprite.Pixels;
+            (int left, int top, int right, int bottom) = ((int)pixels.X, (int)pixels.Y, (int)pixels.Max.X, (int)pixels.Max.Y);
+            bool Is(int x, int y, Func<Color, bool> colour) =>
+                x >= left && y >= top && x < right && y < bottom && colour(PixelAt(x, y));
+            bool InkBeyond(int x, int y, int dx, int dy)
+            {
+                for (int step = 0; step < EyeReach && Is(x, y, IsWhite); step++)
+                    (x, y) = (x + dx, y + dy);
+                for (int edge = 0; edge < EdgePixels; edge++, x += dx, y += dy)
+                {
+                    if (Is(x, y, IsInk))
+                        return true;
+                }
+
+                return false;
+            }
+
+            for (int y = top; y < bottom; y++)
+            {
+                for (int x = left; x < right; x++)
+                {
+                    if (Is(x, y, IsWhite) && InkBeyond(x, y, 1, 0) && InkBeyond(x, y, -1, 0) && InkBeyond(x, y, 0, 1) && InkBeyond(x, y, 0, -1))
+                        return true;
+                }
+            }
+
+            return false;
+        }
+
+        private Color PixelAt(int x, int y)
+        {
+            int at = (y * Page.Width + x) * 4;
+            return new(Page.Bytes[at] / 255f, Page.Bytes[at + 1] / 255f, Page.Bytes[at + 2] / 255f, Page.Bytes[at + 3] / 255f);
+        }
+
+        private static bool IsWhite(Color pixel) => pixel.A > 0.9f && MathF.Min(pixel.R, MathF.Min(pixel.G, pixel.B)) > 0.94f;
+
+        private static bool IsInk(Color pixel) =>
+            pixel.A > 0.9f && MathF.Abs(pixel.R - Ink.R) < 0.1f && MathF.Abs(pixel.G - Ink.G) < 0.1f && MathF.Abs(pixel.B - Ink.B) < 0.1f;
 
         /// <summary>Two pictures meet where both are drawn.</summary>
         public bool Meets(Piece other)
