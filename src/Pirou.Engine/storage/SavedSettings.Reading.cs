@@ -14,6 +14,7 @@ public sealed partial class SavedSettings
 
     private void Read(string file)
     {
+        // Unlike a test of whether it exists, this tells a file that is not there from one that cannot be reached.
         try
         {
             _ = File.GetAttributes(file);
@@ -58,7 +59,7 @@ public sealed partial class SavedSettings
     }
 
     /// <summary>Takes every integer and text up to the object's end or to the first damage.</summary>
-    /// <returns>Null when there is nothing to take: no object at all, or damage before its first value.</returns>
+    /// <returns>Null when there is nothing to take: no object at all, or damage before its first integer or text.</returns>
     private Reading? Parse(ReadOnlySpan<byte> bytes)
     {
         var json = new Utf8JsonReader(bytes.StartsWith("\uFEFF"u8) ? bytes[3..] : bytes, Lenient);
@@ -91,7 +92,7 @@ public sealed partial class SavedSettings
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            return kept + leftOut == 0 ? null : new(kept, leftOut, IsCutShort: true);
+            return kept == 0 ? null : new(kept, leftOut, IsCutShort: true);
         }
     }
 

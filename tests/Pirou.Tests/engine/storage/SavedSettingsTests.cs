@@ -28,6 +28,7 @@ public sealed class SavedSettingsTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("""{ "te""")]
+    [InlineData("""{ "on": true, "te""")]
     [InlineData("[7]")]
     [InlineData("\"number\"")]
     public void AnUnreadableFileIsKeptAsideAndPlayStartsFresh(string contents)
