@@ -38,7 +38,7 @@ public static class Addresses
         }
         catch (DamagedAssetException damage)
         {
-            Log.Warning($"'{SettingsPath}' could not be read, so no link will open: {damage.InnerException?.Message}");
+            Log.Warning($"'{SettingsPath}' could not be read, so no link will open: {(damage.InnerException ?? damage).Message}");
             return [];
         }
 
