@@ -23,17 +23,15 @@ public sealed class DecodeAsideTests
 
         aside.PrepareSoon();
         long bytes = 0;
-        bool shown = false;
-        for (int wait = 0; wait < 10_000 && !shown; wait++)
+        bool Shown()
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
-            shown = aside.Prepare();
+            bool shown = aside.Prepare();
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
-            if (!shown)
-                System.Threading.Thread.Sleep(1);
+            return shown;
         }
 
-        Assert.True(shown);
+        OtherThreads.WaitUntil(Shown, () => { }, "The picture decoded aside");
         Assert.Equal(0, bytes);
         Assert.Equal(device.Sheets[0], device.Sheets[1]);
     }

@@ -75,16 +75,11 @@ public sealed class ThumbnailTurnsTests
         [.. game.App.Scenes.FindAll<EventClickTvPirou123_New>().Where(tv => tv.IsRunning)];
 
     /// <summary>Steps, checking each frame, until the condition holds, giving the pictures' threads a moment before each.</summary>
-    private static void StepUntil(HeadlessGame game, Func<bool> condition, Action check)
+    private static void StepUntil(HeadlessGame game, Func<bool> condition, Action check) => OtherThreads.WaitUntil(condition, () =>
     {
-        for (int frame = 0; !condition(); frame++)
-        {
-            Assert.True(frame < 5000, "The thumbnails were never ready.");
-            System.Threading.Thread.Sleep(1);
-            game.Step();
-            check();
-        }
-    }
+        game.Step();
+        check();
+    }, "The thumbnails");
 
     /// <summary>One frame of a quick leftward flick across the middle of the screen, after which the ring coasts and snaps.</summary>
     private static void Flick(HeadlessGame game, int frame)

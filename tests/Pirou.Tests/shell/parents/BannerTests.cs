@@ -1,6 +1,4 @@
-using System.Diagnostics;
 using System.Text.Json;
-using System.Threading;
 using Pirou.Desktop;
 using static Pirou.Tests.LoopbackServer;
 
@@ -149,16 +147,7 @@ public sealed class BannerTests : IDisposable
             new { ListApp = new[] { new { Text = "ABC", ImgUrl = pictures, ImgName = "abc.png", GoogleStoreUrl = store } } }));
 
     /// <summary>The network runs in real time, which the game's own waits know nothing of.</summary>
-    private static void PlayUntil(HeadlessGame game, Func<bool> condition)
-    {
-        var waited = Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "The download did not end as expected.");
-            game.Step();
-            Thread.Sleep(1);
-        }
-    }
+    private static void PlayUntil(HeadlessGame game, Func<bool> condition) => OtherThreads.WaitUntil(condition, () => game.Step(), "The download's end");
 
     private HeadlessGame OpenMenu(int width = 1280)
     {
