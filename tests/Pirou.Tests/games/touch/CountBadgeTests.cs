@@ -34,6 +34,9 @@ public class CountBadgeTests
             FloatingCount count = Scenes.FindAll<FloatingCount>().Last();
             game.WaitUntil(() => count.Object.Opacity == 1, atMost: 1, "the count to show");
             game.Wait(0.4f);
+
+            // A picture that comes into view while things move may still be decoding on another thread.
+            OtherThreads.WaitUntil(() => count.Object.All<SpriteRenderer>().All(renderer => renderer.Sprite?.Texture.Prepare() != false), () => { }, "The count's pictures");
             Look(device, count, faults);
             looked++;
         }
