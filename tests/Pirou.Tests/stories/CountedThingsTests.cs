@@ -139,7 +139,7 @@ public sealed class CountedThingsTests
         && MathF.Max(thing.Box.X - other.Box.Max.X, other.Box.X - thing.Box.Max.X) <= thing.Box.Width;
 
     /// <summary>Plays a story on the story board and shows each frame's picture, with the story's time and how many things have been counted aloud.</summary>
-    private static void Watch(HeadlessGame game, int number, Action<float, int, DrawnStory> look)
+    internal static void Watch(HeadlessGame game, int number, Action<float, int, DrawnStory> look)
     {
         int firstSound = game.Sounds.Count;
         UserCache_Pirou123_New.SetCurrentNumberPlayed(number);
@@ -164,5 +164,5 @@ public sealed class CountedThingsTests
     private static int Counted(IEnumerable<PlayedSound> sounds) => sounds.Select(sound => sound.Name).Where(Voices.IsSeries)
         .Select(name => int.Parse(name[Voices.Series(0)[..^1].Length..], CultureInfo.InvariantCulture)).DefaultIfEmpty(0).Max();
 
-    private static IReadOnlyList<StoryRow> Rows() => StoryTable.Parse(Assets.NeedData(StoryTable.Path).ReadText());
+    internal static IReadOnlyList<StoryRow> Rows() => StoryTable.Parse(Assets.NeedData(StoryTable.Path).ReadText());
 }

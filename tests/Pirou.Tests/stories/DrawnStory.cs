@@ -120,16 +120,21 @@ internal sealed class DrawnStory
             pixel.A > 0.9f && MathF.Abs(pixel.R - Ink.R) < 0.1f && MathF.Abs(pixel.G - Ink.G) < 0.1f && MathF.Abs(pixel.B - Ink.B) < 0.1f;
 
         /// <summary>Two pictures meet where both are drawn.</summary>
-        public bool Meets(Piece other)
+        public bool Meets(Piece other) => IsDrawnIn(other.Box, other.IsDrawnAt);
+
+        /// <summary>Whether it is drawn anywhere in an area of the scene.</summary>
+        public bool Covers(Rect area) => IsDrawnIn(area, _ => true);
+
+        private bool IsDrawnIn(Rect area, Func<Vector2, bool> alsoDrawn)
         {
-            if (!Box.Intersects(other.Box))
+            if (!Box.Intersects(area))
                 return false;
-            Rect both = Rect.Between(Vector2.Max(Box.Min, other.Box.Min), Vector2.Min(Box.Max, other.Box.Max));
+            Rect both = Rect.Between(Vector2.Max(Box.Min, area.Min), Vector2.Min(Box.Max, area.Max));
             for (float y = both.Y + Grain / 2; y < both.Max.Y; y += Grain)
             {
                 for (float x = both.X + Grain / 2; x < both.Max.X; x += Grain)
                 {
-                    if (IsDrawnAt(new(x, y)) && other.IsDrawnAt(new(x, y)))
+                    if (IsDrawnAt(new(x, y)) && alsoDrawn(new(x, y)))
                         return true;
                 }
             }

@@ -67,7 +67,8 @@ internal static partial class Scenery
     public static Shape Scallops(float y, float step, float depth, float bottom = Rim) =>
         Svg($"M{-Edge} {bottom} V{y} {string.Concat(Spot.Row(0, 0, step).Select(_ => $"q{step / 2} {depth * 2} {step} 0 "))} V{bottom} Z");
 
-    private static float HeightAt(float[] heights, float x)
+    /// <summary>The height of a ridge at a point across the backdrop.</summary>
+    public static float HeightAt(float[] heights, float x)
     {
         float along = Math.Clamp((x + Edge) / (Edge * 2), 0, 1) * (heights.Length - 1);
         int i = Math.Min((int)along, heights.Length - 2);

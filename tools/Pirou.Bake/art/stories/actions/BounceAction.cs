@@ -9,8 +9,8 @@ internal sealed class BounceAction : StoryAction
 
     public override void Play(Stage stage)
     {
-        Vector2 mat = Stage.Wing + new Vector2(0, 70);
-        Prop trampoline = stage.Put("props/party/trampoline", mat, Depth.Numeral, 1.6f);
+        Prop trampoline = stage.PutStanding("props/party/trampoline", Stage.Wing.X, Depth.Numeral, 1.6f);
+        Vector2 mat = trampoline.Home;
         trampoline.At(0).PopIn();
         stage.Sound(Opening - Flight, "Boing");
         foreach (Beat beat in stage.Beats)

@@ -11,8 +11,8 @@ internal sealed class ConjureAction : StoryAction
 
     public override void Play(Stage stage)
     {
-        Vector2 brim = Stage.Wing + new Vector2(0, 140 * HatScale);
-        Prop hat = stage.Put("props/party/hat", Stage.Wing, Depth.Numeral, HatScale);
+        Prop hat = stage.PutStanding("props/party/hat", Stage.Wing.X, Depth.Numeral, HatScale);
+        Vector2 brim = hat.Home + new Vector2(0, 140 * hat.Scale);
         Prop wand = stage.Put("props/party/wand", brim + new Vector2(250, -30), Depth.Sky);
         hat.At(0).MoveY(600).MoveY(0, 0.4f, Ease.InQuad).Squash(0.3f);
         wand.At(0.4f).PopIn().And.Turn(25).Bob(6, 1.6f);

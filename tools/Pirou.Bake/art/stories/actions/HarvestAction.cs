@@ -3,14 +3,16 @@ namespace Pirou.Bake;
 /// <summary>Two trees shake their fruit down into baskets; then neighbours are juggled over each other and back.</summary>
 internal sealed class HarvestAction : StoryAction
 {
-    private const float Flight = 0.75f, Ripening = 0.55f;
+    private const float Flight = 0.75f, Ripening = 0.55f, Spread = 540, TreeScale = 0.95f;
+    private const string Tree = "props/orchard/tree";
 
     public override float Opening => 2;
     public override string LandingSound => "Thud";
 
     public override void Play(Stage stage)
     {
-        Prop[] trees = [.. Formation.Line(2, 1080, 190).Select(place => stage.Put("props/orchard/tree", place, Depth.Numeral, 0.95f))];
+        // A setting with room for one tree only shakes all the fruit from it.
+        Prop[] trees = [stage.PutStanding(Tree, -Spread, Depth.Numeral, TreeScale), .. stage.PutStandingIfRoom(Tree, Spread, Depth.Numeral, TreeScale) is { } other ? [other] : Array.Empty<Prop>()];
         foreach (Prop tree in trees)
             tree.At(0).PopIn(0.5f).Sway(1.2f, 3.4f, tree.Home.X);
         stage.Sound(0.9f, "Flutter");
@@ -36,7 +38,7 @@ internal sealed class HarvestAction : StoryAction
             Juggle(stage, actor);
         }
 
-        Prop TreeOver(Actor actor) => trees[actor.Home.X < 0 ? 0 : 1];
+        Prop TreeOver(Actor actor) => trees.MinBy(tree => MathF.Abs(tree.Home.X - actor.Home.X))!;
     }
 
     /// <summary>Each five turns its order round, and back again.</summary>

@@ -9,9 +9,9 @@ internal sealed class SlideAction : StoryAction
 
     public override void Play(Stage stage)
     {
-        Prop slide = stage.Put("props/playground/slide", Stage.Wing + new Vector2(20, -10), Depth.Numeral, 0.9f);
+        Prop slide = stage.PutStanding("props/playground/slide", Stage.Wing.X, Depth.Numeral, 0.9f);
         slide.At(0).PopIn(0.4f);
-        Vector2 top = slide.Home + new Vector2(-140, 228), end = slide.Home + new Vector2(180, 32);
+        Vector2 top = slide.Home + new Vector2(-156, 253) * slide.Scale, end = slide.Home + new Vector2(200, 36) * slide.Scale;
         stage.Sound(Opening - Flight - Sliding, "SlideDown");
         stage.Sound(stage.Finale + 0.1f, "Whoosh");
         stage.Call(stage.Finale + 1.2f);

@@ -9,6 +9,19 @@ internal sealed partial class StoryProps : IRecipes
     /// <summary>The first stories show their props larger than drawn.</summary>
     private const float PixelsPerUnit = 1.5f;
 
+    /// <summary>
+    /// The props that need no place on the ground: they fly, float on water, mark a count or run the whole width of the stage.
+    /// Every other one stands on its setting's ground.
+    /// </summary>
+    public static readonly IReadOnlySet<string> FreeOfGround = new HashSet<string>(
+    [
+        "props/water/lilypad", "props/water/ripple", "props/water/splash", "props/water/bubble", "props/water/floe",
+        "props/garden/can", "props/garden/raincloud", "props/garden/drop", "props/air/smoke", "props/air/parachute",
+        "props/party/wand", "props/party/sparkle", "props/party/gift-lid", "props/party/spring", "props/marks/halo", "props/marks/badge", "props/marks/wide-badge",
+        "props/weather/wind", "props/weather/sun", "props/night/moon", "props/night/dusk", "props/spray/fountain", "props/rainbow/rainbow", "props/rails/rails",
+        .. TenShape.All.Select(ten => ten.Sprite),
+    ]);
+
     /// <summary>The plain pictures of each atlas "props/NAME".</summary>
     private static readonly IReadOnlyDictionary<string, Ornament[]> Groups = new Dictionary<string, Ornament[]>
     {
@@ -43,7 +56,7 @@ internal sealed partial class StoryProps : IRecipes
         }
 
         AtlasRecipe bands = bakery.Atlas("props/bands", 0.8f);
-        foreach (TenShape ten in (TenShape[])[TenShape.Row, TenShape.Frame, TenShape.Tower])
+        foreach (TenShape ten in TenShape.All)
             bands.Add(ten.Name, pen => Band(pen, ten.Size));
         bakery.Atlas("props/rainbow", 0.7f).Add("rainbow", Rainbow);
         bakery.Atlas("props/rails", 0.75f).Add("rails", pen => pen.Track(-Stage.Edge, Stage.Edge, 8));

@@ -1,7 +1,10 @@
 namespace Pirou.Bake;
 
-/// <summary>A place where stories play: one opaque backdrop, and the small decorations that move on top of it, back to front.</summary>
-internal sealed record Setting(string Name, Action<Pen> Backdrop, IReadOnlyList<Decoration> Decorations)
+/// <summary>
+/// A place where stories play: one opaque backdrop, the small decorations that move on top of it, back to front, and where
+/// on it props may stand.
+/// </summary>
+internal sealed record Setting(string Name, Action<Pen> Backdrop, IReadOnlyList<Decoration> Decorations, Ground Ground)
 {
     /// <summary>The calm surface on which the counted things stand.</summary>
     public static readonly Rect Stage = Rect.Between(new(-930, -190), new(930, 545));

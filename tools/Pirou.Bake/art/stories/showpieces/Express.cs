@@ -29,8 +29,8 @@ internal sealed class Express() : Showpiece(6)
         stage.Sound(away + 1.8f, "Chug");
         stage.Call(away + 2.9f);
 
-        Vector2 mat = Stage.Wing + new Vector2(0, 50);
-        Prop trampoline = stage.Put("props/party/trampoline", mat, Depth.Numeral, 1.4f);
+        Prop trampoline = stage.PutStanding("props/party/trampoline", Stage.Wing.X, Depth.Numeral, 1.4f);
+        Vector2 mat = trampoline.Home;
         trampoline.At(1.4f).PopIn().At(stage.Finale).PopOut();
         foreach (Actor actor in stage.Actors)
         {

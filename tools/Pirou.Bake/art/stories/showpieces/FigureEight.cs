@@ -16,7 +16,7 @@ internal sealed class FigureEight() : Showpiece(8)
 
     public override void Play(Stage stage)
     {
-        Prop hive = stage.Put("props/orchard/hive", Stage.Wing, Depth.Numeral, 1.25f);
+        Prop hive = stage.PutStanding("props/orchard/hive", Stage.Wing.X, Depth.Numeral, 1.25f);
         hive.At(0.1f).PopIn().Wobble(6, 0.8f, 8);
         stage.Call(0.5f);
         for (int i = 0; i < 3; i++)
@@ -25,7 +25,7 @@ internal sealed class FigureEight() : Showpiece(8)
         foreach (Actor bee in stage.Actors)
         {
             hive.At(bee.Lands - Flight).Squash(0.12f);
-            bee.Enter(bee.Lands - Flight, Stage.Wing).PopIn(0.5f).And.Move(0, 0, Flight).And.Circle(200, 130, Flight).Squash(0.12f);
+            bee.Enter(bee.Lands - Flight, hive.Home).PopIn(0.5f).And.Move(0, 0, Flight).And.Circle(200, 130, Flight).Squash(0.12f);
 
             float joins = stage.Finale + bee.Index * Lag;
             bee.Feet.Go(joins, Eight(0), Joining).And.Scale(0.6f, Joining);

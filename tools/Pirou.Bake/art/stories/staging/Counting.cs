@@ -11,6 +11,14 @@ internal static class Counting
     /// <summary>What a thing on a grid may grow by as it is counted, and stay clear of its neighbours.</summary>
     private const float CrowdedPulse = 0.03f;
 
+    /// <summary>Where the numeral is drawn at its largest, and a little around it for its swaying.</summary>
+    public static Rect NumeralBox(int number)
+    {
+        const float Margin = 30;
+        var half = new Vector2(DigitShapes.Layout(number).Width * NumeralHeight / DigitShapes.Height / 2 + Margin, NumeralHeight / 2 + Margin);
+        return Rect.Between(NumeralPlace - half, NumeralPlace + half);
+    }
+
     public static void Script(Stage stage)
     {
         Bands(stage);

@@ -2,7 +2,8 @@ namespace Pirou.Bake;
 
 /// <summary>A bone on the stage, with the picture or figure that it carries.</summary>
 /// <param name="Home">Where it was put; its moves are measured from here.</param>
-internal sealed record Prop(Timeline Timeline, string Name, Vector2 Home)
+/// <param name="Scale">Of its picture, where it was made to fit its place.</param>
+internal sealed record Prop(Timeline Timeline, string Name, Vector2 Home, float Scale = 1)
 {
     public Motion At(float time) => Timeline.Bone(Name).At(time);
 

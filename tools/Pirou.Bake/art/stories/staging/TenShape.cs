@@ -11,5 +11,7 @@ internal sealed record TenShape(string Name, Vector2 Size, Func<int, Vector2> Pl
     public static readonly TenShape Frame = new("frame", new(5.25f, 2.08f), i => new(i % 5 - 2, i < 5 ? 0.5f : -0.5f));
     public static readonly TenShape Tower = new("tower", new(2.16f, 5.14f), i => new(i < 5 ? -0.5f : 0.5f, i % 5 - 2));
 
+    public static IReadOnlyList<TenShape> All => [Row, Frame, Tower];
+
     public string Sprite => $"props/bands/{Name}";
 }

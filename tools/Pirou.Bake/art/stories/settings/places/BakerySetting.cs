@@ -22,7 +22,7 @@ internal static class BakerySetting
         new(Spoon, 510, -510, 1, new Stir.Sway(5, 3.1f)),
         new(Ornaments.Smoke, 490, -320, 0.7f, new Stir.Drift(10, -50, 2.8f)),
         new(Ornaments.Glint, -660, -500, 0.5f, new Stir.Twinkle(2.4f)),
-    ]);
+    ], new([TableEdge], Oven, FlourSack, MixingBowl, Kettle));
 
     private static void Paint(Pen pen)
     {
@@ -37,17 +37,22 @@ internal static class BakerySetting
         pen.At(0, -790, () => pen.Awning(0, 0, 27, "#f9a9b4"), 4);
         Table(pen);
         FlourSack(pen);
-        Bowl(pen, -600, -208, 0.8f, "#86c8f5");
+        MixingBowl(pen);
         Bowl(pen, 1190, 130, 1.2f, "#f7addb");
         Bowl(pen, -1030, 565, 1.15f, "#8fd8c0");
-        pen.GroundShadow(490, -208, 70).Painted(Tube("M428 -268 H552", 11), Steel).Painted(Box(490, -246, 100, 74, 16), "#f9979b")
-            .Painted(Svg("M436 -282 Q490 -316 544 -282 Z").Grown(3), Steel).Painted(Circle(490, -304, 8), "#ffd877")
-            .Soft(Oval(1040, 520, 170, 70), "#ffffffc0", 16)
+        Kettle(pen);
+        pen.Soft(Oval(1040, 520, 170, 70), "#ffffffc0", 16)
             .At(1000, 490, () =>
                 pen.Painted(Tube("M-176 0 H176", 22), Scenery.Timber).Painted(Box(0, 0, 250, 58, 16), "#efd0a4").Line("M-90 -14 H40", "#ffffff80", 6),
                 degrees: -48)
             .At(-1190, 60, () => Spoon.Draw(pen), 2, 14);
     }
+
+    private static void MixingBowl(Pen pen) => Bowl(pen, -600, -208, 0.8f, "#86c8f5");
+
+    private static void Kettle(Pen pen) => pen
+        .GroundShadow(490, -208, 70).Painted(Tube("M428 -268 H552", 11), Steel).Painted(Box(490, -246, 100, 74, 16), "#f9979b")
+        .Painted(Svg("M436 -282 Q490 -316 544 -282 Z").Grown(3), Steel).Painted(Circle(490, -304, 8), "#ffd877");
 
     private static void Table(Pen pen)
     {

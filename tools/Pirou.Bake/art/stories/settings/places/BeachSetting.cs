@@ -7,6 +7,9 @@ internal static class BeachSetting
     private static readonly Ornament Pennant = new("pennant", pen => pen
         .Line("M0 0 V-62", Scenery.Timber, 4).Painted(Svg("M2 -62 Q24 -62 44 -48 Q22 -44 2 -36 Z"), "#f9979b", 3));
 
+    /// <summary>Where the ground begins, across the backdrop.</summary>
+    private static readonly float[] Land = [-240, -226, -236, -210, -220, -204, -224, -216, -246, -240, -250];
+
     public static readonly Setting Setting = new("beach", Paint,
     [
         new(Ornaments.Sun, 480, -490, 0.8f, new Stir.Spin(40)),
@@ -17,7 +20,7 @@ internal static class BeachSetting
         new(Ornaments.PalmCrown, -745, -425, 0.7f, new Stir.Sway(5, 3.6f)),
         new(Pennant, 1000, 392, 1, new Stir.Sway(9, 1.7f)),
         new(DuneGrass, -990, 575, 1.2f, new Stir.Sway(5, 3)),
-    ]);
+    ], new(Land, Huts));
 
     private static void Paint(Pen pen)
     {
@@ -30,20 +33,25 @@ internal static class BeachSetting
             .Each(Spot.Row(3, 0, 34), spot =>
                 pen.Inside(Scenery.Band(-330), () => pen.Flat(Oval(spot.X, -256, 30, spot.Between(6, 16)), "#ffffff70")))
             .Stroke(shore, Color.White, 22).Flat(shore, "#eddcae")
-            .Ground(4, "#fff0c6", "#fbe0a4", -240, -226, -236, -210, -220, -204, -224, -216, -246, -240, -250)
+            .Ground(4, "#fff0c6", "#fbe0a4", Land)
             .Specks(5, "#e3c48a60", 170).Wavelets(6, 24, -150, 740, "#ecce9660")
             .PalmTrunk(-787, -190, 0.6f).PalmTrunk(-1010, -40, 1).Boulder(-900, -190, 0.7f, "#d8cfd0")
             .Blades(-1060, -30, 0.8f, "#a9d182");
-        Hut(pen, 690, "#f9979b");
-        Hut(pen, 860, "#7fc6f2");
-        Hut(pen, 1030, "#ffcf6e");
-        Hut(pen, 1200, "#8fd8a0");
+        Huts(pen);
         pen.Hills("#f7d998", 790, 380, 470, 545, 560, 535, 490, 400).Specks(7, "#dfb97c80", 80, 560)
             .Each(Spot.Row(8, 745, 430, -1240), spot => pen.Blades(spot.X, spot.Y, spot.Between(0.6f, 1), "#a9d182"))
             .Boulder(-1150, 620, 1.3f, "#d8cfd0");
         pen.Each([-820, -430, 310, 730], x => pen.Blades(x, 606, 0.5f, "#a9d182"));
         Parasol(pen);
         pen.At(1000, 572, () => Sandcastle(pen));
+    }
+
+    private static void Huts(Pen pen)
+    {
+        Hut(pen, 690, "#f9979b");
+        Hut(pen, 860, "#7fc6f2");
+        Hut(pen, 1030, "#ffcf6e");
+        Hut(pen, 1200, "#8fd8a0");
     }
 
     private static void Hut(Pen pen, float x, Color color) => pen.At(x, -205, () =>

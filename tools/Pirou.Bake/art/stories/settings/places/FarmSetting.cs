@@ -6,17 +6,21 @@ internal static class FarmSetting
     private static readonly Color Straw = "#f5d67e";
     private static readonly Ornament Sails = new("sails", DrawSails);
     private static readonly Ornament Wheat = new("wheat", DrawWheat);
+    private static readonly Decoration Windmill = new(Sails, 750, -425, 1, new Stir.Spin(12));
+
+    /// <summary>Where the ground begins, across the backdrop.</summary>
+    private static readonly float[] Land = [-250, -246, -240, -250, -254];
 
     public static readonly Setting Setting = new("farm", Paint,
     [
         new(Ornaments.Sun, 480, -495, 0.75f, new Stir.Spin(40)),
         new(Ornaments.Cloud, -450, -515, 0.7f, new Stir.Bob(30, 0, 12)),
         new(Ornaments.Cloud, 980, -530, 0.7f, new Stir.Bob(30, 0, 15)),
-        new(Sails, 750, -425, 1, new Stir.Spin(12)),
+        Windmill,
         new(Ornaments.Tree, 985, -200, 0.82f, new Stir.Sway(1.5f, 4.6f)),
         new(Wheat, -995, 590, 1.15f, new Stir.Sway(5, 3.1f)),
         new(Wheat, 1000, 330, 0.85f, new Stir.Sway(5, 3.7f)),
-    ]);
+    ], new(Land, Barn, Mill, Ground.Fixture(Windmill)));
 
     private static void Paint(Pen pen)
     {
@@ -24,7 +28,7 @@ internal static class FarmSetting
         Field(pen, "#f6e5a0", -360, -400, -340, -300, -310, -380, -350);
         Field(pen, "#bfe29a", -330, -300, -310, -275, -340, -300, -340);
         pen.FarWoods(2, -245, "#9dd394", 0.8f)
-            .Ground(3, "#bce292", "#9ed47e", -250, -246, -240, -250, -254).Tufts(4, "#86c672").Yard("#f6e9b8", "#efd9a2")
+            .Ground(3, "#bce292", "#9ed47e", Land).Tufts(4, "#86c672").Yard("#f6e9b8", "#efd9a2")
             .Each(Spot.Scatter(6, 56, -150, 540, -940, 940), straw =>
                 pen.At(straw.X, straw.Y, () => pen.Line("M-16 0 H16 M-6 8 L20 3", "#dfc07870", 3), degrees: straw.Between(-30, 30)))
             .LeafyTree(-1200, -200, 1.15f, "#8fd07f");

@@ -7,6 +7,13 @@ internal static class ForestSetting
     private static readonly Ornament Bough = new("bough", pen => pen.Foliage(-60, 40, 100, 50, "#f2c268").Foliage(50, 56, 84, 44, "#f7d47c"));
     private static readonly Ornament FallingLeaf = new("leaf", pen => pen.Painted(Scenery.Blade(34, 22, 6).Turned(50), "#f5ac62", 3));
 
+    /// <summary>The two trunks at the back of the clearing, and the two great ones at its sides.</summary>
+    private static readonly (float X, float Y, float Scale)[] NearTrunks = [(-730, -212, 0.6f), (770, -208, 0.68f)];
+    private static readonly (float X, float Y, float Scale)[] BigTrunks = [(-1020, -110, 1.3f), (1030, -100, 1.35f)];
+
+    /// <summary>Where the ground begins, across the backdrop.</summary>
+    private static readonly float[] Land = [-246, -232, -240, -226, -238, -244];
+
     public static readonly Setting Setting = new("forest", Paint,
     [
         new(Bough, -620, -590, 1, new Stir.Sway(3, 4.8f)),
@@ -16,7 +23,7 @@ internal static class ForestSetting
         new(Ornaments.Glint, 430, -380, 0.5f, new Stir.Twinkle(2.4f)),
         new(Ornaments.Fern, -1020, 570, 1.15f, new Stir.Sway(4, 3.6f)),
         new(Ornaments.Fern, 1025, 570, 1.2f, new Stir.Sway(4, 4.1f)),
-    ]);
+    ], new(Land, [.. NearTrunks.Concat(BigTrunks).Select(foot => (Action<Pen>)(pen => Trunk(pen, foot)))]));
 
     private static void Paint(Pen pen)
     {
@@ -26,15 +33,13 @@ internal static class ForestSetting
             .Each(Spot.Row(3, -245, 190, -1330).Where(spot => MathF.Abs(spot.X) > 370), spot => FarTrunk(pen, spot, 40, "#a9c49c"))
             .Each(Spot.Row(4, 0, 170), spot =>
                 pen.Flat(Scenery.Puff(spot.X, -760 + MathF.Min(MathF.Abs(spot.X), 700) * 0.3f, 130, spot.Between(80, 110), 11), "#b3dc9c"))
-            .Ground(5, "#e3e6a0", "#c4d282", -246, -232, -240, -226, -238, -244).Tufts(6, "#9cb86480", 50)
+            .Ground(5, "#e3e6a0", "#c4d282", Land).Tufts(6, "#9cb86480", 50)
             .Each(Spot.Scatter(11, 110, -190, 600), litter => LeafLitter(pen, litter, 0.6f, 0.26f))
             .Soft(Oval(0, 130, 760, 220), "#fff8c040", 70).Sunbeams(7, "#fffbd060", 200, 60)
             .Fir(-470, -226, 0.62f, "#86c79a").Fir(520, -224, 0.8f, "#7cc298");
-        Trunk(pen, -730, -212, 0.6f);
-        Trunk(pen, 770, -208, 0.68f);
+        pen.Each(NearTrunks, foot => Trunk(pen, foot));
         pen.Shrub(-850, -196, 0.75f, "#96cf80").Shrub(640, -206, 0.55f, "#e9c873");
-        Trunk(pen, -1020, -110, 1.3f);
-        Trunk(pen, 1030, -100, 1.35f);
+        pen.Each(BigTrunks, foot => Trunk(pen, foot));
         pen.Painted(Oval(-1000, -340, 36, 52), Bark.Lighter(0.2f)).Gradient(Oval(-1000, -338, 25, 40), "#7a6064", "#9a7864")
             .Each(Spot.Row(8, 0, 200, -1300), spot =>
                 pen.Foliage(spot.X, -790 + MathF.Min(MathF.Abs(spot.X), 1000) * 0.22f, 150, 92, spot.OneOf("#92cc7c", "#a8d47c")))
@@ -54,12 +59,12 @@ internal static class ForestSetting
     private static void LeafLitter(Pen pen, Spot spot, float scale, float alpha) => pen.At(spot.X, spot.Y,
         () => pen.Flat(Scenery.Blade(32, 18), spot.OneOf("#e6b050", "#e89858").WithAlpha(alpha)), scale, spot.Between(40, 130));
 
-    private static void Trunk(Pen pen, float x, float y, float scale) => pen.At(x, y, () => pen
+    private static void Trunk(Pen pen, (float X, float Y, float Scale) foot) => pen.At(foot.X, foot.Y, () => pen
         .GroundShadow(0, 0, 150)
         .Painted(
             Svg("M-122 0 Q-62 -30 -60 -130 L-56 -330 Q-110 -370 -150 -520 L-112 -540 Q-86 -440 -50 -410 L-48 -900 H48 L52 -450 Q96 -480 112 -580 "
             + "L148 -566 Q126 -430 56 -370 L62 -130 Q66 -30 126 0 Q80 12 46 -4 Q10 26 -30 -2 Q-74 14 -122 0 Z"), Bark, 30)
-        .Line("M-30 -30 Q-18 -110 -28 -190 M22 -50 Q12 -100 20 -150 M-14 -270 Q-4 -340 -16 -420 M26 -300 v-70", Bark.Darker(0.16f), 5), scale);
+        .Line("M-30 -30 Q-18 -110 -28 -190 M22 -50 Q12 -100 20 -150 M-14 -270 Q-4 -340 -16 -420 M26 -300 v-70", Bark.Darker(0.16f), 5), foot.Scale);
 
     private static void Log(Pen pen) => pen.At(-1170, 400, () => pen
         .GroundShadow(0, 0, 170).Painted(Box(0, -42, 290, 84, 36), Bark).Line("M-110 -56 h110 M-60 -28 h120", Bark.Darker(0.16f), 5)

@@ -4,19 +4,27 @@ namespace Pirou.Bake;
 internal static class GardenSetting
 {
     private static readonly Ornament Leaves = new("leaves", pen => pen.BroadLeaves(0, 0, 1, "#7dcb7e"));
-    private static readonly Ornament Pinwheel = new("pinwheel", pen => pen
-        .Fanned(5, 0, 288, i => pen.Painted(Svg("M0 0 V-54 Q40 -40 24 -8 Z"), Scenery.Pastels[i], 5)).Painted(Circle(0, 0, 7), "#fffaf0"));
+
+    /// <summary>It stands on its post; a pinwheel there was taken for one more of the garden's flowers.</summary>
+    private static readonly Ornament Birdhouse = new("birdhouse", pen => pen
+        .Painted(Svg("M-30 0 V-52 L0 -78 L30 -52 V0 Z"), "#a5cfe8").Painted(Tube("M-40 -46 L0 -86 L40 -46", 11), "#e79a86", 4)
+        .Flat(Circle(0, -38, 11), "#6a6498").Painted(Box(0, -16, 26, 6, 3), Scenery.Timber, 2));
+
+    private static readonly Decoration Nestbox = new(Birdhouse, 470, -345, 0.85f, new Stir.Sway(3, 4.2f));
+
+    /// <summary>Where the ground begins, across the backdrop.</summary>
+    private static readonly float[] Land = [-240, -240];
 
     public static readonly Setting Setting = new("garden", Paint,
     [
         new(Ornaments.Sun, 520, -500, 0.75f, new Stir.Spin(40)),
         new(Ornaments.Cloud, -480, -515, 0.75f, new Stir.Bob(30, 0, 12)),
         new(Ornaments.Cloud, 900, -535, 0.6f, new Stir.Bob(30, 0, 15)),
-        new(Pinwheel, 470, -345, 0.85f, new Stir.Spin(3)),
+        Nestbox,
         new(Ornaments.Glint, -770, -420, 0.8f, new Stir.Twinkle(2.6f)),
         new(Leaves, -1020, 570, 1.05f, new Stir.Sway(3, 3.6f)),
         new(Leaves, 1025, 570, 1.1f, new Stir.Sway(3, 4.2f)),
-    ]);
+    ], new(Land, Greenhouse, Shed, Post, Ground.Fixture(Nestbox)));
 
     private static void Paint(Pen pen)
     {
@@ -24,11 +32,11 @@ internal static class GardenSetting
             .LeafyTree(-1030, -240, 1.1f, "#f7c3d8").LeafyTree(1080, -240, 1.15f, "#8fd486")
             .Gradient(Scenery.Scallops(-290, 70, -12, -200), "#bfe6ac", "#a3d898")
             .PicketFence(-Scenery.Edge, -340, -236, "#fffaf0").PicketFence(360, Scenery.Edge, -236, "#fffaf0")
-            .Ground(2, "#b5e294", "#93d380", -240, -240).Tufts(3, "#7cc470");
+            .Ground(2, "#b5e294", "#93d380", Land).Tufts(3, "#7cc470");
         Greenhouse(pen);
         Shed(pen);
-        pen.Line("M470 -220 V-345", Scenery.Timber, 6)
-            .Each([-480, -960, 990], x => pen.Shrub(x, -216, 0.68f, "#82cb86").Blossom(x, 9, new(x - 60, -270, 120, 44), "#fbc0dc"))
+        Post(pen);
+        pen.Each([-480, -960, 990], x => pen.Shrub(x, -216, 0.68f, "#82cb86").Blossom(x, 9, new(x - 60, -270, 120, 44), "#fbc0dc"))
             .Barrel(590, -214, 0.7f);
         Bed(pen);
         pen.BothSides(() => pen
@@ -36,6 +44,8 @@ internal static class GardenSetting
                 .Lupin(1290, 120, 1.1f, "#b596ee").Lupin(1050, 250, 0.9f, "#f7a2d2"))
             .Undergrowth(5, "#80ca80").Blossom(6, 40, new(-1300, 670, 2600, 90), "#fbc0dc");
     }
+
+    private static void Post(Pen pen) => pen.Line("M470 -220 V-345", Scenery.Timber, 6);
 
     private static void Bed(Pen pen)
     {

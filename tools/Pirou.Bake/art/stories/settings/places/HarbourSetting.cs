@@ -18,7 +18,7 @@ internal static class HarbourSetting
         new(Buoy, 980, 130, 0.95f, new Stir.Sway(9, 2.8f)),
         new(Ornaments.Glint, 470, -270, 0.6f, new Stir.Twinkle(1.9f)),
         new(Ornaments.Smoke, -752, -490, 0.6f, new Stir.Drift(24, -70, 3.8f)),
-    ]);
+    ], Ground.None);
 
     private static void Paint(Pen pen)
     {

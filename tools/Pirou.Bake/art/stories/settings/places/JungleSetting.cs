@@ -8,6 +8,9 @@ internal static class JungleSetting
     private static readonly Ornament Spray = new("spray", pen => pen.Gradient(Scenery.Puff(0, 0, 78, 18, 11), Color.White, "#dcf6fb"));
     private static readonly Ornament Streaks = new("streaks", pen => pen.Line("M-30 0 v44 M-4 -24 v52 M26 10 v38", "#ffffffd0", 6));
 
+    /// <summary>Where the ground begins, across the backdrop.</summary>
+    private static readonly float[] Land = [-246, -236, -240, -228, -242, -246];
+
     public static readonly Setting Setting = new("jungle", Paint,
     [
         new(Streaks, 680, -450, 1, new Stir.Drift(0, 150, 1.2f)),
@@ -18,7 +21,7 @@ internal static class JungleSetting
         new(Creeper, 930, -620, 1.2f, new Stir.Sway(4, 5.3f)),
         new(GiantLeaves, -1040, 580, 1.05f, new Stir.Sway(3, 3.6f)),
         new(GiantLeaves, 1045, 580, 1.1f, new Stir.Sway(3, 4.2f)),
-    ]);
+    ], new(Land, Cliff, Palm));
 
     private static void Paint(Pen pen)
     {
@@ -27,10 +30,11 @@ internal static class JungleSetting
                 pen.PalmTrunk(x, -250, 0.5f).At(x + 35, -450, () => pen.PalmCrown("#58bfa0"), 0.6f)))
             .FarWoods(1, -270, "#93d8b0", 1.7f);
         Cliff(pen);
-        pen.Ground(2, "#b2e4b0", "#84cfa0", -246, -236, -240, -228, -242, -246).Tufts(3, "#6cbc8470", 70)
+        pen.Ground(2, "#b2e4b0", "#84cfa0", Land).Tufts(3, "#6cbc8470", 70)
             .Soft(Oval(0, 170, 840, 250), "#f3f5b860", 80)
-            .Painted(Oval(680, -232, 180, 26), "#9fe2f0").Boulder(500, -212, 0.55f, "#b7c4c4").Boulder(840, -206, 0.7f, "#b7c4c4")
-            .PalmTrunk(-732, -212, 0.6f).BroadLeaves(-560, -208, 0.7f, "#7fd094").Fern(-850, -200, 0.9f, "#5cba8c").Fern(-430, -216, 0.5f, "#7fd094")
+            .Painted(Oval(680, -232, 180, 26), "#9fe2f0").Boulder(500, -212, 0.55f, "#b7c4c4").Boulder(840, -206, 0.7f, "#b7c4c4");
+        Palm(pen);
+        pen.BroadLeaves(-560, -208, 0.7f, "#7fd094").Fern(-850, -200, 0.9f, "#5cba8c").Fern(-430, -216, 0.5f, "#7fd094")
             .BothSides(() => Thicket(pen))
             .Each(Spot.Row(7, -750, 200), spot => pen.Foliage(spot.X, spot.Y, 140, 86, "#52b48e"))
             .Each(Spot.Row(4, 0, 180), spot =>
@@ -48,6 +52,8 @@ internal static class JungleSetting
             .Line("M646 -470 l-6 120 M684 -400 v130 M716 -480 l6 110", "#ffffff80", 6)
             .Foliage(580, -486, 50, 24, "#7acc94").Foliage(800, -500, 74, 30, "#7acc94");
     }
+
+    private static void Palm(Pen pen) => pen.PalmTrunk(-732, -212, 0.6f);
 
     private static void Thicket(Pen pen) => pen
         .Painted(Svg("M980 -60 Q1050 -160 1030 -400 Q1010 -600 1060 -790 H1200 Q1150 -560 1170 -380 Q1180 -160 1270 -60 Z"), "#b39a7c", 30)

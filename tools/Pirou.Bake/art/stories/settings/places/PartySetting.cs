@@ -11,17 +11,20 @@ internal static class PartySetting
     private static readonly Ornament Confetti = new("confetti", pen =>
         pen.Each(Spot.Scatter(2, 12, -50, 50, -110, 110), spot => Scrap(pen, spot, 1)));
 
+    private static readonly Decoration LeftLantern = new(Lantern, -730, -610, 1.05f, new Stir.Sway(4, 3.4f));
+    private static readonly Decoration RightLantern = new(Lantern, 530, -600, 1, new Stir.Sway(4, 3.9f));
+
     public static readonly Setting Setting = new("party", Paint,
     [
         new(Lights, -650, -300, 1, new Stir.Twinkle(1.8f)),
         new(Lights, 650, -300, 1, new Stir.Twinkle(2.3f), Mirrored: true),
-        new(Lantern, -730, -610, 1.05f, new Stir.Sway(4, 3.4f)),
-        new(Lantern, 530, -600, 1, new Stir.Sway(4, 3.9f)),
+        LeftLantern,
+        RightLantern,
         new(Ornaments.Bunting, -660, -570, 1, new Stir.Bob(0, 5, 3)),
         new(Ornaments.Bunting, 660, -570, 1, new Stir.Bob(0, 5, 3.6f), Mirrored: true),
         new(Confetti, -600, -470, 1, new Stir.Drift(20, 200, 4)),
         new(Confetti, 660, -460, 1, new Stir.Drift(-20, 190, 4.7f), Mirrored: true),
-    ]);
+    ], new([WallFoot], Ground.Fixture(LeftLantern), Ground.Fixture(RightLantern)));
 
     /// <summary>The bulbs of a string of lights that hangs in two loops.</summary>
     private static IEnumerable<Spot> Bulbs =>

@@ -17,7 +17,7 @@ internal static class PlayroomSetting
         new(Drape, -480, -545, 0.82f, new Stir.Sway(1.5f, 4.7f), Mirrored: true),
         new(Mobile, 440, -580, 1, new Stir.Sway(4, 4.2f)),
         new(Ornaments.ClockHand, 790, -516, 1.1f, new Stir.Spin(10)),
-    ]);
+    ], new([WallFoot], Bookcase, Tent, Plant));
 
     private static void Paint(Pen pen)
     {
@@ -32,7 +32,8 @@ internal static class PlayroomSetting
         Rug(pen);
         Bookcase(pen);
         Tent(pen);
-        pen.ClockFace(790, -516, 1.1f).Houseplant(990, -206, 1.05f, "#f9979b").WallShelf(1210, -450, 220).Books(4, 1130, 1290, -450)
+        Plant(pen);
+        pen.ClockFace(790, -516, 1.1f).WallShelf(1210, -450, 220).Books(4, 1130, 1290, -450)
             .Painted(Box(-1150, -560, 130, 104, 8), Scenery.Timber).Flat(Box(-1150, -560, 108, 82, 4), "#fffaf0")
             .Inside(Box(-1150, -565, 108, 70, 0), () => pen.RainbowArc(-1150, -530, 46, 6));
         Cushion(pen, -1020, 520, -14, "#c3a4ef");
@@ -43,6 +44,8 @@ internal static class PlayroomSetting
             .At(-260, 690, () => pen.Painted(Box(0, 0, 210, 120, 6), "#fffdf6", 3).Line("M-70 30 q20 -70 40 -20 t40 -10 t50 0", "#86c8f5", 7)
                 .Flat(Circle(62, -28, 15), "#ffd877"), degrees: -6);
     }
+
+    private static void Plant(Pen pen) => pen.Houseplant(990, -206, 1.05f, "#f9979b");
 
     private static void Window(Pen pen) => pen.At(-660, -430, () =>
     {

@@ -17,7 +17,7 @@ internal static class PondSetting
         new(Rushes, 995, 580, 1.2f, new Stir.Sway(4, 3.9f), Mirrored: true),
         new(Rushes, 1000, -110, 0.7f, new Stir.Sway(5, 3)),
         new(Rushes, -1000, -100, 0.62f, new Stir.Sway(5, 4.3f), Mirrored: true),
-    ]);
+    ], Ground.None);
 
     private static void Paint(Pen pen)
     {

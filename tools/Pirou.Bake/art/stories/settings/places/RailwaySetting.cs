@@ -6,6 +6,9 @@ internal static class RailwaySetting
     private static readonly Ornament SignalArm = new("signal", pen => pen
         .Painted(Box(-34, 0, 100, 24, 8), "#f58a8c").Flat(Box(-60, 0, 13, 24, 0), Color.White).Painted(Circle(0, 0, 7), "#ffe08a"));
 
+    /// <summary>Where the ground begins, across the backdrop.</summary>
+    private static readonly float[] Land = [-252, -246, -250];
+
     public static readonly Setting Setting = new("railway", Paint,
     [
         new(Ornaments.Sun, -440, -505, 0.65f, new Stir.Spin(40)),
@@ -15,24 +18,28 @@ internal static class RailwaySetting
         new(Ornaments.Tree, -1030, -240, 0.9f, new Stir.Sway(1.5f, 4.6f)),
         new(Ornaments.Grass, -1000, 520, 0.9f, new Stir.Sway(6, 3)),
         new(Ornaments.Grass, 1005, 520, 1, new Stir.Sway(6, 3.5f)),
-    ]);
+    ], new(Land, Station, Tunnel, Signal));
 
     private static void Paint(Pen pen)
     {
         pen.SkyOf("railway", "#fdf6e0").Wisps(10).Mountain(-1150, -270, 1, "#bcc8ec").Mountain(700, -270, 0.8f, "#c3d0f2")
             .Hills("#c4e4cc", -200, -380, -350, -300, -270, -310, -380, -400);
         Viaduct(pen);
-        pen.FarWoods(1, -250, "#a4d6a4", 0.8f).Ground(2, "#bde39a", "#9ed584", -252, -246, -250).Tufts(3, "#86c672")
+        pen.FarWoods(1, -250, "#a4d6a4", 0.8f).Ground(2, "#bde39a", "#9ed584", Land).Tufts(3, "#86c672")
             .Yard("#f5eedb", "#e9dcc2");
         Station(pen);
         Tunnel(pen);
-        pen.Flat(Box(-230, -212, 2280, 46, 14), "#d5cdc4").Track(-Scenery.Edge, 900, -214)
-            .Painted(Box(600, -336, 13, 196, 5), "#fffaf0").Painted(Box(600, -250, 26, 30, 4), "#9a9cbc").Painted(Circle(600, -440, 9), "#f58a8c")
-            .Barrel(-1110, 60, 1).Barrel(-1200, 110, 1.1f).Shrub(1190, 120, 1.1f, "#8fd486").Boulder(1140, 360, 1, "#d3d5e2")
+        pen.Flat(Box(-230, -212, 2280, 46, 14), "#d5cdc4").Track(-Scenery.Edge, 900, -214);
+        Signal(pen);
+        pen.Barrel(-1110, 60, 1).Barrel(-1200, 110, 1.1f).Shrub(1190, 120, 1.1f, "#8fd486").Boulder(1140, 360, 1, "#d3d5e2")
             .Lupin(-1150, 400, 1.1f, "#c3a4ef")
             .Flat(Scenery.Band(530, 606), "#d5cdc4").At(0, 566, () => pen.Track(-1000, 1000, 0), 1.4f)
             .Each(Spot.Row(6, 790, 210), bush => pen.Shrub(bush.X, bush.Y, bush.Between(1.05f, 1.4f), bush.OneOf("#84cd7c", "#96d486")));
     }
+
+    /// <summary>The post on which the signal's arm turns.</summary>
+    private static void Signal(Pen pen) => pen
+        .Painted(Box(600, -336, 13, 196, 5), "#fffaf0").Painted(Box(600, -250, 26, 30, 4), "#9a9cbc").Painted(Circle(600, -440, 9), "#f58a8c");
 
     private static void Viaduct(Pen pen) => pen
         .Flat(Box(620, -305, 520, 110, 0) - Union(Spot.Row(0, -270, 74, 400, 860).Select(arch => Box(arch.X, arch.Y, 50, 130, 25))), "#e6d3cc")

@@ -19,7 +19,7 @@ internal static class SeaSetting
         new(Fizz, -520, -330, 1, new Stir.Drift(14, -240, 5)),
         new(Fizz, 570, -360, 0.9f, new Stir.Drift(-12, -220, 4.2f)),
         new(Fizz, 975, 130, 1, new Stir.Drift(10, -300, 6)),
-    ]);
+    ], Ground.None);
 
     private static void Paint(Pen pen)
     {

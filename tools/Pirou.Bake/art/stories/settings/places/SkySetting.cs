@@ -14,7 +14,7 @@ internal static class SkySetting
         new(Ornaments.Cloud, -1020, -20, 0.7f, new Stir.Bob(14, 6, 9)),
         new(Ornaments.Cloud, 1025, 50, 0.75f, new Stir.Bob(14, 6, 10)),
         new(Ornaments.Glint, -440, -480, 0.6f, new Stir.Twinkle(2.1f)),
-    ]);
+    ], Ground.None);
 
     private static void Paint(Pen pen) => pen
         .Gradient(Scenery.Band(-Scenery.Rim), "#82c2f7", SettingColors.Sky["sky"], "#b2e0fb", "#d3eefb", "#fdeef0")

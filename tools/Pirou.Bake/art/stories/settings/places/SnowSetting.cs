@@ -8,17 +8,20 @@ internal static class SnowSetting
     private static readonly Ornament Flurry = new("flurry", pen =>
         pen.Each(Spot.Scatter(5, 10, -70, 70, -130, 130), spot => pen.Flat(Circle(spot.X, spot.Y, spot.Between(3.5f, 8)), Color.White)));
 
+    /// <summary>Where the ground begins, across the backdrop.</summary>
+    private static readonly float[] Land = [-250, -230, -240, -224, -236, -246];
+
     public static readonly Setting Setting = new("snow", Paint,
     [
         new(SnowyFir, -960, -190, 1.05f, new Stir.Sway(1.2f, 5)),
         new(SnowyFir, 975, -190, 1.1f, new Stir.Sway(1.2f, 4.3f)),
-        new(Ornaments.Smoke, -632, -432, 0.9f, new Stir.Drift(26, -80, 3.5f)),
+        new(Ornaments.Smoke, -692, -432, 0.9f, new Stir.Drift(26, -80, 3.5f)),
         new(Flurry, -820, -540, 1, new Stir.Drift(40, 250, 6)),
         new(Flurry, -500, -560, 0.8f, new Stir.Drift(-30, 260, 7.3f), Mirrored: true),
         new(Flurry, 510, -550, 0.9f, new Stir.Drift(30, 260, 6.6f)),
         new(Flurry, 840, -530, 1, new Stir.Drift(-40, 250, 5.4f), Mirrored: true),
         new(Ornaments.Glint, 990, 410, 0.8f, new Stir.Twinkle(2.2f)),
-    ]);
+    ], new(Land, Cabin, Igloo));
 
     private static void Paint(Pen pen)
     {
@@ -28,7 +31,7 @@ internal static class SnowSetting
             .Hills("#dde8fa", -200, -330, -300, -290, -262, -280, -310, -330)
             .Each(Spot.Scatter(1, 44, -280, -250).Where(spot => MathF.Abs(spot.X) > 380), spot =>
                 pen.Fir(spot.X, spot.Y, spot.Between(0.2f, 0.36f), "#aed2dc", snowy: true))
-            .Ground(2, "#eaf3ff", "#cde1f8", -250, -230, -240, -224, -236, -246).Specks(3, "#ffffffb0", 120)
+            .Ground(2, "#eaf3ff", "#cde1f8", Land).Specks(3, "#ffffffb0", 120)
             .Wavelets(4, 18, -140, 540, "#bfd4f250");
         Cabin(pen);
         Igloo(pen);
@@ -46,7 +49,7 @@ internal static class SnowSetting
         .Painted(Svg($"M-22 0 L-28 {34 - height} L0 {-height} L28 {34 - height} L22 0 Z"), "#b8e8fa")
         .Flat(Svg($"M-20 0 L-26 {34 - height} L0 {-height} V0 Z"), "#ffffff70");
 
-    private static void Cabin(Pen pen) => pen.At(-690, -208, () => pen
+    private static void Cabin(Pen pen) => pen.At(-750, -208, () => pen
         .Cottage(0, 0, 1, "#d9ac84", "#b9908c", "#ffe49a")
         .Each([-18, -38, -58, -78], log => pen.BothSides(() => pen.Painted(Circle(100, log + 6, 10), "#eccb9e")))
         .Painted(Svg("M-134 -112 Q-110 -160 -86 -188 Q0 -200 86 -188 Q110 -160 134 -112 Q120 -96 96 -112 Q70 -92 40 -114 "

@@ -18,7 +18,7 @@ internal static class SpaceSetting
         new(Ornaments.Glint, 450, -290, 0.5f, new Stir.Twinkle(1.7f)),
         new(Ornaments.Glint, 985, 40, 0.7f, new Stir.Twinkle(2.5f)),
         new(Ornaments.Glint, -985, 260, 0.6f, new Stir.Twinkle(2.3f)),
-    ]);
+    ], Ground.None);
 
     private static void Paint(Pen pen)
     {

@@ -15,17 +15,13 @@ internal static class TownSetting
         new(Ornaments.Smoke, -740, -500, 0.7f, new Stir.Drift(24, -70, 3.5f)),
         new(Ornaments.Tree, -440, -222, 0.56f, new Stir.Sway(2, 4.2f)),
         new(Ornaments.Tree, 450, -222, 0.54f, new Stir.Sway(2, 4.9f), Mirrored: true),
-    ]);
+    ], new([Street], LeftHouses, RightHouses, ClockTower));
 
     private static void Paint(Pen pen)
     {
-        pen.SkyOf("town", "#fff6ea").Wisps(9).Each(Spot.Row(1, Street, 84), block => FarBlock(pen, block))
-            .TownHouse(-1270, Street, 1, 2, "#d5ecc8", "#93b4dc").TownHouse(-1110, Street, 1, 3, "#ffe0c4", "#e79a86")
-            .TownHouse(-945, Street, 1, 2, "#dcd4f7", "#9a94cc").TownHouse(-782, Street, 1, 1, "#fff0b8", "#e79a86")
-            .TownHouse(-620, Street, 1, 1, "#ffd6dc", "#8fc4c0").Awning(-620, Street - 92, 6, "#f9979b").Awning(-945, Street - 92, 6, "#8fd8a0")
-            .TownHouse(630, Street, 1, 1, "#cfeaf7", "#f0a08c").Awning(630, Street - 92, 6, "#ffcf6e")
-            .TownHouse(950, Street, 1, 2, "#ffd6dc", "#a595b5").TownHouse(1112, Street, 1, 3, "#d5ecc8", "#e79a86")
-            .TownHouse(1275, Street, 1, 2, "#fff0b8", "#93b4dc");
+        pen.SkyOf("town", "#fff6ea").Wisps(9).Each(Spot.Row(1, Street, 84), block => FarBlock(pen, block));
+        LeftHouses(pen);
+        RightHouses(pen);
         ClockTower(pen);
         pen.Gradient(Scenery.Band(Street), "#c9cddd", "#b3b8ce").Specks(2, "#ffffff20", 150).Specks(3, "#8d92b020", 110)
             .Each([50, 300], lane => pen.Each(Spot.Row(0, lane, 230, -920, 920), dash => pen.Flat(Box(dash.X, lane, 110, 11, 5), "#ffffff48")))
@@ -37,6 +33,16 @@ internal static class TownSetting
             .Blossom(5, 30, new(-1300, 700, 2600, 50), "#ffffff")
             .BothSides(() => pen.LampPost(990, 610, 1.15f, Iron).LampPost(868, -210, 0.55f, Iron).Houseplant(1180, 640, 0.8f, "#e8b49c"));
     }
+
+    private static void LeftHouses(Pen pen) => pen
+        .TownHouse(-1270, Street, 1, 2, "#d5ecc8", "#93b4dc").TownHouse(-1110, Street, 1, 3, "#ffe0c4", "#e79a86")
+        .TownHouse(-945, Street, 1, 2, "#dcd4f7", "#9a94cc").TownHouse(-782, Street, 1, 1, "#fff0b8", "#e79a86")
+        .TownHouse(-620, Street, 1, 1, "#ffd6dc", "#8fc4c0").Awning(-620, Street - 92, 6, "#f9979b").Awning(-945, Street - 92, 6, "#8fd8a0");
+
+    private static void RightHouses(Pen pen) => pen
+        .TownHouse(630, Street, 1, 1, "#cfeaf7", "#f0a08c").Awning(630, Street - 92, 6, "#ffcf6e")
+        .TownHouse(950, Street, 1, 2, "#ffd6dc", "#a595b5").TownHouse(1112, Street, 1, 3, "#d5ecc8", "#e79a86")
+        .TownHouse(1275, Street, 1, 2, "#fff0b8", "#93b4dc");
 
     private static void FarBlock(Pen pen, Spot block)
     {
