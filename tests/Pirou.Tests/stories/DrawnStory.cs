@@ -41,7 +41,7 @@ internal sealed class DrawnStory
             Sprite sprite = atlas.Find(name) ?? throw new InvalidOperationException($"no picture '{attachment.Sprite}'");
             Matrix3x2 matrix = attachment.Matrix * slot.Bone.ToSkeleton * toScene;
             if (Matrix3x2.Invert(matrix, out Matrix3x2 inverse))
-                pieces.Add(new(pieces.Count, OwnerOf(slot.Bone), slot.Name, attachment.Sprite, sprite, matrix, inverse, opacity, PageOf(atlas)));
+                pieces.Add(new(pieces.Count, OwnerOf(slot.Bone), slot.Name, attachment.Sprite, sprite, matrix, inverse, opacity, PageOf(atlas), slot.Color));
         }
 
         return new(pieces);
@@ -67,7 +67,9 @@ internal sealed class DrawnStory
 
     /// <param name="Order">From the back.</param>
     /// <param name="Owner">The index of the counted thing that it belongs to, or -1.</param>
-    internal sealed record Piece(int Order, int Owner, string Slot, string Name, Sprite Sprite, Matrix3x2 ToScene, Matrix3x2 FromScene, float Opacity, Bitmap Page)
+    /// <param name="Tint">That its picture's pixels are multiplied by.</param>
+    internal sealed record Piece(
+        int Order, int Owner, string Slot, string Name, Sprite Sprite, Matrix3x2 ToScene, Matrix3x2 FromScene, float Opacity, Bitmap Page, Color Tint)
     {
         public Rect Box { get; } = Around(Sprite.Bounds, ToScene);
 

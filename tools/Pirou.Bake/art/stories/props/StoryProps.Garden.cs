@@ -25,7 +25,7 @@ internal sealed partial class StoryProps
         .Line("M-148 -44 h1 M-138 -53 h1 M-129 -63 h1", Palette.Yellow.Outline(), 5)
         .Glossy(Svg("M-54 -56 H54 L66 62 Q0 80 -66 62 Z").Grown(4), Palette.Teal)
         .Solid(Oval(0, -58, 56, 12), Palette.Teal.Darker(0.25f), 4)
-        .Flat(Scenery.Puff(4, 14, 19, 19, 6), Color.White).Flat(Circle(4, 14, 9), Palette.Yellow);
+        .Flat(Svg("M4 -8 Q20 14 19 20 A15 15 0 0 1 -11 20 Q-12 14 4 -8 Z"), Color.White);
 
     private static void RainCloud(Pen pen) => pen
         .Solid(Scenery.Puff(0, 0, 140, 62, 9), "#b4c4ea")

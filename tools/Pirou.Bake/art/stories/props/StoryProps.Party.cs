@@ -20,19 +20,21 @@ internal sealed partial class StoryProps
 
     private static void Spring(Pen pen) => pen.Solid(Tube("M0 0 L28 -10 L-28 -30 L28 -50 L-28 -70 L28 -90 L0 -100", 9), Palette.Grey, 3, 2);
 
-    /// <summary>Upside down, its opening at y = -140.</summary>
+    /// <summary>Upside down, its opening at y = -140. Spots, not stars, so that a story of stars counts none on it.</summary>
     private static void Hat(Pen pen)
     {
         Color felt = "#5d55a8";
         pen.Glossy(Svg("M-74 -136 L-80 -8 Q0 14 80 -8 L74 -136 Z"), felt)
-            .Solid(Svg("M-75 -122 H75 L77 -88 Q0 -70 -77 -88 Z"), Palette.Red, 3).Flat(Star(26, -40, 20), Palette.Yellow)
-            .Flat(Star(-30, -32, 11), Palette.Yellow)
+            .Solid(Svg("M-75 -122 H75 L77 -88 Q0 -70 -77 -88 Z"), Palette.Red, 3)
+            .Each([(28, -42, 9), (-30, -30, 6), (-4, -56, 5), (46, -22, 4)], ((int X, int Y, int Radius) spot) =>
+                pen.Flat(Circle(spot.X, spot.Y, spot.Radius), felt.Lighter(0.4f)))
             .Solid(Oval(0, -138, 120, 28), felt.Lighter(0.1f)).Flat(Oval(0, -141, 72, 15), Palette.Ink);
     }
 
-    /// <summary>Held at the origin; its star is at y = -170.</summary>
+    /// <summary>Held at the origin; its glint is at y = -170, four-pointed and white, unlike any star that is counted.</summary>
     private static void Wand(Pen pen) => pen
-        .Solid(Tube("M0 16 V-150", 14), "#5d55a8", 4).Solid(Tube("M0 16 V-10", 14), Color.White, 4).Glossy(Star(0, -170, 44), Palette.Yellow, 4);
+        .Solid(Tube("M0 16 V-150", 14), "#5d55a8", 4).Solid(Tube("M0 16 V-10", 14), Color.White, 4)
+        .Glow(0, -170, 70, "#fff3b0b0").Solid(SparkleArt.TwinkleShape(0, -170, 46), Color.White, 4);
 
     private static void Sparkle(Pen pen) => pen.Glow(0, 0, 44, "#fff3b0b0").Solid(Star(0, 0, 30, 4, 0.3f), "#ffe680", 2, 0);
 

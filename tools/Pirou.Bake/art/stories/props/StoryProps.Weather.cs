@@ -9,7 +9,7 @@ internal sealed partial class StoryProps
     private static void WindCloud(Pen pen) => pen
         .Solid(Scenery.Puff(0, 0, 140, 84, 9), "#f2f7ff")
         .Line("M4 -22 q14 -16 28 0 M62 -24 q13 -16 26 0", Palette.Ink, 6).Cheek(14, 18, 24)
-        .Solid(Oval(84, 20, 13, 17), "#e2708c", 4)
+        .Solid(Oval(84, 20, 13, 17), "#6a5a8a", 4)
         .Line("M160 0 h70 a20 20 0 1 0 -20 -20 M164 26 h110 M160 52 h56 a18 18 0 1 1 -18 18", "#ffffffe0", 9);
 
     private static void Sun(Pen pen) => pen

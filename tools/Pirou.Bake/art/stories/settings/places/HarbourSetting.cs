@@ -6,9 +6,10 @@ internal static class HarbourSetting
     private static readonly Ornament Beam = new("beam", pen => pen
         .At(0, 0, () => pen.Gradient(Svg("M-8 0 L-50 330 H50 L8 0 Z"), "#fff6b8e0", "#fff6b800"), degrees: 90).Glow(0, 0, 56, "#fff6c0"));
 
+    /// <summary>Green, since a red one beside the sailboats' red hulls was taken for one more of them.</summary>
     private static readonly Ornament Buoy = new("buoy", pen => pen
-        .Painted(Svg("M-26 -10 L-10 -84 H10 L26 -10 Z"), "#f58a8c").Flat(Svg("M-20 -36 L-15 -58 H15 L20 -36 Z"), Color.White)
-        .Painted(Circle(0, -92, 11), "#ffe08a").Painted(Box(0, -6, 76, 20, 10), "#f58a8c").Line("M-50 6 q25 10 50 0 q25 10 50 0", "#ffffffc0", 5));
+        .Painted(Svg("M-26 -10 L-10 -84 H10 L26 -10 Z"), "#7fcf9a").Flat(Svg("M-20 -36 L-15 -58 H15 L20 -36 Z"), Color.White)
+        .Painted(Circle(0, -92, 11), "#ffe08a").Painted(Box(0, -6, 76, 20, 10), "#7fcf9a").Line("M-50 6 q25 10 50 0 q25 10 50 0", "#ffffffc0", 5));
 
     public static readonly Setting Setting = new("harbour", Paint,
     [

@@ -1,30 +1,24 @@
 namespace Pirou.Bake;
 
-/// <summary>A dance floor between curtains, hung with bunting, lanterns and streamers.</summary>
+/// <summary>A dance floor between curtains, hung with bunting, lights and streamers. It has no lanterns: round things on strings were taken for balloons.</summary>
 internal static class PartySetting
 {
     private const float WallFoot = -218;
     private static readonly Color Velvet = "#f7a0b8";
-    private static readonly Ornament Lantern = new("lantern", DrawLantern);
     private static readonly Ornament Lights = new("lights", pen =>
         pen.Each(Bulbs, bulb => pen.Glow(bulb.X, bulb.Y, 30, "#ffe070").Flat(Circle(bulb.X, bulb.Y, 6), "#fffbe2")));
     private static readonly Ornament Confetti = new("confetti", pen =>
         pen.Each(Spot.Scatter(2, 12, -50, 50, -110, 110), spot => Scrap(pen, spot, 1)));
 
-    private static readonly Decoration LeftLantern = new(Lantern, -730, -610, 1.05f, new Stir.Sway(4, 3.4f));
-    private static readonly Decoration RightLantern = new(Lantern, 530, -600, 1, new Stir.Sway(4, 3.9f));
-
     public static readonly Setting Setting = new("party", Paint,
     [
         new(Lights, -650, -300, 1, new Stir.Twinkle(1.8f)),
         new(Lights, 650, -300, 1, new Stir.Twinkle(2.3f), Mirrored: true),
-        LeftLantern,
-        RightLantern,
         new(Ornaments.Bunting, -660, -570, 1, new Stir.Bob(0, 5, 3)),
         new(Ornaments.Bunting, 660, -570, 1, new Stir.Bob(0, 5, 3.6f), Mirrored: true),
         new(Confetti, -600, -470, 1, new Stir.Drift(20, 200, 4)),
         new(Confetti, 660, -460, 1, new Stir.Drift(-20, 190, 4.7f), Mirrored: true),
-    ], new([WallFoot], Ground.Fixture(LeftLantern), Ground.Fixture(RightLantern)));
+    ], new([WallFoot]));
 
     /// <summary>The bulbs of a string of lights that hangs in two loops.</summary>
     private static IEnumerable<Spot> Bulbs =>
@@ -77,9 +71,4 @@ internal static class PartySetting
             .Painted(cone, "#ffd877").Inside(cone, () => pen.Line("M-50 -20 L50 -56 M-50 -66 L50 -102", "#86c8f5", 17))
             .Painted(Oval(0, -132, 48, 12), "#fff0c0");
     }
-
-    private static void DrawLantern(Pen pen) => pen
-        .Line("M0 -110 V150 M0 250 v20", "#b9a3b8", 3).Glow(0, 200, 100, "#ffe8a090").Painted(Box(0, 200, 44, 104, 6), "#f9979b")
-        .Painted(Oval(0, 200, 58, 45), "#ffd08a").Stroke(Oval(0, 200, 38, 45), "#f0ac70", 2.5f).Stroke(Oval(0, 200, 14, 45), "#f0ac70", 2.5f)
-        .Painted(Svg("M-4 266 h8 l6 28 h-20 Z"), "#f9979b");
 }

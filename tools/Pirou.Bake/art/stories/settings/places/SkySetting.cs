@@ -29,7 +29,7 @@ internal static class SkySetting
 
     private static void DrawCastle(Pen pen)
     {
-        Color wall = "#fff0f4";
+        Color wall = "#fbe3a6";
         pen.BothSides(() => Tower(pen, 104, 130, wall, "#b9a2ee"));
         Tower(pen, 0, 200, wall, "#f9a0b4");
         pen.Painted(Box(0, -44, 170, 88, 3), wall.Darker(0.03f))
