@@ -29,7 +29,7 @@ internal sealed class FloatingCount(SceneObject body, SpriteRenderer plate) : Co
 
     private static readonly PerApp<FloatingCount?> Latest = new();
 
-    private bool placed;
+    private bool placed, leaving;
 
     protected override void OnWake()
     {
@@ -42,12 +42,19 @@ internal sealed class FloatingCount(SceneObject body, SpriteRenderer plate) : Co
 
     /// <summary>
     /// Shows itself once the controller has put on the digits' pictures and chosen a motion; a picture that could not be
-    /// read leaves its digit empty rather than hide the whole count.
+    /// read leaves its digit empty rather than hide the whole count. It goes as the viruses fly off.
     /// </summary>
     protected override void OnAnimate()
     {
+        if (placed && !leaving && Object.GetAbove<TouchNumberCtrl>()?.Touch_Ctrl is { StartPlayingFinalSound: true })
+        {
+            leaving = true;
+            Object.TweenOpacity(0, 0.15f);
+        }
+
         if (placed || Object.Get<Animator>()?.StateName is null or Waiting)
             return;
+
         SpriteRenderer[] digits = [.. body.All<SpriteRenderer>().Where(digit => digit != plate && digit.IsRunning)];
         if (digits.Length == 0)
             return;

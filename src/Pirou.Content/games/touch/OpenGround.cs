@@ -21,7 +21,7 @@ internal static class OpenGround
     /// <summary>How much a grey virus grows at most, as a share of its size, when it sneezes, blows a bubble or dozes off.</summary>
     private const float Quirks = 0.25f;
 
-    /// <summary>What is drawn of each virus still to be tapped, with room for its quirks, and the buttons in the corners.</summary>
+    /// <summary>What is drawn of each virus still to be tapped, with room for its quirks, the worth on every crown, and the buttons in the corners.</summary>
     public static List<Rect> Taken()
     {
         Rect view = Camera.View;
@@ -32,11 +32,28 @@ internal static class OpenGround
                 .Where(virus => virus.IsRunning)
                 .Select(virus => virus.Get<SkeletonRenderer>()?.Bounds ?? virus.Bounds)
                 .Select(box => Rect.Around(box.Center, box.Size * (1 + Quirks))),
+            .. Crowns(),
             new(view.X, view.Y, Corner, Corner),
             new(view.Max.X - Corner, view.Y, Corner, Corner),
             new(view.X, view.Max.Y - Corner, Corner, Corner),
         ];
         return taken;
+    }
+
+    /// <summary>Where the worth on the crown of each virus shown may be drawn as the virus rolls and hops: what the child learns from it.</summary>
+    /// <param name="besides">A virus whose own crown is left out.</param>
+    public static IEnumerable<Rect> Crowns(SkeletonPlayer? besides = null) => Scenes.FindAll<TouchNumber>()
+        .Where(digit => digit.PlaceValue > 1)
+        .SelectMany(digit => digit.Object.All<SkeletonPlayer>()
+            .Where(virus => virus.Object.IsShown && virus != besides)
+            .Select(virus => virus.Skeleton?.FindBone(TouchStage.Crown) is { } crown ? Sweep(crown.ToSkeleton * virus.Object.ToScene, digit.PlaceValue) : (Rect?)null)
+            .OfType<Rect>());
+
+    /// <param name="crown">From the crown's joint to the scene.</param>
+    private static Rect Sweep(in Matrix3x2 crown, int worth)
+    {
+        Vector2 middle = Vector2.Transform(new(0, -TouchStage.CrownHeight), crown);
+        return Rect.Around(middle, new Vector2(TouchStage.CrownReach(worth) * 2 * crown.X.Length()));
     }
 
     /// <summary>What is drawn of the viruses already tapped and of the robot, which are best left in view too, where there is room.</summary>

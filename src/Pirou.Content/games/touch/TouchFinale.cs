@@ -25,7 +25,7 @@ internal sealed class TouchFinale(SceneObject party) : Component
         IEnumerable<Vector2> spots = layout.Digits.SelectMany((digit, i) =>
             DigitShapes.Sample(digit.Digit, stroke: 0, spacing: 170).Select(point => layout.MiddleOf(i) + point * TouchStage.RigScale));
         IEnumerable<SceneObject> twinkles = spots.Select((spot, i) =>
-            Celebration.Twinkle(spot, size: 1 + i % 3 * 0.3f, delay: 0.3f + i * 0.17f % 0.4f, pause: Never, TouchOrder.Glitter));
+            Celebration.Twinkle(spot, size: 1 + i % 3 * 0.3f, delay: 0.3f + i * 0.17f % 0.4f, pause: Never, TouchOrder.Sparkle));
         return new SceneObject("Glitter", twinkles).At(0, TouchStage.Floor).Scaled(layout.Zoom);
     }
 }

@@ -56,7 +56,8 @@ internal sealed class TouchTemplates : IContent
                     .With(new VirusQuirks(startOutOfStep: true))),
             m_PrefabVirusEnable = new("VirusColoured", () =>
                 BuiltSkeleton("Virus", $"touch/viruses/happy-{worth}", "Pop", loop: false, order: TouchOrder.Virus)
-                    .With(new VirusQuirks(startOutOfStep: false), worth > 1 ? new TenBurst($"touch/viruses/happy-{worth}/child") : null)),
+                    .With(new VirusQuirks(startOutOfStep: false), worth > 1 ? new TenBurst($"touch/viruses/happy-{worth}/child") : null)
+                    .With(ReadySkeleton("Burst", $"touch/viruses/burst-{worth}", "Pop", loop: false, order: TouchOrder.Sparkle))),
             m_PrefabVirusFlyToTheSky = new("VirusFlying", () =>
                 BuiltSkeleton("Virus", $"touch/viruses/flying-{worth}", $"Fly{flight++ % FlightPaths + 1}", loop: false, order: TouchOrder.Virus)),
         });

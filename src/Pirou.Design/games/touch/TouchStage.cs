@@ -25,6 +25,29 @@ public static class TouchStage
 
     public const float RobotY = -70;
 
+    /// <summary>The bone of a crowned virus's crown, whose joint the crown is drawn around, this far above the virus's middle.</summary>
+    public const string Crown = "virus.crown";
+
+    public const float CrownHeight = 34;
+
+    /// <summary>The little signs that rise from beside a virus's face when it dozes, sings or loves, how far they waft and how large they are.</summary>
+    public static readonly IReadOnlyList<string> Signs = ["z0", "z1", "heart", "note"];
+
+    public static readonly Vector2 SignWaft = new(30, 40), SignSize = new(44);
+
+    /// <summary>How high a tapped virus hops for joy.</summary>
+    public const float Hop = 18;
+
+    /// <summary>Where a crown's worth is lettered, from the crown's joint, y up: the one thing on a virus that nothing may cover.</summary>
+    public static Rect CrownNumber(int worth) => worth == 100 ? Rect.Around(new(0, 20), new(71, 33)) : Rect.Around(new(0, 16), new(37, 29));
+
+    /// <summary>How far from a virus's middle the worth on its crown reaches, as the virus turns, rolls and hops.</summary>
+    public static float CrownReach(int worth)
+    {
+        Rect number = CrownNumber(worth);
+        return new Vector2(number.Width / 2, CrownHeight + number.Max.Y).Length() + Hop;
+    }
+
     /// <summary>The height of a digit of the floating count.</summary>
     public const float CountHeight = 200;
 

@@ -1,6 +1,6 @@
 namespace Pirou.Tests;
 
-/// <summary>What a tap brings up, the running count and the little viruses of a ten, never hides a virus still to be tapped, nor a button.</summary>
+/// <summary>What a tap brings up, the running count and the little viruses of a ten, never hides a virus still to be tapped, nor a button, nor the worth on any crown.</summary>
 public class TouchInViewTests
 {
     private const float Watched = 1.5f;
@@ -14,7 +14,7 @@ public class TouchInViewTests
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(2592, 1080)]
-    public void TheCountAndTheBurstsLeaveEveryVirusStillToBeTappedInViewAtEveryTotal(int width, int height)
+    public void TheCountAndTheBurstsLeaveEveryVirusStillToBeTappedAndEveryCrownsNumberInViewAtEveryTotal(int width, int height)
     {
         using var game = new HeadlessGame(new() { Size = new(width, height) });
         game.FrameTime = 1 / 15f;
@@ -33,6 +33,7 @@ public class TouchInViewTests
                 Dictionary<SceneObject, Vector2> before = [];
                 for (float time = 0; time < Watched; time += game.FrameTime)
                 {
+                    LookAtCrowns(number, total, before, faults);
                     Look(number, total, before, faults);
                     game.Step();
                 }
@@ -88,6 +89,46 @@ public class TouchInViewTests
                 faults.Add($"{number}: the {what} at {total} leaves the screen at {box.Center}");
         }
     }
+
+    /// <summary>
+    /// Notes what is drawn in front of a crown over its worth: the count, the little viruses where they land, and every
+    /// picture of a virus but its body, such as the sparks of a neighbour's burst.
+    /// </summary>
+    /// <param name="before">Where each little virus was a frame ago.</param>
+    private static void LookAtCrowns(int number, int total, Dictionary<SceneObject, Vector2> before, List<string> faults)
+    {
+        IReadOnlyList<Renderer> fromTheFront = [.. App.Current.HitOrder.FromTheFront(Scenes)];
+        Dictionary<SkeletonPlayer, IReadOnlyList<DrawnStory.Piece>> drawn = [];
+        foreach (TouchNumber digit in Scenes.FindAll<TouchNumber>().Where(digit => digit.PlaceValue > 1))
+        {
+            foreach (SkeletonRenderer crowned in digit.Object.All<SkeletonRenderer>().Where(virus => virus.IsRunning))
+            {
+                if (crowned.Need<SkeletonPlayer>() is not { Skeleton: { } skeleton } virus || skeleton.FindBone(TouchStage.Crown) is null)
+                    continue;
+                Rect crown = CrownTests.NumberOf(virus, digit.PlaceValue);
+                foreach (string slot in CrownTests.Over(virus, digit.PlaceValue))
+                    faults.Add($"{number}: the {slot} of a crowned virus at {total} covers its worth");
+                foreach (Renderer front in fromTheFront.TakeWhile(front => front != crowned))
+                {
+                    if (front is SpriteRenderer { Bounds: { } box } sprite && box.Intersects(crown) && Opacity(sprite.Object) > 0.5f
+                        && (sprite.Object.Name != "Little" || Vector2.Distance(before.GetValueOrDefault(sprite.Object), sprite.Object.Position.XY) < 1))
+                        faults.Add($"{number}: a {sprite.Object.Name} at {total} covers the worth on the crown at {crown.Center}");
+                    if (front.Get<SkeletonPlayer>() is { } other && other.Skeleton is not null)
+                    {
+                        IReadOnlyList<DrawnStory.Piece> pieces = drawn.TryGetValue(other, out var known) ? known : drawn[other] = DrawnStory.Of(other).Pieces;
+                        foreach (DrawnStory.Piece piece in pieces.Where(piece => !IsAVirus(piece) && piece.Covers(crown)))
+                            faults.Add($"{number}: the {piece.Slot} of {front.Object.Name} at {total} covers the worth on the crown at {crown.Center}");
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>A virus that flies off in front of another, wings and all, may hide it: it is not something drawn over it.</summary>
+    private static bool IsAVirus(DrawnStory.Piece piece) =>
+        piece.Slot.StartsWith("virus.", StringComparison.Ordinal) || piece.Slot.StartsWith("wing-", StringComparison.Ordinal);
+
+    private static float Opacity(SceneObject? shown) => shown is null ? 1 : shown.Opacity * Opacity(shown.Parent);
 
     private static Rect Union(IEnumerable<SpriteRenderer> renderers) =>
         renderers.Where(renderer => renderer.IsRunning).Select(renderer => renderer.Bounds).OfType<Rect>()

@@ -38,7 +38,7 @@ internal static class TouchVirusArt
     }
 
     private static Figure Crowned(Figure virus, int worth, Color metal) =>
-        worth == 1 ? virus : virus.Part("crown", 0, -34, pen => pen.At(0, -34, () => Crown(pen, worth, metal)), on: "body");
+        worth == 1 ? virus : virus.Part("crown", 0, -TouchStage.CrownHeight, pen => pen.At(0, -TouchStage.CrownHeight, () => Crown(pen, worth, metal)), on: "body");
 
     private static void Crown(Pen pen, int worth, Color metal)
     {
@@ -51,7 +51,12 @@ internal static class TouchVirusArt
         pen.Stroke(crown, Color.White, 11).Solid(crown, metal, 3, shade: 4);
         foreach (Vector2 tip in tips)
             pen.BothSides(() => pen.Glossy(Circle(tip.X, tip.Y, 5), metal == Gold ? Palette.Red : metal, 2));
-        pen.At(0, royal ? -20 : -16, () => pen.Flat(Lettering.Shape($"{worth}", 6), Palette.Ink), royal ? 0.33f : 0.29f);
+
+        // Fitted to the box that the game keeps clear; y runs down here.
+        Rect box = TouchStage.CrownNumber(worth);
+        Shape number = Lettering.Shape($"{worth}", 6);
+        float fit = MathF.Min(box.Width / number.Bounds.Width, box.Height / number.Bounds.Height);
+        pen.At(box.Center.X, -box.Center.Y, () => pen.Flat(number.Moved(-number.Bounds.Center.X, -number.Bounds.Center.Y), Palette.Ink), fit);
     }
 
     /// <summary>The right wing, from its root.</summary>

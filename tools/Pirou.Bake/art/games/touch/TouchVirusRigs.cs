@@ -10,6 +10,9 @@ internal sealed class TouchVirusRigs : IRecipes
     private const string Body = "virus.body";
     private const int Stars = 6;
 
+    /// <summary>Where a little sign rises from, beside the face, to waft out past the crown, which a doze tips the other way.</summary>
+    private static readonly Vector2 SignFrom = new(60, 16);
+
     public void AddTo(Bakery bakery)
     {
         foreach (int worth in TouchStage.Worths)
@@ -19,6 +22,7 @@ internal sealed class TouchVirusRigs : IRecipes
             TouchVirusArt.AddHappy(bakery, happy, worth);
             bakery.Rig(grey, rig => Grey(rig, grey, worth));
             bakery.Rig(happy, rig => Happy(rig, happy, worth));
+            bakery.Rig($"touch/viruses/burst-{worth}", rig => Burst(rig, happy, worth));
             bakery.Rig($"touch/viruses/flying-{worth}", rig => Flying(rig, happy, worth));
         }
     }
@@ -27,8 +31,8 @@ internal sealed class TouchVirusRigs : IRecipes
 
     private static void Grey(RigBuilder rig, string atlas, int worth) => Middle(rig, worth)
         .Figure(Virus, $"{atlas}/virus", on: "middle")
-        .Picture("z0", $"{atlas}/z", 38, 28, on: "middle", hidden: true)
-        .Picture("z1", $"{atlas}/z", 38, 28, on: "middle", hidden: true)
+        .Picture("z0", $"{atlas}/z", SignFrom.X, SignFrom.Y, on: "middle", hidden: true)
+        .Picture("z1", $"{atlas}/z", SignFrom.X, SignFrom.Y, on: "middle", hidden: true)
         .Picture("bubble", $"{atlas}/bubble", 0, -25, on: "middle", hidden: true)
         .Animation("Idle", 12, a =>
         {
@@ -38,7 +42,7 @@ internal sealed class TouchVirusRigs : IRecipes
         })
         .Animation("QuirkDoze", 3, a =>
         {
-            a.Pull(Virus, 0.1f, 2.5f, "shut", "oh")[Virus].Turn(-16, 1.2f).At(2.5f).Turn(0, 0.15f).And.Pulse(0.1f);
+            a.Pull(Virus, 0.1f, 2.5f, "shut", "oh")[Virus].Turn(16, 1.2f).At(2.5f).Turn(0, 0.15f).And.Pulse(0.1f);
             Waft(a["z0"].At(0.3f));
             Waft(a["z1"].At(1.2f));
         })
@@ -67,31 +71,40 @@ internal sealed class TouchVirusRigs : IRecipes
 
     private static void Happy(RigBuilder rig, string atlas, int worth)
     {
-        Middle(rig, worth).Picture("ring", $"{atlas}/ring", on: "middle", hidden: true).Figure(Virus, $"{atlas}/virus", on: "middle");
-        for (int i = 0; i < Stars * 2; i++)
-            rig.Picture($"spark{i}", i % 2 == 0 ? $"{atlas}/star" : $"{atlas}/drop", on: "middle", hidden: true);
-
-        rig.Picture("heart", $"{atlas}/heart", 38, 28, on: "middle", hidden: true)
-            .Picture("note", $"{atlas}/note", 38, 10, on: "middle", hidden: true)
-            .Animation("Pop", 1, a => Pop(a, worth))
+        Middle(rig, worth).Figure(Virus, $"{atlas}/virus", on: "middle")
+            .Picture("heart", $"{atlas}/heart", SignFrom.X, SignFrom.Y, on: "middle", hidden: true)
+            .Picture("note", $"{atlas}/note", SignFrom.X, SignFrom.Y, on: "middle", hidden: true)
+            .Animation("Pop", 1, Pop)
             .Animation("Idle", 12, a =>
             {
                 a[Body].Breathe(0.05f, 0.8f).Sway(8, 1.5f);
                 a["virus.knobs"].Spin(-12);
                 a["virus.eyes"].Blink(3);
             })
-            .Animation("QuirkHop", 1.1f, a => a.Pull(Virus, 0, 1, "happy")[Virus].Hop(18, 0.3f).And.Squash(-0.1f, 0.3f).Hop(12, 0.26f).Squash(0.15f))
+            .Animation("QuirkHop", 1.1f, a => a.Pull(Virus, 0, 1, "happy")[Virus].Hop(TouchStage.Hop, 0.3f).And.Squash(-0.1f, 0.3f).Hop(12, 0.26f).Squash(0.15f))
             .Animation("QuirkRoll", 1, a => a.Pull(Virus, 0, 0.9f, mouth: "cheer")[Virus].Turn(360, 0.9f, Ease.OutBack).Turn(0))
             .Animation("QuirkGiggle", 1.2f, a => a.Pull(Virus, 0, 1.1f, "happy", "cheer")[Virus].Shake(Property.ScaleY, 0.1f, 1.1f, 8))
             .Animation("QuirkSing", 1.5f, a => Waft(a.Pull(Virus, 0, 1.4f, "shut", "oh")["note"]))
             .Animation("QuirkLove", 1.5f, a => Waft(a.Pull(Virus, 0, 1.4f, "happy", "smile")["heart"]));
     }
 
-    /// <summary>A ring and sparks. The game lets the ten that a virus worth more is made of out onto open ground.</summary>
-    private static void Pop(AnimationBuilder a, int worth)
+    private static void Pop(AnimationBuilder a) => a.Pull(Virus, 0, 0.7f, "happy", "cheer")[Body]
+        .Stretch(1.25f, 0.7f).Scale(1.55f, 0.12f, Ease.OutQuad).Scale(1, 0.7f, Ease.OutElastic).At(0).Wobble(18, 0.8f);
+
+    /// <summary>
+    /// The ring and sparks of a tapped virus's "Pop", which the game draws under every virus, so that none of them ever covers
+    /// the worth on a crown. The game lets the ten that a virus worth more is made of out onto open ground.
+    /// </summary>
+    private static void Burst(RigBuilder rig, string atlas, int worth)
     {
-        a.Pull(Virus, 0, 0.7f, "happy", "cheer");
-        a[Body].Stretch(1.25f, 0.7f).Scale(1.55f, 0.12f, Ease.OutQuad).Scale(1, 0.7f, Ease.OutElastic).At(0).Wobble(18, 0.8f);
+        Middle(rig, worth).Picture("ring", $"{atlas}/ring", on: "middle", hidden: true);
+        for (int i = 0; i < Stars * 2; i++)
+            rig.Picture($"spark{i}", i % 2 == 0 ? $"{atlas}/star" : $"{atlas}/drop", on: "middle", hidden: true);
+        rig.Animation("Pop", 1, a => Sparks(a, worth));
+    }
+
+    private static void Sparks(AnimationBuilder a, int worth)
+    {
         a["ring"].Show().Scale(0.8f).Scale(2.5f, 0.45f, Ease.OutCubic).And.Fade(0, 0.45f, Ease.InQuad);
         for (int i = 0; i < Stars * 2; i++)
         {
@@ -125,7 +138,7 @@ internal sealed class TouchVirusRigs : IRecipes
 
     /// <summary>A little sign that rises from the face and fades.</summary>
     private static void Waft(Motion sign) =>
-        sign.Show().PopIn(0.3f).And.Move(22, 46, 1.3f, Ease.OutSine).And.Wobble(14, 1.3f, 3).Wait(-0.35f).Fade(0, 0.35f);
+        sign.Show().PopIn(0.3f).And.Move(TouchStage.SignWaft.X, TouchStage.SignWaft.Y, 1.3f, Ease.OutSine).And.Wobble(14, 1.3f, 3).Wait(-0.35f).Fade(0, 0.35f);
 
     private static Vector2 FromTheTop(float turns) => new(float.SinPi(turns * 2), float.CosPi(turns * 2));
 }
