@@ -5,9 +5,6 @@ namespace Pirou.Bake;
 /// <summary>The counting game's records, worked out from the digits' widths and the runs.</summary>
 internal sealed class CountConfigs : IRecipes
 {
-    /// <summary>The narrowest screen, less a margin.</summary>
-    private const float RowWidth = 1900;
-
     private const int SumSize = 3;
 
     /// <summary>The game takes this off the delays with which the sum says its numbers.</summary>
@@ -62,7 +59,7 @@ internal sealed class CountConfigs : IRecipes
     private static float ScaleThatFits(int[] row)
     {
         float gap = Distances[row.Length - 1] + (row.Length == 10 ? 0 : row.Average(number => number <= 9 ? 150f : 25f));
-        return (RowWidth - gap * (row.Length - 1)) / row.Sum(number => DigitShapes.Layout(number).Digits.Sum(placed => Width(placed.Digit)));
+        return (CountRows.RowWidth - gap * (row.Length - 1)) / row.Sum(number => DigitShapes.Layout(number).Digits.Sum(placed => Width(placed.Digit)));
     }
 
     /// <summary>A spoken step has the delay of the row's first word; each character adds the words before its own.</summary>

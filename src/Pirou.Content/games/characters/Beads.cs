@@ -9,11 +9,11 @@ public sealed class Beads : Renderer
     private readonly Sprite bead;
     private readonly Matrix3x2[] places;
 
-    private Beads(int count, Func<int, Vector2> cellOf, float scale)
+    private Beads(int count, (Func<int, Vector2> CellOf, float Scale) layout)
     {
-        Vector2[] cells = [.. Enumerable.Range(0, count).Select(cellOf)];
+        Vector2[] cells = [.. Enumerable.Range(0, count).Select(layout.CellOf)];
         var middle = cells.Aggregate(Vector2.Max) / 2;
-        places = [.. cells.Select(cell => Matrix3x2.CreateTranslation((cell - middle) * BeadSize) * Matrix3x2.CreateScale(scale))];
+        places = [.. cells.Select(cell => Matrix3x2.CreateTranslation((cell - middle) * BeadSize) * Matrix3x2.CreateScale(layout.Scale))];
         bead = Assets.Sprite($"count/parts/bead-{Palette.LeadingDigit(count)}");
         SortingOrder = CountOrder.Beads;
     }
@@ -22,14 +22,26 @@ public sealed class Beads : Renderer
     public IEnumerable<Rect> Areas => places.Select(place => bead.Bounds.Transformed(place * Object.ToScene));
 
     /// <summary>For a number by itself, below its row.</summary>
-    public static Beads Of(int count) => count <= 10 ? new(count, InLine, 0.9f) : new(count, InBlocks, 0.44f);
+    public static Beads Of(int count) => new(count, Alone(count));
 
     /// <summary>For an addend. Both have beads of one size, at which the larger fits under its half of the sum.</summary>
-    public static Beads OfAddend(int count, int total)
+    public static Beads OfAddend(int count, int total) => new(count, Addend(count, total));
+
+    /// <summary>The most that the beads of a number by itself, or of an addend, cover, before anything above them scales them.</summary>
+    public static Vector2 SizeOf(int count) => Size(count, Alone(count));
+
+    public static Vector2 SizeOfAddend(int count, int total) => Size(count, Addend(count, total));
+
+    private static (Func<int, Vector2>, float) Alone(int count) => count <= 10 ? (InLine, 0.9f) : (InBlocks, 0.44f);
+
+    private static (Func<int, Vector2>, float) Addend(int count, int total)
     {
         const float Room = 720, Largest = 1.1f;
-        return new(count, InBlocks, MathF.Min(Largest, Room / BeadSize / (InBlocks(Math.Max(count, total - count)).X + 2)));
+        return (InBlocks, MathF.Min(Largest, Room / BeadSize / (InBlocks(Math.Max(count, total - count)).X + 2)));
     }
+
+    private static Vector2 Size(int count, (Func<int, Vector2> CellOf, float Scale) layout) =>
+        (Enumerable.Range(0, count).Select(layout.CellOf).Aggregate(Vector2.Max) + Vector2.One) * BeadSize * layout.Scale;
 
     protected override void Draw(DrawList list)
     {

@@ -12,10 +12,18 @@ internal sealed partial class CharacterClips
     private const float EqualsGap = 115;
 
     /// <summary>In scene units; a little to the left, to make room for the equals sign.</summary>
-    private static readonly Vector2 SumPlace = new(-130, 378);
+    internal static readonly Vector2 SumPlace = new(-130, 378);
 
     /// <summary>Of an addend's beads, from its place in the row.</summary>
-    private static readonly Vector2 SharePlace = new(SumPlace.X, -110);
+    internal static readonly Vector2 SharePlace = new(SumPlace.X, -110);
+
+    /// <summary>The game leaves the result at three quarters of its size, on the origin, and it grows to this much of that.</summary>
+    private const float ResultGameScale = 0.75f, ResultSize = 1.6f;
+
+    internal const float ResultScale = ResultGameScale * ResultSize;
+
+    /// <summary>How much wider the result grows for a moment as it lands.</summary>
+    internal const float ResultSquash = 0.14f;
 
     private float SumScale => value < 0 ? GameManager_Pirou123_New.PlusSignScale
         : ConfigManager_Pirou123_New.Instance.NumberCound_Data?.PosDataList.Find(layout => layout.NumOfNumbers == 3)?.NumberScalePercent ?? 1;
@@ -66,17 +74,15 @@ internal sealed partial class CharacterClips
             .Call(result, nameof(NumberController.TriggerPrimaryNumber));
     }
 
-    /// <summary>The game leaves the result at three quarters of its size, on the origin.</summary>
     private Clip Result()
     {
-        const float GameScale = 0.75f, Size = 1.6f;
-        float foot = CountStage.ResultY / GameScale - DigitShapes.Height / 2 * Size;
+        float foot = CountStage.ResultY / ResultGameScale - DigitShapes.Height / 2 * ResultSize;
         float said = MathF.Max(0.8f, Spoken(Clips.RisingVoice(value)));
         return Step(PlusEnd_PrimaryNumber, said)
             .Call(0, nameof(NumberController.PlayNumberSound), PlusEnd_PrimaryNumber)
             .Sound(0, "Pop").Sound(said - 0.1f, "Cheer")
             .Key(Whole, m => m.MoveY(foot + DigitShapes.Height / 2))
-            .Key(Act, m => m.Scale(0).Scale(Size, 0.45f, Ease.OutBack).And.Hop(120, 0.45f).Squash(0.14f, 0.35f))
-            .Key(Ground, m => m.MoveY(foot).Stretch(Size * 0.85f, 0.55f).FadeIn(0.4f));
+            .Key(Act, m => m.Scale(0).Scale(ResultSize, 0.45f, Ease.OutBack).And.Hop(120, 0.45f).Squash(ResultSquash, 0.35f))
+            .Key(Ground, m => m.MoveY(foot).Stretch(ResultSize * 0.85f, 0.55f).FadeIn(0.4f));
     }
 }

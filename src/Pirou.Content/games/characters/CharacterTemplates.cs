@@ -14,7 +14,7 @@ internal sealed class CharacterTemplates : IContent
     /// </summary>
     private const float FootprintInset = 90;
 
-    private static readonly Vector2 CloudMargin = new(190, 130);
+    internal static readonly Vector2 CloudMargin = new(190, 130);
     private static readonly Color ShadowColor = "#b9803c50";
     private static readonly Color DustColor = "#fffaf0";
 

@@ -22,11 +22,20 @@ internal sealed class CountScene : IContent
             new SceneObject("Cove", Backdrop("Backdrops/cove"), Scenery("shore")).At(0, corner.Y - BackdropSize.Height / 2),
             Scenery("dune-left").At(-corner),
             Scenery("dune-right").At(corner.X, -corner.Y),
+            new("Sand", new SandThings([Dune("dune-left", -corner), Dune("dune-right", new(corner.X, -corner.Y))])),
 
             Ui.Shell(TopBar.Back),
             new("GameManager", manager),
             Picture("Hand", "ui/hand/hand", CountOrder.Held).With(new HelpingHand(manager)),
         ];
+    }
+
+    /// <summary>What a dune in a corner covers, with its grass.</summary>
+    private static Rect Dune(string name, Vector2 corner)
+    {
+        const float Grass = 60;
+        Rect mound = Assets.Sprite($"count/cove/{name}").Bounds;
+        return Rect.Around(corner + mound.Center, mound.Size + new Vector2(Grass * 2));
     }
 
     private static SceneObject Scenery(string name) => ReadySkeleton(name, $"count/{name}", "Idle", order: CountOrder.Scenery);

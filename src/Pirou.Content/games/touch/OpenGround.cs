@@ -1,6 +1,6 @@
 namespace Pirou.Content;
 
-/// <summary>Finds room in the touch game for what shows up at a tap, so that it never hides a virus still to be tapped.</summary>
+/// <summary>Finds room in the touch game for what shows up at a tap, so that it never hides a virus still to be tapped; its search also lays the counting game's sand.</summary>
 internal static class OpenGround
 {
     /// <summary>Ways to go, from straight up round to straight down, left and right in turn.</summary>

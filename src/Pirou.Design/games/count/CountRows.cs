@@ -6,6 +6,9 @@ public static class CountRows
     public const int Largest = 100;
     public const int LongestRow = 10;
 
+    /// <summary>The widest that a row is laid out: the narrowest screen, less a margin.</summary>
+    public const float RowWidth = 1900;
+
     /// <summary>The scale of the bursts at a match. The game adds 4 to it for wide numbers, which this makes a modest share.</summary>
     public const float EffectScale = 10;
 

@@ -15,7 +15,8 @@ public sealed partial class GameManager_Pirou123_New
 
     private const int PlusSignMatchingIndex = 100;
 
-    private static readonly Vector3 PronouncePlace = new(0, -400, 0);
+    /// <summary>Where a row's characters show their beads as they read it out.</summary>
+    public static readonly Vector3 PronouncePlace = new(0, -400, 0);
 
     /// <summary>These have a delay for each place in the row.</summary>
     private static readonly NumberCount_Anim[] StepsInTurn =

@@ -1,6 +1,6 @@
 namespace Pirou.Bake;
 
-// The sand. Where the row lies it has only ripples and shade; what a day at the beach leaves behind lies around that, in pale colours.
+// The sand, with only ripples and shade; what a day at the beach leaves behind, in pale colours, the game lays where its rows leave room.
 internal sealed partial class Cove
 {
     private static readonly Color SandShade = "#e9bf82";
@@ -14,17 +14,21 @@ internal sealed partial class Cove
         Swell(pen, 300, 380, 330, 450, 420, 470, 340);
         pen.Glow(SunX / 2, -170, 900, "#fffbea90")
             .Specks(5, "#e0b87a60", 340, top: -480)
-            .Each(Spot.Scatter(6, 22, -440, 740), spot => pen.At(spot.X, spot.Y, () => Ripples(pen), spot.Between(0.8f, 1.3f), spot.Between(-5, 5)))
-            .Each(Spot.Scatter(4, 44, -455, 740).Where(IsClearOfRow), spot =>
-                pen.At(spot.X, spot.Y, () => Find(pen, spot), spot.Between(0.45f, 0.7f)));
+            .Each(Spot.Scatter(6, 22, -440, 740), spot => pen.At(spot.X, spot.Y, () => Ripples(pen), spot.Between(0.8f, 1.3f), spot.Between(-5, 5)));
 
         FrondShadows(pen, 880, -330);
         FrondShadows(pen, -900, -380);
         BirdTracks(pen);
-        pen.At(-660, 262, () => Towel(pen), degrees: -7).At(610, 300, () => RubberRing(pen)).At(-260, 640, () => RockPool(pen));
     }
 
-    private static bool IsClearOfRow(Spot spot) => spot.Y is < -380 or > 330 || MathF.Abs(spot.X) > 1000 || (spot.Y > 170 && MathF.Abs(spot.X) > 780);
+    private static void AddThings(Bakery bakery) => bakery.Atlas("count/sand")
+        .Add("towel", Towel)
+        .Add("ring", RubberRing)
+        .Add("pool", RockPool)
+        .Add("pebbles", pen => pen.At(0, 0, () => Pebbles(pen), 0.6f))
+        .Add("shell-pink", pen => pen.At(0, 0, () => Shell(pen, "#ffd0cc"), 0.6f))
+        .Add("shell-white", pen => pen.At(0, 0, () => Shell(pen, "#fffaf0"), 0.55f))
+        .Add("shell-lilac", pen => pen.At(0, 0, () => Shell(pen, "#ecd6f2"), 0.5f));
 
     /// <summary>A low bank, lit along its crest and shaded on the side that is turned from the sun.</summary>
     private static void Swell(Pen pen, params float[] heights)
@@ -39,13 +43,8 @@ internal sealed partial class Cove
         pen.At(0, -4, () => pen.Line(Crests, "#fffdf2a0", 5)).Line(Crests, SandShade.WithAlpha(0.3f), 5);
     }
 
-    private static void Find(Pen pen, Spot spot)
-    {
-        if (spot.Chance < 0.45f)
-            pen.GroundShadow(0, 18, 50).Painted(Oval(-10, 0, 30, 20), "#eadbd4").Painted(Oval(32, 12, 16, 11), "#f6e9dc");
-        else
-            pen.At(0, 0, () => Shell(pen, spot.OneOf("#ffd0cc", "#fffaf0", "#ecd6f2")), degrees: spot.Between(-150, 60));
-    }
+    private static void Pebbles(Pen pen) =>
+        pen.GroundShadow(0, 18, 50).Painted(Oval(-10, 0, 30, 20), "#eadbd4").Painted(Oval(32, 12, 16, 11), "#f6e9dc");
 
     private static void FrondShadows(Pen pen, float x, float y) => pen.At(x, y, () =>
         pen.Fanned(7, -150, 150, _ => pen.Soft(Scenery.Blade(190, 44, 16), SandShade.WithAlpha(0.24f), 5)), degrees: x / 20);

@@ -28,6 +28,7 @@ internal sealed partial class Cove : IRecipes
             .Add("grass", pen => pen.Blades(0, 0, 1, DuneGrass))
             .Add("dune-left", LeftDune)
             .Add("dune-right", RightDune);
+        AddThings(bakery);
         bakery.Rig("count/shore", Shore);
         bakery.Rig("count/dune-left", rig => Dune(rig, "dune-left", 1));
         bakery.Rig("count/dune-right", rig => Dune(rig, "dune-right", -1));
