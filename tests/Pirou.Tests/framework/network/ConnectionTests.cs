@@ -5,6 +5,8 @@ namespace Pirou.Tests;
 
 public class ConnectionTests
 {
+    private static readonly TimeSpan FrameOfPatience = TimeSpan.FromSeconds(2);
+
     [Theory]
     [InlineData(false, false, INTERNET_CONNECTION_STATUS.NO_CONNECTION, 0)]
     [InlineData(true, true, INTERNET_CONNECTION_STATUS.CONNECTED, 2)]
@@ -16,11 +18,16 @@ public class ConnectionTests
         INTERNET_CONNECTION_STATUS? report = null;
         NetworkHelper.Instance.CheckConnection(status => report = status, timeout: 2, numOfRetries: 3);
 
-        // The echo comes from another thread, which the game's clock would outrun.
+        // The echo comes from another thread, which the game's clock would outrun, and which a busy machine may hold back
+        // for seconds: until it is seen, each frame of the first attempt waits long enough that the attempt spans minutes.
         if (echoes)
         {
             Assert.True(SpinWait.SpinUntil(() => !network.Asked.IsEmpty, TimeSpan.FromSeconds(30)));
-            game.Stepped += () => Thread.Sleep(5);
+            game.Stepped += () =>
+            {
+                if (!NetworkHelper.Instance.IsConnected)
+                    Thread.Sleep(FrameOfPatience);
+            };
         }
 
         Assert.Equal(seconds, game.WaitUntil(() => report != null), tolerance: 0.1f);
