@@ -4,8 +4,8 @@ namespace Pirou.Tests;
 public sealed class LookalikeTests
 {
     /// <summary>
-    /// Nothing drawn beside a story's counted things has a patch of their colour in their outline, not much smaller than they
-    /// are: a star on a hat beside stars, a red oval beside balloons.
+    /// Nothing drawn beside a story's counted things has a patch of their colour in their outline: a star on a hat or a wand
+    /// beside stars, however small, or a red oval about as large as the balloons beside them.
     /// </summary>
     [Fact]
     public void NothingBesideTheCountedThingsSharesTheirShapeAndColour()
@@ -21,7 +21,12 @@ public sealed class LookalikeTests
             {
                 atEnd = drawn;
                 foreach (DrawnStory.Piece other in drawn.Pieces.Where(piece => piece.Owner < 0 && !piece.Name.StartsWith(kind, StringComparison.Ordinal) && !IsMark(piece.Name)))
-                    others.TryAdd((other.Name, other.Tint), other);
+                {
+                    // Each picture as large as it is drawn, as the counted things are measured: a wand that grows in from nothing
+                    // is a speck when it is first drawn.
+                    if (!others.TryGetValue((other.Name, other.Tint), out DrawnStory.Piece? seen) || Area(other) > Area(seen))
+                        others[(other.Name, other.Tint)] = other;
+                }
             });
 
             // Measured at rest, as large as it is drawn.
@@ -32,6 +37,8 @@ public sealed class LookalikeTests
 
         Assert.True(faults.Count == 0, $"{faults.Count} look-alikes:\n{string.Join('\n', faults)}");
     }
+
+    private static float Area(DrawnStory.Piece piece) => MathF.Abs(piece.ToScene.GetDeterminant());
 
     /// <summary>The count's own marks, its numeral, badges, bands and light; and the game's own cast, its robots and sparks, which no child counts.</summary>
     private static bool IsMark(string picture) =>

@@ -12,7 +12,7 @@ internal sealed class Silhouette
     /// <summary>How far apart, of 255 in each channel, two colours may be and still read as one.</summary>
     private const float SameColour = 64;
 
-    /// <summary>Fewer pixels than this are a speck, too small to be taken for anything.</summary>
+    /// <summary>Fewer pixels than this, in a picture or in cells of the scene, are a speck, too small to be taken for anything.</summary>
     private const int Speck = 60;
 
     /// <summary>Outlines closer than this, in mean reach, read as one shape.</summary>
@@ -30,8 +30,8 @@ internal sealed class Silhouette
     /// <summary>The scene units to a cell in which a figure's outline is drawn.</summary>
     private const float Cell = 1;
 
-    /// <summary>How much smaller than a counted thing on the screen a patch may be and still be counted as one.</summary>
-    private const float Smaller = 0.35f;
+    /// <summary>The side, in scene units, of the smallest patch that is more than a speck on the screen.</summary>
+    private static readonly float Seen = MathF.Sqrt(Speck) * Cell;
 
     private readonly Vector3 colour;
     private readonly float[] reach;
@@ -74,16 +74,17 @@ internal sealed class Silhouette
 
     /// <summary>
     /// Whether a picture has a patch of this colour in this outline, not much larger: with as many points as deep, for a
-    /// figure with points, and no smaller than a share of it; about as large, for a round one, since many a round thing is drawn.
+    /// figure with points, however small, since a child counts a star as a star at any size it can be seen; about as large,
+    /// for a round one, since many a round thing is drawn.
     /// </summary>
     public bool IsFoundIn(DrawnStory.Piece picture) => Patches(picture, colour).Any(patch =>
     {
         float[] other = ReachOf(patch);
-        float across = Size(picture, patch.Count) / size;
+        float across = Size(picture, patch.Count);
         ((int count, float depth), (int otherCount, float otherDepth)) = (LobesOf(reach), LobesOf(other));
         bool shaped = depth < Pointed
-            ? otherDepth < Pointed && across > 1 / Larger && across < Larger
-            : otherCount == count && otherDepth / depth is > 1 / Deeper and < Deeper && across > Smaller && across < Larger;
+            ? otherDepth < Pointed && across > size / Larger && across < size * Larger
+            : otherCount == count && otherDepth / depth is > 1 / Deeper and < Deeper && across >= Seen && across < size * Larger;
         return shaped && Distance(other, reach) < SameShape;
     });
 
