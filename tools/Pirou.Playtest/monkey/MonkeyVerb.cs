@@ -43,6 +43,6 @@ internal sealed class MonkeyVerb() : Verb("monkey", "Rounds of random taps, drag
         // Every figure is of game time, which runs past the minutes asked for while the last round ends.
         return $"{Clock.Now / 60:0.0} minutes of game time ({line.GetValue(minutes)} asked for), {mashed:0} s of it with small hands; "
             + $"{rounds} rounds, each ending in a finished number; {scenes.Count} different scenes loaded; "
-            + $"{game.OpenedAddresses.Count} outside addresses opened, none but for a right answer at the gate";
+            + $"{game.OpenedAddresses.Count} outside {(game.OpenedAddresses.Count == 1 ? "address" : "addresses")} opened, none but for a right answer at the gate";
     }
 }
