@@ -45,7 +45,7 @@ internal sealed class HeadStart
         {
             return Png.Decode(File.ReadAllBytes(Path.Combine(package, IconFile)));
         }
-        catch (Exception error) when (error is InvalidDataException || DamagedAssetException.IsFileTrouble(error))
+        catch (Exception error) when (error is InvalidDataException || FileTrouble.Is(error))
         {
             return null;
         }

@@ -50,7 +50,7 @@ public static class BundleFile
 
             return assets;
         }
-        catch (Exception error) when (error is FormatException || DamagedAssetException.IsFileTrouble(error))
+        catch (Exception error) when (error is FormatException || FileTrouble.Is(error))
         {
             return null;
         }

@@ -25,9 +25,6 @@ public sealed class DamagedAssetException(string path, string problem, Exception
         }
     }
 
-    /// <summary>Whether the file system refused a read: a file gone or cut short, a folder in its place, or no permission.</summary>
-    public static bool IsFileTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
-
     private static string Brief(string problem)
     {
         string line = problem.ReplaceLineEndings(" ").TrimEnd('.');

@@ -80,7 +80,7 @@ public sealed class DataAsset
     }
 
     /// <summary>Whatever the file system says against a read is the damage of this asset, so that every reader names it.</summary>
-    private static bool IsUnblamed(Exception error) => DamagedAssetException.IsFileTrouble(error) && error is not DamagedAssetException;
+    private static bool IsUnblamed(Exception error) => FileTrouble.Is(error) && error is not DamagedAssetException;
 
     private void ReadExactly(Span<byte> into)
     {

@@ -96,7 +96,7 @@ public static class PackageList
             using FileStream file = File.OpenRead(list);
             file.ReadExactly(bytes);
         }
-        catch (Exception error) when (DamagedAssetException.IsFileTrouble(error))
+        catch (Exception error) when (FileTrouble.Is(error))
         {
             return $"cannot be read: {Reason(error)}";
         }
@@ -125,7 +125,7 @@ public static class PackageList
             using SafeFileHandle handle = File.OpenHandle(file);
             return entry.Digest is { } digest && Digest(handle, found) != digest ? $"The game's file {file} is damaged. {InstallAgain}" : null;
         }
-        catch (Exception error) when (DamagedAssetException.IsFileTrouble(error))
+        catch (Exception error) when (FileTrouble.Is(error))
         {
             return $"The game's file {file} cannot be read: {Reason(error)}. {InstallAgain}";
         }

@@ -42,7 +42,7 @@ public sealed class AudioClip
             if (FileSize.Of(file) > 0 && (isOgg ? Ogg.Check(File.ReadAllBytes(file)) : CheckWav(file)) is { } format)
                 return new(name, format, () => Decode(name, file, isOgg, format, log));
         }
-        catch (Exception error) when (DamagedAssetException.IsFileTrouble(error))
+        catch (Exception error) when (FileTrouble.Is(error))
         {
             log.Error($"The sound '{name}' cannot be read: {error.Message}");
             return null;
@@ -62,7 +62,7 @@ public sealed class AudioClip
         {
             return isOgg ? Ogg.Decode(File.ReadAllBytes(file), format) : Wav.Read(file);
         }
-        catch (Exception error) when (DamagedAssetException.IsFileTrouble(error))
+        catch (Exception error) when (FileTrouble.Is(error))
         {
             log.Error($"The sound '{name}' cannot be read: {error.Message}");
             return new short[format.SampleCount * format.Channels];

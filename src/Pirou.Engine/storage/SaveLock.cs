@@ -30,7 +30,7 @@ internal static class SaveLock
             isHeldElsewhere = true;
             return null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (FileTrouble.Is(error))
         {
             return null;
         }

@@ -23,7 +23,7 @@ public sealed partial class SavedSettings
         {
             return;
         }
-        catch (Exception error) when (IsFileTrouble(error))
+        catch (Exception error) when (FileTrouble.Is(error))
         {
             Refuse(error);
             return;
@@ -52,7 +52,7 @@ public sealed partial class SavedSettings
         {
             return File.ReadAllBytes(file);
         }
-        catch (Exception error) when (IsFileTrouble(error))
+        catch (Exception error) when (FileTrouble.Is(error))
         {
             return null;
         }
@@ -115,7 +115,7 @@ public sealed partial class SavedSettings
                 File.Move(file, aside);
             log.Warning($"The saved progress could not be read. It is kept as {aside}, and play starts fresh.");
         }
-        catch (Exception error) when (IsFileTrouble(error))
+        catch (Exception error) when (FileTrouble.Is(error))
         {
             Refuse(error);
         }

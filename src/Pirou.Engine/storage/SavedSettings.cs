@@ -93,7 +93,7 @@ public sealed partial class SavedSettings
             Replace(file, Write);
             hasChanges = false;
         }
-        catch (Exception error) when (IsFileTrouble(error))
+        catch (Exception error) when (FileTrouble.Is(error))
         {
             // A full disk leaves a new file with nothing in it.
             Forget(NewFile);
@@ -108,15 +108,13 @@ public sealed partial class SavedSettings
         heldLock?.Dispose();
     }
 
-    private static bool IsFileTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
-
     private static void Forget(string path)
     {
         try
         {
             File.Delete(path);
         }
-        catch (Exception error) when (IsFileTrouble(error))
+        catch (Exception error) when (FileTrouble.Is(error))
         {
             // Nothing more can be done about it.
         }
