@@ -28,18 +28,20 @@ internal sealed partial class Stage
 
     /// <summary>A prop that stands on the ground, as near as it can to <paramref name="nearX"/>; it may be made smaller to fit.</summary>
     /// <exception cref="InvalidOperationException">The setting has no room for it: the story's row must change.</exception>
-    public Prop PutStanding(string sprite, float nearX, Depth depth, float scale = 1) => PutStandingIfRoom(sprite, nearX, depth, scale) ??
-        throw new InvalidOperationException($"story {Story.Number}: the {Story.Setting.Name} has no ground in view for {sprite}");
+    public Prop PutStanding(string sprite, float nearX, Depth depth, float scale = 1) =>
+        PutStandingIfRoom(sprite, nearX, depth, scale) ?? throw NoGroundFor(sprite);
 
     public Prop? PutStandingIfRoom(string sprite, float nearX, Depth depth, float scale = 1) =>
         Stand(rig.PaintedSprite(sprite), scale, nearX) is (Vector2 at, float fitted) ? Put(sprite, at, depth, fitted) with { Scale = fitted } : null;
 
     public Prop PutStandingFigure(string figure, float nearX, Depth depth, float scale = 1)
     {
-        (Vector2 at, float fitted) = Stand(rig.PaintedFigure(figure), scale, nearX) ??
-            throw new InvalidOperationException($"story {Story.Number}: the {Story.Setting.Name} has no ground in view for {figure}");
+        (Vector2 at, float fitted) = Stand(rig.PaintedFigure(figure), scale, nearX) ?? throw NoGroundFor(figure);
         return PutFigure(figure, at, depth, fitted) with { Scale = fitted };
     }
+
+    private InvalidOperationException NoGroundFor(string picture) =>
+        new($"story {Story.Number}: the {Story.Setting.Name} has no ground in view for {picture}");
 
     /// <summary>
     /// The place nearest <paramref name="nearX"/>, as far back as it can be and at as near the asked scale as it can, where a
